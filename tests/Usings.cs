@@ -1,4 +1,6 @@
+global using VantorEnums;
 global using Xunit;
+global using Zubi.Core;
 global using Zubi.Engine;
 
 // A process runs one game at a time.

@@ -1,1 +1,3 @@
+global using VantorEnums;
+global using Zubi.Core;
 global using Zubi.Engine;
