@@ -1,5 +1,6 @@
 global using Xunit;
 global using Zubi.Engine;
+global using Sound = Zubi.Core.Sound_Manager.Sound;
 
 // A process runs one game at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,1 +1,2 @@
 global using Zubi.Engine;
+global using Sound = Zubi.Core.Sound_Manager.Sound;
