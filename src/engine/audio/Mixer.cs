@@ -19,10 +19,10 @@ public sealed class Mixer
     private const double SecondsCached = 180;
     private const float LimiterKnee = 0.7f;
 
-    private readonly Lock _lock = new();
-    private readonly List<Voice> _voices = [];
-    private readonly ClipCache _cache = new(SecondsCached);
-    private bool _connected;
+    private readonly Lock gate = new();
+    private readonly List<Voice> voices = [];
+    private readonly ClipCache cache = new(SecondsCached);
+    private bool connected;
 
     public Mixer()
     {
@@ -44,19 +44,19 @@ public sealed class Mixer
     public float VolumeSound { get => Effects.Decibels; set => Effects.Decibels = value; }
 
     /// <summary>Says that a device will be pulling <see cref="Mix"/> from now on.</summary>
-    public void Connect() => _connected = true;
+    public void Connect() => connected = true;
 
     /// <summary>Fills <paramref name="output"/> with the next samples, all within ±1. Safe on any thread.</summary>
     public void Mix(Span<float> output)
     {
         output.Clear();
-        lock (_lock)
+        lock (gate)
         {
-            for (var i = _voices.Count - 1; i >= 0; i--)
+            for (var i = voices.Count - 1; i >= 0; i--)
             {
-                if (!_voices[i].AddTo(output, GainOf(VolumeMaster) * GainOf(_voices[i].Group.Decibels)))
+                if (!voices[i].AddTo(output, GainOf(VolumeMaster) * GainOf(voices[i].Group.Decibels)))
                 {
-                    _voices.RemoveAt(i);
+                    voices.RemoveAt(i);
                 }
             }
         }
@@ -70,21 +70,21 @@ public sealed class Mixer
     /// <summary>Starts a clip as soon as it is rendered. Null when there is no device.</summary>
     internal Voice? Play(AudioClip clip, MixerGroup group, bool loop, float volume)
     {
-        if (!_connected)
+        if (!connected)
         {
             return null;
         }
 
         var voice = new Voice(SamplesOf(clip), group, loop, volume);
-        lock (_lock)
+        lock (gate)
         {
-            _voices.Add(voice);
+            voices.Add(voice);
         }
 
         return voice;
     }
 
-    internal Task<float[]> SamplesOf(AudioClip clip) => _cache.SamplesOf(clip);
+    internal Task<float[]> SamplesOf(AudioClip clip) => cache.SamplesOf(clip);
 
     private static float GainOf(float decibels) => decibels <= Silent ? 0 : MathF.Pow(10, decibels / 20);
 

@@ -12,14 +12,14 @@ public sealed partial class Recipe
     private const double HighestPeak = 0.85;
     private const double MomentSeconds = 0.12;
 
-    private readonly Func<float[]> _render;
+    private readonly Func<float[]> render;
 
     /// <param name="length">The duration in seconds.</param>
     /// <param name="render">Returns a new array on each call: later steps work in place.</param>
     internal Recipe(double length, Func<float[]> render)
     {
         Length = length;
-        _render = render;
+        this.render = render;
     }
 
     public double Length { get; }
@@ -35,10 +35,10 @@ public sealed partial class Recipe
     public static Recipe operator *(Recipe recipe, double gain) => recipe.Change(samples => Scale(samples, gain));
 
     /// <summary>Mono samples at <see cref="Mixer.SampleRate"/>, brought to the common loudness. Always the same ones.</summary>
-    public float[] Render() => (Even() * Math.Pow(10, -Softness / 20))._render();
+    public float[] Render() => (Even() * Math.Pow(10, -Softness / 20)).render();
 
     /// <summary>The last step of a sound that should stay in the background.</summary>
-    public Recipe Softer(double decibels) => new(Length, _render) { Loops = Loops, Softness = Softness + decibels };
+    public Recipe Softer(double decibels) => new(Length, render) { Loops = Loops, Softness = Softness + decibels };
 
     /// <summary>Brings the sound to the common loudness, so that layers can be balanced by plain factors.</summary>
     public Recipe Even() => Change(samples =>
@@ -70,7 +70,7 @@ public sealed partial class Recipe
     /// <summary>Adds three ever fainter repeats.</summary>
     public Recipe Echo(double delay, double feedback = 0.3) => new(Length + 3 * delay, () =>
     {
-        var dry = _render();
+        var dry = render();
         var samples = new float[SampleCount(Length + 3 * delay)];
         for (var repeat = 0; repeat <= 3; repeat++)
         {
@@ -112,7 +112,7 @@ public sealed partial class Recipe
             var samples = new float[SampleCount(length)];
             foreach (var uses in parts.GroupBy(part => part.Sound, part => part.Start))
             {
-                var sound = uses.Key._render();
+                var sound = uses.Key.render();
                 foreach (var start in uses)
                 {
                     Add(sound, samples, SampleCount(start), 1);
@@ -126,14 +126,14 @@ public sealed partial class Recipe
     private Recipe Loop(double seconds, Action<float[], float[]> fold) => new(seconds, () =>
     {
         var loop = new float[SampleCount(seconds)];
-        fold(_render(), loop);
+        fold(render(), loop);
         return loop;
     })
     { Loops = true };
 
     private Recipe Change(Action<float[]> change) => new(Length, () =>
     {
-        var samples = _render();
+        var samples = render();
         change(samples);
         return samples;
     });

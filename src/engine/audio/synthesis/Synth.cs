@@ -117,12 +117,12 @@ public static class Synth
     /// <summary>Sounds are rendered on other threads and must not draw on the game's random numbers.</summary>
     private sealed class Dice(int seed)
     {
-        private ulong _state = unchecked((ulong)(seed + 1) * 0x9E3779B97F4A7C15);
+        private ulong state = unchecked((ulong)(seed + 1) * 0x9E3779B97F4A7C15);
 
         public double Next()
         {
-            _state = unchecked(_state * 6364136223846793005 + 1442695040888963407);
-            return (_state >> 40) / (double)(1 << 24);
+            state = unchecked(state * 6364136223846793005 + 1442695040888963407);
+            return (state >> 40) / (double)(1 << 24);
         }
 
         public int Below(int limit) => (int)(Next() * limit);
