@@ -89,11 +89,11 @@ public sealed partial class Recipe
         }
     });
 
-    /// <summary>A loop of a steady sound, such as wind: its last <paramref name="overlap"/> seconds melt into its first.</summary>
-    public Recipe LoopSmoothly(double overlap = 1) => Loop(Length - overlap, (source, loop) =>
+    /// <summary>A loop of a steady sound, such as wind: the second that follows <paramref name="seconds"/> melts into the first.</summary>
+    public Recipe LoopSmoothly(double seconds) => Loop(seconds, (source, loop) =>
     {
         source.AsSpan(0, loop.Length).CopyTo(loop);
-        var count = source.Length - loop.Length;
+        var count = Math.Min(source.Length - loop.Length, Mixer.SampleRate);
         for (var i = 0; i < count; i++)
         {
             var (rising, falling) = MathF.SinCos(MathF.PI / 2 * i / count);

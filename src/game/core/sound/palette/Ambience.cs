@@ -12,14 +12,15 @@ public static class Ambience
 
     private const double Softness = 12;
 
-    public static Recipe Bed(params IEnumerable<Recipe> layers) => Layer(layers).LoopSmoothly().Softer(Softness);
+    public static Recipe Bed(params IEnumerable<Recipe> layers) => Layer(layers).LoopSmoothly(BedSeconds - 1).Softer(Softness);
 
     /// <summary>Open space: four slow chords, and four far-off notes between them.</summary>
     public static Recipe Space(string chords, string stars) =>
         (Tune(Pad, 4, chords).Even() + Tune((_, hz) => Bell(1, hz), 4, stars).Echo(0.45, 0.4).Even().After(1.5) * 0.4)
         .LoopEvery(16).Softer(Softness - 2);
 
-    public static Recipe Hover(double hz) => Bed(Triangle(4, Hz(hz).Wobble(6, 0.035)).LowPass(900), Sine(4, hz * 1.5).Tremolo(2) * 0.3);
+    public static Recipe Hover(double hz) =>
+        Bed(Triangle(BedSeconds, Hz(hz).Wobble(6, 0.035)).LowPass(900), Sine(BedSeconds, hz * 1.5).Tremolo(2) * 0.3);
 
     public static Recipe Wind(double hz = 450) =>
         Noise(BedSeconds).BandPass(Hz(hz).Wobble(1 / 6.0, 0.3)).LowPass(hz * 3).Tremolo(0.25, 0.4).Even();

@@ -8,7 +8,7 @@ internal sealed class McZubiSounds : ISoundSet
 {
     public Recipe? RecipeFor(Sound sound) => sound switch
     {
-        Sound.Flip_Loop => Sizzle(7).LoopSmoothly().Softer(5),
+        Sound.Flip_Loop => Sizzle(7).LoopSmoothly(6).Softer(5),
         Sound.Flip_BurntOut => Whoosh(0.6, (1500, 250)) + Sizzle(0.7).Decay(0.02) + Thud(140) * 0.6,
         Sound.Flip_Forceps => Clang(1250, 0.1).At(0, 0.08),
         Sound.Flip_NewMeat => Thud(240) * 0.7 + Sizzle(0.7).Decay(0.02),
