@@ -1,0 +1,85 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Zubi.Engine;
+
+public sealed partial class Painter
+{
+    /// <summary>A picture larger than this, as under a deep zoom, is drawn from its vectors and not kept.</summary>
+    private const int MostCachedPixels = 3_000_000;
+
+    /// <summary>A picture that is growing or shrinking is scaled from a few bitmaps this far apart in size.</summary>
+    private const float SizeStep = 1.5f;
+
+    private const int SmallestBitmap = 32;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly BoundedCache<SKColor, SKColorFilter> Tints = new(256);
+
+    private readonly SKPaint picturePaint = new();
+    private bool snapsToPixels;
+
+    /// <summary>Stretches a picture over a box; swapped edges mirror it. Say that it is not steady while its size changes.</summary>
+    public void DrawPicture(Picture picture, Box box, Colour tint, bool isSteady = true)
+    {
+        // From here on the picture is the unit square, y down.
+        using var scope = Apply(new Matrix3x2(box.Width, 0, 0, -box.Height, box.Left, box.Top));
+        var (width, height) = PixelsPerLocalUnit;
+        if (width < 0.5f || height < 0.5f)
+        {
+            return;
+        }
+        var isTinted = SetTint(tint);
+        if (width * height > MostCachedPixels)
+        {
+            PictureCache.DrawUncached(Canvas, picture, SKRect.Create(1, 1), isTinted ? picturePaint : null);
+        }
+        else if (!isSteady)
+        {
+            DrawScaled(StepBitmap(picture, MathF.Max(width / picture.Size.X, height / picture.Size.Y)));
+        }
+        else
+        {
+            DrawSteady(PictureCache.Bitmap(picture, (int)MathF.Ceiling(width - 0.01f), (int)MathF.Ceiling(height - 0.01f)));
+        }
+    }
+
+    private static SKImage StepBitmap(Picture picture, float magnification)
+    {
+        var longest = MathF.Max(picture.Size.X, picture.Size.Y);
+        var steps = MathF.Ceiling(MathF.Log(MathF.Max(longest * magnification / SmallestBitmap, 1), SizeStep) - 0.2f);
+        var size = picture.Size * (SmallestBitmap * MathF.Pow(SizeStep, steps) / longest);
+        return PictureCache.Bitmap(picture, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+    }
+
+    private void DrawSteady(SKImage bitmap)
+    {
+        // In software, copying whole pixels is many times faster than resampling them.
+        if (snapsToPixels && matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 })
+        {
+            Canvas.ResetMatrix();
+            Canvas.DrawImage(bitmap, MathF.Round(matrix.M31), MathF.Round(matrix.M32), SKSamplingOptions.Default, picturePaint);
+        }
+        else
+        {
+            DrawScaled(bitmap);
+        }
+    }
+
+    private void DrawScaled(SKImage bitmap)
+    {
+        picturePaint.IsAntialias = matrix is not { M12: 0, M21: 0 };
+        Canvas.DrawImage(bitmap, SKRect.Create(1, 1), Smooth, picturePaint);
+        picturePaint.IsAntialias = false;
+    }
+
+    private bool SetTint(Colour tint)
+    {
+        var solid = ToSkia(tint.WithAlpha(1));
+        picturePaint.Color = ToSkia(Colour.White.WithAlpha(tint.A * opacity));
+        picturePaint.ColorFilter = solid == SKColors.White
+            ? null
+            : Tints.Find(solid) ?? Tints.Add(solid, SKColorFilter.CreateBlendMode(solid, SKBlendMode.Modulate), 1);
+        return solid != SKColors.White || tint.A * opacity < 1;
+    }
+}

@@ -1,0 +1,127 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Zubi.Engine;
+
+/// <summary>Draws the current run onto a host's canvas, at that canvas's own resolution.</summary>
+public sealed class Renderer
+{
+    private const float DeepestDimming = 0.8f;
+    private const float PinRadius = 36;
+
+    private static readonly Colour Bars = Colour.Rgb(0x0E0B22);
+
+    private readonly DrawList list = new();
+    private readonly Painter painter = new();
+
+    public void Draw(SKCanvas canvas, int width, int height, bool isAccelerated = false)
+    {
+        var runtime = Runtime.Current;
+        var viewport = Viewport.Fit(width, height);
+        var screen = new Matrix3x2(viewport.Scale, 0, 0, -viewport.Scale, viewport.Left, viewport.Top + Screen.Height * viewport.Scale);
+        var restingView = Matrix3x2.CreateScale(Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Centre.X, Screen.Centre.Y) * screen;
+        var visible = Screen.SafeArea.Transformed(screen);
+        list.Collect(runtime.Graph.Roots, CameraMatrix(runtime.Input) * restingView, restingView, visible);
+
+        painter.Begin(canvas, isAccelerated);
+        var clean = canvas.Save();
+        if (visible.Width < width - 1 || visible.Height < height - 1)
+        {
+            canvas.Clear(Painter.ToSkia(Bars));
+            painter.Place(screen, 1);
+            painter.Clip(Screen.SafeArea, 0);
+        }
+        canvas.Clear(Painter.ToSkia(Camera.Main?.Background ?? Bars));
+        DrawItems(canvas);
+        painter.Place(screen, 1);
+        DrawControls(runtime);
+        canvas.RestoreToCount(clean);
+    }
+
+    /// <summary>The current frame as a bitmap of the given width.</summary>
+    public SKImage Snapshot(int width = Screen.Width)
+    {
+        var height = width * Screen.Height / Screen.Width;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Draw(surface.Canvas, width, height);
+        return surface.Snapshot();
+    }
+
+    private static Matrix3x2 CameraMatrix(InputState input)
+    {
+        const float RadiansPerSway = 0.045f;
+        const float UnitsPerSway = 0.15f;
+        const float ZoomPerSway = 0.09f;
+        var focus = Camera.Focus + (Camera.Main?.Node.PositionKick ?? Vec2.Zero);
+        var view = Matrix3x2.CreateTranslation(-focus.X, -focus.Y) * Matrix3x2.CreateScale(Camera.Zoom);
+
+        // A tilted or shaken picture comes a little closer, so that its edges stay out of sight.
+        return input.Sway is { X: 0, Y: 0 } ? view : view
+            * Matrix3x2.CreateScale(1 + ZoomPerSway * input.Sway.Length)
+            * Matrix3x2.CreateRotation(-RadiansPerSway * input.Sway.X)
+            * Matrix3x2.CreateTranslation(0, UnitsPerSway * input.Sway.Y);
+    }
+
+    private void DrawItems(SKCanvas canvas)
+    {
+        var unclipped = canvas.Save();
+        var clip = DrawList.Unclipped;
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Clip != clip)
+            {
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                ApplyClip(clip = item.Clip);
+            }
+            DrawItem(canvas, item);
+        }
+        canvas.RestoreToCount(unclipped);
+    }
+
+    private void DrawItem(SKCanvas canvas, in DrawList.Item item)
+    {
+        var drawable = item.Drawable;
+        var before = canvas.Save();
+        try
+        {
+            painter.Place(item.Matrix, item.Alpha);
+            if (drawable.Fill < 1 && !drawable.DrawsOwnFill)
+            {
+                painter.ClipToFill(drawable.Node.LocalBox, drawable.Fill, drawable.FillDirection);
+            }
+            drawable.Draw(painter);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+        canvas.RestoreToCount(before);
+    }
+
+    private void ApplyClip(int index)
+    {
+        for (; index != DrawList.Unclipped; index = list.Clips[index].Outer)
+        {
+            var (mask, matrix, _) = list.Clips[index];
+            painter.Place(matrix, 1);
+            painter.Clip(mask.Node.LocalBox, mask.Radius);
+        }
+    }
+
+    private void DrawControls(Runtime runtime)
+    {
+        if (runtime.Input.Brightness < 1)
+        {
+            painter.FillBox(Screen.SafeArea, Colour.Black.WithAlpha((1 - runtime.Input.Brightness) * DeepestDimming));
+        }
+        foreach (var finger in runtime.Input.Fingers)
+        {
+            if (finger.Kind is FingerKind.Pin or FingerKind.Pinch)
+            {
+                painter.FillDisc(finger.Position, PinRadius, Colour.Black.WithAlpha(0.35f));
+                painter.FillDisc(finger.Position, PinRadius * 0.7f, Colour.White.WithAlpha(0.85f));
+            }
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace Zubi.Engine;
+
+/// <summary>Shows a picture in its node's box, tinted by <see cref="Drawable.Colour"/>.</summary>
+public sealed class Sprite : Drawable
+{
+    private Vec2 lastPixelSize;
+
+    public Picture? Picture { get; set; }
+    public bool FlipX { get; set; }
+    public bool FlipY { get; set; }
+
+    /// <summary>Fills the box even if that distorts the picture.</summary>
+    public bool Stretches { get; set; }
+
+    protected internal override bool StaysInBox => true;
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Picture is null)
+        {
+            return;
+        }
+        var size = Stretches ? Node.Size : Picture.FitInto(Node.Size);
+        var box = Box.Around(size * (new Vec2(0.5f, 0.5f) - Node.Pivot), size * new Vec2(FlipX ? -1 : 1, FlipY ? -1 : 1));
+        var pixelSize = size * painter.PixelsPerLocalUnit;
+        var isSteady = lastPixelSize == Vec2.Zero || Vec2.Distance(pixelSize, lastPixelSize) < 0.002f;
+        lastPixelSize = pixelSize;
+        painter.DrawPicture(Picture, box, Colour, isSteady);
+    }
+}

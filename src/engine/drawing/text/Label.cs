@@ -1,0 +1,76 @@
+namespace Zubi.Engine;
+
+/// <summary>Text in the middle of its node's box. It wraps, then shrinks, and is never cut. A side of 0 sets no limit.</summary>
+public sealed class Label : Drawable
+{
+    private (string, Vec2, float, FontWeight, TextAlign, bool, bool) laidOutFor;
+    private TextLayout? layout;
+
+    /// <summary>May hold &lt;b&gt; and &lt;color=#RRGGBB&gt;.</summary>
+    public string Text { get; set; } = "";
+
+    /// <summary>In pixels at scale 1, in the world as on a canvas.</summary>
+    public float FontSize { get; set; } = 48;
+
+    public FontWeight Weight { get; set; }
+    public TextAlign Align { get; set; }
+    public bool Wraps { get; set; } = true;
+
+    /// <summary>Shows markup as it is written: for text that comes from outside.</summary>
+    public bool IsLiteral { get; set; }
+
+    /// <summary>The text as shown, without its markup.</summary>
+    public string PlainText => Layout.PlainText;
+
+    /// <summary>The font size after shrinking.</summary>
+    public float FittedSize => Layout.FontSize;
+
+    /// <summary>False if it spills out of its box even at the smallest size.</summary>
+    public bool Fits => Layout.Fits;
+
+    /// <summary>The room that the text takes, in the node's units.</summary>
+    public Vec2 TextSize => Layout.Size * UnitsPerLayoutUnit;
+
+    protected internal override bool StaysInBox => Node.Size is { X: > 0, Y: > 0 };
+
+    private float UnitsPerLayoutUnit => Layout.Scale / Node.EffectivePixelsPerUnit;
+
+    private TextLayout Layout
+    {
+        get
+        {
+            var box = Node.Size * Node.EffectivePixelsPerUnit;
+            var wanted = (Text, box, FontSize, Weight, Align, Wraps, IsLiteral);
+            if (layout is null || !wanted.Equals(laidOutFor))
+            {
+                layout?.Dispose();
+                layout = new TextLayout(Markup.Parse(Text, Weight, !IsLiteral), box, FontSize, Align, Wraps);
+                laidOutFor = wanted;
+            }
+            return layout;
+        }
+    }
+
+    /// <summary>The box, in the node's units, around some characters of <see cref="PlainText"/>.</summary>
+    public Box BoxOfCharacters(int start, int count = 1)
+    {
+        var cells = Enumerable.Range(start, count).Select(Layout.CellOf);
+        var corners = cells.SelectMany(cell => new[] { cell.PointAt(Vec2.Zero), cell.PointAt(Vec2.One) });
+        return Box.Enclosing([.. corners.Select(corner => corner * UnitsPerLayoutUnit + Node.LocalBox.Centre)]);
+    }
+
+    protected override void OnDestroy()
+    {
+        layout?.Dispose();
+        layout = null;
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        var scale = UnitsPerLayoutUnit;
+        foreach (var (blob, colour) in Layout.Runs)
+        {
+            painter.DrawBlob(blob, Node.LocalBox.Centre, scale, colour?.WithAlpha(colour.Value.A * Colour.A) ?? Colour);
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Zubi.Engine;
+
+/// <summary>Text wrapped and shrunk into a box. Its own coordinates are those of the reference size: origin in the middle, y down.</summary>
+internal sealed class TextLayout : IDisposable
+{
+    private const float LineHeight = 1.2f * Fonts.ReferenceSize;
+    private const float SmallestSize = 12;
+    private const float ShrinkStep = 0.96f;
+
+    private readonly List<StyledCharacter> characters;
+    private readonly List<(int Start, int End, float Width)> lines = [];
+    private readonly SKPoint[] origins;
+    private List<(SKTextBlob Blob, Colour? Colour)>? runs;
+
+    /// <param name="box">In pixels. A side of 0 is unbounded.</param>
+    public TextLayout(List<StyledCharacter> characters, Vec2 box, float fontSize, TextAlign align, bool wraps)
+    {
+        this.characters = characters;
+        origins = new SKPoint[characters.Count];
+        FontSize = fontSize;
+        while (!(Fits = Wrap(box / Scale, wraps)) && FontSize > SmallestSize)
+        {
+            FontSize *= ShrinkStep;
+        }
+        Place(box.X / Scale, align);
+    }
+
+    public float FontSize { get; }
+    public bool Fits { get; }
+
+    /// <summary>Pixels to one of the layout's own units.</summary>
+    public float Scale => FontSize / Fonts.ReferenceSize;
+
+    public Vec2 Size => new(lines.Max(line => line.Width), lines.Count * LineHeight);
+    public string PlainText => string.Concat(characters.Select(character => character.Value));
+    public List<(SKTextBlob Blob, Colour? Colour)> Runs => runs ??= BuildRuns();
+
+    /// <summary>A character's cell, y up.</summary>
+    public Box CellOf(int index)
+    {
+        var middle = Fonts.MiddleToBaseline * Fonts.ReferenceSize - origins[index].Y;
+        return new(origins[index].X, middle - LineHeight / 2, origins[index].X + Advance(index), middle + LineHeight / 2);
+    }
+
+    public void Dispose() => runs?.ForEach(run => run.Blob.Dispose());
+
+    private float Advance(int index) => Fonts.GlyphOf(characters[index].Value, characters[index].Weight).Advance;
+
+    /// <summary>Breaks lines at blanks, never inside a word, and tells whether they fit.</summary>
+    private bool Wrap(Vec2 room, bool wraps)
+    {
+        lines.Clear();
+        var limit = room.X > 0 ? room.X : float.MaxValue;
+        var (start, lastBlank, width, widthAtBlank) = (0, -1, 0f, 0f);
+        for (var i = 0; i <= characters.Count; i++)
+        {
+            var character = i < characters.Count ? characters[i].Value : '\n';
+            if (character == '\n')
+            {
+                lines.Add((start, i, width));
+                (start, lastBlank, width) = (i + 1, -1, 0);
+                continue;
+            }
+            if (character == ' ')
+            {
+                (lastBlank, widthAtBlank) = (i, width);
+            }
+            width += Advance(i);
+            if (wraps && width > limit && lastBlank > start)
+            {
+                lines.Add((start, lastBlank, widthAtBlank));
+                (start, width, lastBlank) = (lastBlank + 1, width - widthAtBlank - Advance(lastBlank), -1);
+            }
+        }
+        var height = (lines.Count - 1) * LineHeight + Fonts.ReferenceSize;
+        return lines.TrueForAll(line => line.Width <= limit) && (room.Y <= 0 || height <= room.Y + 0.01f);
+    }
+
+    private void Place(float room, TextAlign align)
+    {
+        var baseline = Fonts.MiddleToBaseline * Fonts.ReferenceSize - (lines.Count - 1) * LineHeight / 2;
+        foreach (var (start, end, width) in lines)
+        {
+            var x = align switch { TextAlign.Left => -room / 2, TextAlign.Right => room / 2 - width, _ => -width / 2 };
+            for (var i = start; i <= end && i < origins.Length; i++)
+            {
+                origins[i] = new SKPoint(x, baseline);
+                x += Advance(i);
+            }
+            baseline += LineHeight;
+        }
+    }
+
+    private List<(SKTextBlob, Colour?)> BuildRuns()
+    {
+        var built = new List<(SKTextBlob, Colour?)>();
+        using var builder = new SKTextBlobBuilder();
+        var inked = Enumerable.Range(0, characters.Count).Where(i => !Fonts.IsBlank(characters[i].Value));
+        foreach (var run in inked.GroupBy(i => (characters[i].Weight, characters[i].Colour)))
+        {
+            var glyphs = run.Select(i => Fonts.GlyphOf(characters[i].Value, run.Key.Weight).Id).ToArray();
+            builder.AddPositionedRun(glyphs, Fonts.Get(run.Key.Weight), run.Select(i => origins[i]).ToArray());
+            if (builder.Build() is { } blob)
+            {
+                built.Add((blob, run.Key.Colour));
+            }
+        }
+        return built;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Zubi.Engine;
+
+/// <summary>Brings the results of background work back to the thread that runs the scripts.</summary>
+public static class MainThread
+{
+    /// <summary>Calls <paramref name="then"/> in a later tick, once the task has ended in any way.</summary>
+    public static void When<TTask>(TTask task, Action<TTask> then) where TTask : Task =>
+        Runtime.Current.Background.Add(task, () => then(task));
+}
+
+internal sealed class BackgroundWork
+{
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
+
+    private readonly List<Job> jobs = [];
+
+    public void Add(Task task, Action then) => jobs.Add(new Job(task, then));
+
+    public void HandBack(bool waitForAll)
+    {
+        // Jobs added by these callbacks belong to the next tick.
+        var count = jobs.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var job = jobs[i];
+            if (waitForAll && !job.WasWaitedFor)
+            {
+                job.WasWaitedFor = true;
+                Task.WaitAny([job.Task], LongestWait);
+            }
+            if (job.Task.IsCompleted)
+            {
+                jobs.RemoveAt(i--);
+                count--;
+                Runtime.Guard(job.Then);
+            }
+        }
+    }
+
+    private sealed record Job(Task Task, Action Then)
+    {
+        public bool WasWaitedFor { get; set; }
+    }
+}

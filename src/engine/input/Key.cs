@@ -1,0 +1,15 @@
+namespace Zubi.Engine;
+
+public enum Key
+{
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    Left, Right, Up, Down, PageUp, PageDown,
+    Space, Escape, Enter, Backspace, Control, Plus, Minus,
+}
+
+public enum MouseButton
+{
+    Left,
+    Right,
+}

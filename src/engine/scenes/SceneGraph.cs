@@ -1,0 +1,91 @@
+namespace Zubi.Engine;
+
+/// <summary>All nodes and scripts of a run, in creation order, with the callbacks and destructions that are still due.</summary>
+internal sealed class SceneGraph
+{
+    private readonly List<Script> awaitingFirstFrame = [];
+    private readonly Queue<Node> doomedNodes = new();
+    private readonly Queue<Script> doomedScripts = new();
+    private List<Script>? deferred;
+
+    public List<Node> Roots { get; } = [];
+    public List<Node> Nodes { get; } = [];
+    public List<Script> Scripts { get; } = [];
+
+    public void Register(Node node) => Nodes.Add(node);
+    public void Register(Script script) => Scripts.Add(script);
+    public void AwaitFirstFrame(Script script) => awaitingFirstFrame.Add(script);
+    public void Doom(Node node) => doomedNodes.Enqueue(node);
+    public void Doom(Script script) => doomedScripts.Enqueue(script);
+
+    /// <summary>Runs <paramref name="build"/> with all callbacks held back until it is done.</summary>
+    public void BuildWhole(Action build)
+    {
+        if (deferred is not null)
+        {
+            build();
+            return;
+        }
+        var held = deferred = [];
+        try
+        {
+            build();
+        }
+        finally
+        {
+            deferred = null;
+        }
+        held.ForEach(script => script.Refresh());
+    }
+
+    public bool Defers(Script script)
+    {
+        deferred?.Add(script);
+        return deferred is not null;
+    }
+
+    public void RunFirstFrames()
+    {
+        for (var i = 0; i < awaitingFirstFrame.Count; i++)
+        {
+            awaitingFirstFrame[i].EnsureStarted();
+        }
+        awaitingFirstFrame.Clear();
+    }
+
+    public void Run(Callback callback)
+    {
+        RunFirstFrames();
+        var count = Scripts.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var script = Scripts[i];
+            if (script.IsRunning && script.HasStarted && !script.Node.IsFrozenInHierarchy)
+            {
+                script.Call(callback);
+            }
+        }
+    }
+
+    public void FinishDestruction()
+    {
+        if (doomedNodes.Count + doomedScripts.Count == 0)
+        {
+            return;
+        }
+        while (doomedNodes.Count + doomedScripts.Count > 0)
+        {
+            if (doomedScripts.TryDequeue(out var script))
+            {
+                script.End();
+                script.Node.Forget(script);
+            }
+            else
+            {
+                doomedNodes.Dequeue().End();
+            }
+        }
+        Nodes.RemoveAll(static node => node.IsDestroyed);
+        Scripts.RemoveAll(static script => script.IsDestroyed);
+    }
+}
