@@ -1,5 +1,6 @@
 using Zubi.Core;
 using Zubi.Desktop;
+using Zubi.DevTools;
 using Zubi.Online;
 
 namespace Zubi.Tests;
@@ -15,13 +16,13 @@ internal sealed class OnlineRun : ILog, IDisposable
     {
         var services = DesktopServices.Create(dataFolder, backendFile).Add<ILog>(this);
         replace?.Invoke(services);
-        World = new TestWorld(services, start: start);
+        World = new Player(new RuntimeOptions { Services = services, ReplayFrom = start });
         CoreObjects.Create();
         Objects = OnlineObjects.Create();
         Menu = new Node("Menu").With(new FBMenuController());
     }
 
-    public TestWorld World { get; }
+    public Player World { get; }
 
     public OnlineObjects Objects { get; }
 

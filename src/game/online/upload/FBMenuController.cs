@@ -18,14 +18,11 @@ public sealed class FBMenuController : Script
     private static readonly TimeSpan EarliestReminder = TimeSpan.FromHours(9);
     private static readonly TimeSpan LatestReminder = TimeSpan.FromHours(22);
 
-    public static void SetBackButtonActive() => BackButton.Unlock();
-
     protected override void OnEnable()
     {
         Run(TryToSendData());
         SetNotification();
         ShowReview();
-        SetBackButtonActive();
     }
 
     private static IEnumerable<Wait> TryToSendData()

@@ -1,0 +1,36 @@
+using Zubi.Kit;
+using Zubi.Localisation;
+
+namespace Zubi.Online;
+
+/// <summary>A heading over a scrolling row of promoted apps, for a dark page. It is invisible until an app has arrived.</summary>
+public static class PromotedAppsCard
+{
+    private const float TileSide = 290;
+    private const float Spacing = 24;
+
+    public static Vec2 Size => (1000, 410);
+
+    public static Node Add(Node parent, Vec2 at, CrossMarketingController promotions)
+    {
+        var card = parent.Child("PromotedApps", at, Size).With(new PointerGroup());
+        card.AddLabel(Words.OurGames, (0, 165), (Size.X, 80), 56, Colour.White, FontWeight.Black, TextAlign.Left);
+        var row = card.Child("Row", (0, -45), (Size.X + Spacing, TileSide + Spacing)).Add(new ScrollView(Axes.Horizontal));
+        return card.With(new CrossMarketingUIController(promotions)
+        {
+            GamePrefab = AddTile,
+            ContentTransform = row.Content,
+            DefaultChildHeight = TileSide,
+            DefaultSpacing = Spacing,
+        });
+    }
+
+    private static void AddTile(Node row, CrossMarketingButtonController controller, Picture picture)
+    {
+        var face = row.AddButtonFace(default, (TileSide, TileSide), Colour.White, controller.ButtonClick);
+        face.Parent.Add(controller);
+        var frame = face.Child("Picture", (0, 34), (190, 190)).With(new Mask { Radius = 32 });
+        frame.AddSprite(picture, default, frame.Size);
+        face.AddLabel(controller.AppName, (0, -102), (TileSide - 28, 72), 36, Theme.Ink, FontWeight.Black).IsLiteral = true;
+    }
+}
