@@ -1,4 +1,6 @@
+global using VantorEnums;
 global using Xunit;
+global using Zubi.Core;
 global using Zubi.Engine;
 global using Sound = Zubi.Core.Sound_Manager.Sound;
 
