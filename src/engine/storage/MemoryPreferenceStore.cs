@@ -19,7 +19,9 @@ public class MemoryPreferenceStore : IPreferenceStore
     public void Delete(string key)
     {
         if (Values.Remove(key))
+        {
             OnChanged([key]);
+        }
     }
 
     public void DeleteAll()
@@ -34,10 +36,13 @@ public class MemoryPreferenceStore : IPreferenceStore
     {
     }
 
-    void Set(string key, object value)
+    private void Set(string key, object value)
     {
         if (value.Equals(Values.GetValueOrDefault(key)))
+        {
             return;
+        }
+
         Values[key] = value;
         OnChanged([key]);
     }

@@ -3,7 +3,7 @@ namespace Zubi.Core;
 /// <summary>The summary of all rounds of one brain game. Also carries the figures of a whole category.</summary>
 public sealed class GameScores
 {
-    const int RecentScoreCount = 5;
+    private const int RecentScoreCount = 5;
 
     /// <summary>The rounds played since the last upload, oldest first.</summary>
     public List<BrainGameScore> PreviousGameScores = [];
@@ -38,9 +38,15 @@ public sealed class GameScores
     {
         ReachedLevel = round.ReachedMaxLevel;
         if (CommunitySucces < round.SuccessRate)
+        {
             CommunitySucces = round.SuccessRate;
+        }
+
         if (isHighScore)
+        {
             HighScore = round.FinalScore;
+        }
+
         PreviousGameScores.Add(round);
 
         var earlier = Math.Max(TotalGamePlayCount, 0);

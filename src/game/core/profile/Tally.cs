@@ -1,7 +1,7 @@
 namespace Zubi.Core;
 
 /// <summary>Arithmetic for figures that are kept for good, where one bad value would spoil every later one.</summary>
-static class Tally
+internal static class Tally
 {
     /// <summary>Stops at the ends of the range instead of wrapping round.</summary>
     public static int Add(int total, int amount) => int.CreateSaturating((long)total + amount);

@@ -6,7 +6,7 @@ public static class Games
     /// <summary>The puzzle mode as a whole, which the statistics show as a fifth category.</summary>
     public const string TrickyCategoryName = "Tricky";
 
-    const int ValuesPerCategory = 100;
+    private const int ValuesPerCategory = 100;
 
     public static IReadOnlyList<string> GameNames { get; } = Enum.GetNames<BrainGames>();
 

@@ -3,6 +3,9 @@ namespace Zubi.Core;
 /// <summary>How this installation is configured. The defaults are what the game ships with; the host may override any of them.</summary>
 public sealed record AppSettings
 {
+    /// <summary>The host's settings, or the shipped ones if it supplies none.</summary>
+    public static AppSettings Current => Services.Find<AppSettings>() ?? new AppSettings();
+
     public string AppId { get; init; } = "com.zubi.game";
 
     public string AppVersion { get; init; } = typeof(AppSettings).Assembly.GetName().Version?.ToString(3) ?? "";
