@@ -53,11 +53,13 @@ public sealed class LanguageTests
         Label NewLabel(string text = "") => root.AddLabel(text, default, new(400, 100), 40, Colour.White);
         var level = NewLabel().Localised(Words.Level, TextType.UpperCase);
         var unwritten = NewLabel("?").Localised(new(0, 0, 12), TextType.LowerCase);
+        var marked = NewLabel().Localised(new(2, 1, 10), TextType.UpperCase);
         var destroyed = NewLabel().Localised(Words.NoDataYet);
         var shortLabel = NewLabel("--");
         var settings = root.Add(new SettingsLanguage(shortLabel, root.Child("Languages")));
         run.Tick();
         Assert.Equal(("SEVİYE", "", "--"), (level.Text, unwritten.Text, shortLabel.Text));
+        Assert.Equal("SIRALAMAYI AKLINDA TUT!\n\nRENK", marked.PlainText);
 
         destroyed.Node.Destroy();
         run.Tick();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Zubi.Tests;
@@ -61,7 +62,7 @@ public sealed class TranslationTests
     public void TheFontDrawsEveryCharacterInEitherCase(int code)
     {
         var translation = Translation.For(code);
-        var culture = new System.Globalization.CultureInfo(translation.ShortLabel);
+        var culture = new CultureInfo(translation.ShortLabel);
         var text = string.Concat(TextsOf(code).Values) + translation.DisplayName;
 
         Assert.DoesNotContain((text + text.ToUpper(culture) + text.ToLower(culture)).Distinct(), character => !Fonts.CanDraw(character));
@@ -70,7 +71,7 @@ public sealed class TranslationTests
     [Theory]
     [MemberData(nameof(Codes))]
     public void UnitsAreSingleWords(int code) =>
-        Assert.All(Expand($"{Words.Millimeters.Slot}-{Words.Miles.Slot}"), slot => Assert.DoesNotContain(' ', TextsOf(code)[new(0, 0, slot)]));
+        Assert.DoesNotContain(TextsOf(code), entry => entry.Key is (0, 0, >= 82 and <= 94) && entry.Value.Contains(' '));
 
     [Theory]
     [InlineData(LanguageCode.English, 8, "house")]
@@ -83,7 +84,7 @@ public sealed class TranslationTests
     public void PuzzlesAboutTheirOwnWordingCanBeSolved(int code, int lettersInAlphabet, string yardstick)
     {
         var texts = TextsOf(code);
-        var culture = new System.Globalization.CultureInfo(Translation.For(code).ShortLabel);
+        var culture = new CultureInfo(Translation.For(code).ShortLabel);
         string Lower(Word word) => texts[word].ToLower(culture);
         string Task(int puzzle) => Lower(new(1, puzzle, 0));
         string Hint(int puzzle) => Lower(new(1, puzzle, 1));
