@@ -41,7 +41,7 @@ public static class Looks
         Legwear = Legwear.Shorts,
         Bottom = Colour.Rgb(0xFFFFFF),
         Shoes = Colour.Rgb(0xFFB020),
-        HeadSize = 1.6f,
+        HeadSize = 1.45f,
     };
 
     public static Look Man => new() { Skin = TanSkin, HairColour = BlackHair, Top = Colour.Rgb(0x34C77B) };

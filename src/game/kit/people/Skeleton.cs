@@ -12,7 +12,7 @@ internal sealed class Skeleton
     private const float ForearmLength = 42;
     private const float ThighLength = 56;
 
-    private readonly Joint hips, cape, skirt, torso, neck;
+    private readonly Joint hips, cape, skirt, sittingSkirt, torso, neck;
     private readonly Limb backArm, frontArm, backLeg, frontLeg;
 
     public Skeleton(Node owner, float height, float headSize)
@@ -24,13 +24,14 @@ internal sealed class Skeleton
         // Joints are drawn in the order in which they are made.
         hips = new(Body, "Hips", Vec2.Zero, Pixel);
         cape = hips.Branch("Cape", (0, 104));
-        frontArm = new(hips.Branch("Front arm", (32, 90)), UpperArmLength);
-        frontLeg = new(hips.Branch("Front leg", (19, -4)), ThighLength);
-        backLeg = new(hips.Branch("Back leg", (-19, -4)), ThighLength);
+        frontArm = new(hips.Branch("Front arm", (36, 88)), UpperArmLength);
+        frontLeg = new(hips.Branch("Front leg", (17, -4)), ThighLength);
+        backLeg = new(hips.Branch("Back leg", (-17, -4)), ThighLength);
         torso = hips.Branch("Torso", Vec2.Zero);
         skirt = hips.Branch("Skirt", (0, 12));
+        sittingSkirt = hips.Branch("Sitting skirt", (0, 16));
+        backArm = new(hips.Branch("Back arm", (-36, 88)), UpperArmLength);
         neck = new(hips.Node, "Neck", new Vec2(0, NeckHeight) * Pixel, Pixel * headSize);
-        backArm = new(hips.Branch("Back arm", (-33, 90)), UpperArmLength);
 
         Head = neck.Branch("Head", (8, 57)).Node;
         Hand = frontArm.Lower.Branch("Hand", (0, -ForearmLength)).Node.Ordered(1);
@@ -49,6 +50,7 @@ internal sealed class Skeleton
         cape.Show(wardrobe.Cape, pin: (90, 6));
         torso.Show(wardrobe.Torso, pin: (60, 124));
         skirt.Show(wardrobe.Skirt, pin: (70, 4));
+        sittingSkirt.Show(wardrobe.SittingSkirt, pin: (70, 4));
         frontArm.Show(wardrobe.UpperArm, wardrobe.Forearm);
         backArm.Show(wardrobe.UpperArm, wardrobe.Forearm);
         frontLeg.Show(wardrobe.Thigh, wardrobe.Shin);
@@ -66,10 +68,13 @@ internal sealed class Skeleton
         frontArm.Bend(stance.FrontArm);
         backLeg.Bend(stance.BackLeg);
         frontLeg.Bend(stance.FrontLeg);
+        frontArm.Upper.Node.Order = stance.ArmsAreFolded ? 1 : 0;
 
         // A skirt follows the thighs, and a cape streams out behind someone who leans forwards.
-        skirt.Node.Angle = (stance.BackLeg.X + stance.FrontLeg.X) / 4;
-        cape.Node.Angle = Math.Clamp(2 * stance.Lean, -26, 0);
+        skirt.Node.Angle = (stance.BackLeg.X + stance.FrontLeg.X) / 6;
+        skirt.Node.Active = !stance.HasLap;
+        sittingSkirt.Node.Active = stance.HasLap;
+        cape.Node.Angle = Math.Clamp(1.5f * stance.Lean, -20, 0);
 
         // What is held stays upright.
         Hand.Angle = -stance.Lean - stance.FrontArm.X - stance.FrontArm.Y;
@@ -108,14 +113,15 @@ internal sealed class Skeleton
     {
         private static readonly Vec2 Pin = (20, 20);
 
+        public Joint Upper { get; } = upper;
         public Joint Lower { get; } = upper.Branch("Lower", (0, -upperLength));
 
         public void Show(Picture[] upperPictures, Picture[] lowerPictures)
         {
-            upper.Show(upperPictures, Pin);
+            Upper.Show(upperPictures, Pin);
             Lower.Show(lowerPictures, Pin);
         }
 
-        public void Bend(Vec2 angles) => (upper.Node.Angle, Lower.Node.Angle) = angles;
+        public void Bend(Vec2 angles) => (Upper.Node.Angle, Lower.Node.Angle) = angles;
     }
 }

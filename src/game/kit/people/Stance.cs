@@ -12,6 +12,9 @@ internal readonly record struct Stance(Vec2 Hips, float Lean, float Nod, Vec2 Ba
 
     private static readonly Stance Rest = new((0, HipHeight), 0, 0, (-16, 10), (14, 4), (-2, 2), (2, -2));
 
+    public bool HasLap => BackLeg.X > 50 && FrontLeg.X > 50;
+    public bool ArmsAreFolded => FrontArm.Y < -60;
+
     public static Stance Of(Pose pose, float seconds)
     {
         var breath = Swing(0.35f);
@@ -29,11 +32,11 @@ internal readonly record struct Stance(Vec2 Hips, float Lean, float Nod, Vec2 Ba
                 BackLeg = (82, -84),
                 FrontLeg = (82, -76 + 5 * breath),
             },
-            Pose.Lie => new((14, 40), 82 + breath, -6, (8, 8), (6, -22), (6, -2), (4, -10)),
+            Pose.Lie => new((44, 40), 78 + breath, -6, (14, 10), (8, -16), (12, -2), (8, -4)),
             Pose.Swim => Swimming(Swing(0.9f), Swing(2.2f)),
             Pose.Cheer => Cheering(MathF.Abs(Swing(1.1f))),
-            Pose.Wave => standing with { Nod = 5, FrontArm = (100, 36 + 24 * Swing(2.2f)) },
-            Pose.Shiver => new((2 * Swing(9), HipHeight - 4), -2, 2 * Swing(7), (-14, 128), (24, -30), (17, -24), (9, -24)),
+            Pose.Wave => standing with { Nod = 5, FrontArm = (86, 44 + 22 * Swing(2.2f)) },
+            Pose.Shiver => new((2 * Swing(9), HipHeight - 4), -2, 2 * Swing(7), (-12, 124), (12, -112), (13, -22), (11, -22)),
             Pose.Reach => new((4, HipHeight), -9 - 2 * Swing(1), 14, (-38, 14), (122 + 4 * Swing(1), 6), (-14, -10), (9, 0)),
             Pose.Hold => standing with { FrontArm = (56 + breath, 34) },
             _ => throw new ArgumentOutOfRangeException(nameof(pose)),
@@ -55,13 +58,13 @@ internal readonly record struct Stance(Vec2 Hips, float Lean, float Nod, Vec2 Ba
     {
         var (stride, lift) = MathF.SinCos(phase);
         return new(
-            Hips: (0, HipHeight - 8 * stride * stride),
+            Hips: (0, HipHeight + 2 - 8 * stride * stride),
             Lean: -3,
             Nod: 2 + stride,
             BackArm: (-6 - 26 * stride, 20),
             FrontArm: (6 + 26 * stride, 20),
-            BackLeg: (7 + 24 * stride, -4 - 38 * MathF.Max(lift, 0)),
-            FrontLeg: (3 - 24 * stride, -4 - 38 * MathF.Max(-lift, 0)));
+            BackLeg: (10 + 26 * stride, -4 - 38 * MathF.Max(lift, 0)),
+            FrontLeg: (2 - 26 * stride, -4 - 38 * MathF.Max(-lift, 0)));
     }
 
     private static Stance Running(float phase)
@@ -78,7 +81,7 @@ internal readonly record struct Stance(Vec2 Hips, float Lean, float Nod, Vec2 Ba
     }
 
     private static Stance Swimming(float stroke, float kick) => new(
-        Hips: (-20, -24 + 4 * stroke),
+        Hips: (-44, -24 + 4 * stroke),
         Lean: -68,
         Nod: 48,
         BackArm: (50 - 70 * stroke, 24),
@@ -90,8 +93,8 @@ internal readonly record struct Stance(Vec2 Hips, float Lean, float Nod, Vec2 Ba
         Hips: (0, HipHeight + 30 * jump),
         Lean: 0,
         Nod: 4 * jump,
-        BackArm: (-104 - 18 * jump, -30 + 12 * jump),
-        FrontArm: (104 + 18 * jump, 30 - 12 * jump),
+        BackArm: (-84 - 16 * jump, -50 + 24 * jump),
+        FrontArm: (84 + 16 * jump, 50 - 24 * jump),
         BackLeg: (-3 - 6 * jump, -22 * jump),
         FrontLeg: (3 + 18 * jump, -36 * jump));
 }

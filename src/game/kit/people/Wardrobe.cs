@@ -3,13 +3,17 @@ namespace Zubi.Kit;
 /// <summary>Chooses the pictures for each part of a puppet, bottom layer first, and paints them in a look's colours.</summary>
 internal sealed class Wardrobe(Look look)
 {
+    // Enough to tell an arm from the chest behind it.
+    private const float SleeveShade = 0.1f;
+
     // The keys are the colours in which the pictures are drawn.
     private readonly (string, Colour)[] paints =
     [
         ("#F7C59E", look.Skin),
         ("#6B4227", look.HairColour),
         ("#FF6B6C", look.Top),
-        ("#FF6B6D", look.LongSleeves ? look.Top : look.Skin),
+        ("#FF6B6D", look.LongSleeves ? look.Top.Darker(SleeveShade) : look.Skin),
+        ("#FF6B6E", look.Top.Darker(SleeveShade)),
         ("#4A6FD9", look.Bottom),
         ("#4A6FDA", look.Legwear == Legwear.Trousers ? look.Bottom : look.Skin),
         ("#4A6FDB", look.Legwear == Legwear.Skirt ? look.Skin : look.Bottom),
@@ -19,6 +23,7 @@ internal sealed class Wardrobe(Look look)
 
     public Picture[] Cape => Painted(If(Extras.Cape, PeopleArt.Cape));
     public Picture[] Skirt => Painted(look.Legwear == Legwear.Skirt ? PeopleArt.Skirt : null);
+    public Picture[] SittingSkirt => Painted(look.Legwear == Legwear.Skirt ? PeopleArt.SkirtSitting : null);
     public Picture[] UpperArm => Painted(PeopleArt.UpperArm);
     public Picture[] Forearm => Painted(PeopleArt.Forearm);
     public Picture[] Thigh => Painted(PeopleArt.Thigh);
