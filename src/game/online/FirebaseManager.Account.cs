@@ -21,10 +21,14 @@ public sealed partial class FirebaseManager
         var previous = user;
         user = auth?.CurrentUser;
         if (user?.UserId == previous?.UserId)
+        {
             return;
+        }
 
         if (user is { } account)
+        {
             Welcome(account);
+        }
         OnUserChangeCallBack?.Invoke();
     }
 
@@ -38,6 +42,8 @@ public sealed partial class FirebaseManager
 
         OnDisplayNameChangeCallBack?.Invoke(account.DisplayName);
         if (community.IsStale)
+        {
             GetCommunityAverages();
+        }
     }
 }

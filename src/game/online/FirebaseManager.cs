@@ -77,45 +77,63 @@ public sealed partial class FirebaseManager : Script
     public void GetCommunityAverages()
     {
         if (db is not null)
+        {
             community.Download(db);
+        }
     }
 
     /// <summary>Uploads the profile and its stored rounds, as soon as there is an account.</summary>
     public void SavePlayerToFirebase()
     {
         if (upload is not null && auth?.CurrentUser is not null)
+        {
             upload.Start();
+        }
         else
+        {
             Delay(UploadRetrySeconds, SavePlayerToFirebase);
+        }
     }
 
     public void LoadPlayerDataFromServer()
     {
         if (auth?.CurrentUser is not { } account)
+        {
             return;
+        }
 
         db?.Read(new DocumentReference(PlayerBackendDocName, account.UserId), outcome =>
         {
             if (outcome.Value is { Exists: true } document)
+            {
                 OnLoadCallBack?.Invoke(PlayerDocument.Read(document.Fields));
+            }
             else
+            {
                 Log.Info("Error from loading");
+            }
         });
     }
 
     public void GetRemoteConfig()
     {
         if (backend?.RemoteConfig is { } config)
+        {
             RemoteFetch.Start(config, ConfigCacheExpiration, activated: () => Delay(0, () => WriteValues(config)));
+        }
     }
 
     protected override void OnCreate()
     {
         awakeTime = Clock.Now;
         if (Singleton<FirebaseManager>.Offer(this))
+        {
             Node.KeepAcrossScenes();
+        }
         else
+        {
             Node.Destroy();
+        }
     }
 
     protected override void OnFirstFrame()
@@ -123,15 +141,25 @@ public sealed partial class FirebaseManager : Script
         community.GetCommunityScoresFromLocal();
         Log.Info($"Backend manager started after {(Clock.Now - awakeTime).TotalMilliseconds:0} ms");
 
+        if (Singleton<ProfileManager>.Instance is { } profile)
+        {
+            OnDisplayNameChangeCallBack += profile.OnDisplayNameChanged;
+            profile.OnProfileReset += SavePlayerToFirebase;
+        }
+
         // Asked only now, so that no answer can come before the cache is loaded and the menu's listeners are in place.
         var candidate = Services.Find<IBackend>();
         candidate?.CheckDependencies(status =>
         {
             dependencyStatus = status;
             if (status == DependencyStatus.Available)
+            {
                 AfterDependencies(candidate);
+            }
             else
+            {
                 Log.Error($"Could not resolve the backend's dependencies: {status}");
+            }
         });
     }
 
@@ -140,7 +168,9 @@ public sealed partial class FirebaseManager : Script
     private static void OnTokenReceived(Outcome<string> token)
     {
         if (token.Error is { } error)
+        {
             Log.Info(error.Message);
+        }
     }
 
     private static void OnMessageReceived(PushMessage message) => Log.Info("Received a new message from: " + message.From);

@@ -12,7 +12,9 @@ public sealed class ReviewController : Script
     public void Review()
     {
         if (isShowedOnThisSection)
+        {
             return;
+        }
 
         isShowedOnThisSection = true;
         ReviewAndroid();
@@ -25,9 +27,13 @@ public sealed class ReviewController : Script
         store?.RequestFlow(flow =>
         {
             if (flow.Error == ReviewError.NoError)
+            {
                 store.LaunchFlow(flow, Report);
+            }
             else
+            {
                 Report(flow.Error);
+            }
         });
     }
 
@@ -36,6 +42,8 @@ public sealed class ReviewController : Script
     private static void Report(ReviewError error)
     {
         if (error != ReviewError.NoError)
+        {
             Log.Info(error.ToString());
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Zubi.Online;
+using Fields = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace Zubi.Tests;
 
@@ -20,7 +21,7 @@ public sealed class CommunityTests : IDisposable
         Assert.Equal((3f, 0f), (recent.AverageAnswerTime, recent.SuccessRate));
         Assert.Equal([1234, 1236], run.Manager.AllTimeCommunityAverages.Values.Select(game => game.MaxScore));
         Assert.Equal(450, run.Manager.CategoryCommunityAverages?["Logic"].AverageFinalScore);
-        Assert.Equal(new LargeCommunityScore { AverageFinalScore = 500, MaxScore = 1000 }, run.Manager.CategoryCommunityAverages?["Tricky"]);
+        Assert.Equal(new() { AverageFinalScore = 500, MaxScore = 1000 }, run.Manager.CategoryCommunityAverages?["Tricky"]);
         Assert.Equal(MadeAt.ToLocalTime(), run.Manager.lastCommunityDateTime);
     }
 
@@ -60,7 +61,7 @@ public sealed class CommunityTests : IDisposable
         [
             Outcome.Failure<IReadOnlyList<Document>>(new IOException()),
             Serving(Game("MathBalance"), Game("MathBalance")),
-            Serving(Game("MathBalance"), new Document("Odd", new Dictionary<string, object?> { ["LastFiveDay"] = "text" })),
+            Serving(Game("MathBalance"), new Document("Odd", new Fields { ["LastFiveDay"] = "text" })),
         ];
         Start(Game(OnlineRun.Game)).Dispose();
         foreach (var failure in failures)
@@ -78,7 +79,9 @@ public sealed class CommunityTests : IDisposable
     public void AnUnreadableCacheIsReplacedByADownload(string cache)
     {
         using (Start())
+        {
             Prefs.SetString("CommunityScores", cache);
+        }
 
         using var run = Start(Game(OnlineRun.Game));
         Assert.Equal([OnlineRun.Game], run.Manager.CommunityAverages.Keys);
@@ -86,7 +89,7 @@ public sealed class CommunityTests : IDisposable
 
     private static Outcome<IReadOnlyList<Document>> Serving(params Document[] documents) => Outcome.Of<IReadOnlyList<Document>>(documents);
 
-    private static Document Game(string key, double mean = 600, long count = 1, double max = 1000) => new(key, new Dictionary<string, object?>
+    private static Document Game(string key, double mean = 600, long count = 1, double max = 1000) => new(key, new Fields
     {
         ["LastFiveDay"] = new object[]
         {
@@ -97,7 +100,7 @@ public sealed class CommunityTests : IDisposable
         ["GeneralAverage"] = Map(("AverageFinalScore", mean), ("GameCount", count), ("MinScore", 500L), ("MaxScore", max)),
     });
 
-    private static Dictionary<string, object?> Map(params (string Name, object? Value)[] fields) => fields.ToDictionary();
+    private static Fields Map(params (string Name, object? Value)[] fields) => fields.ToDictionary();
 
     private OnlineRun Start(params Document[] documents) => Start(Serving(documents), hours: 0);
 

@@ -7,7 +7,7 @@ using Zubi.Online;
 
 namespace Zubi.Tests;
 
-public sealed class PromotionTests : IDisposable, ILinkOpener
+public sealed class PromotionTests : IDisposable
 {
     private const string Store = "https://zubi.example/app";
 
@@ -16,7 +16,7 @@ public sealed class PromotionTests : IDisposable, ILinkOpener
     private readonly TemporaryFolder folder = new();
     private readonly HttpListener server = new();
     private readonly ConcurrentQueue<string> downloads = [];
-    private readonly List<string> opened = [];
+    private readonly Browser browser = new();
     private readonly string host;
     private string version = "v1";
 
@@ -43,20 +43,15 @@ public sealed class PromotionTests : IDisposable, ILinkOpener
         folder.Dispose();
     }
 
-    bool ILinkOpener.Open(string address)
-    {
-        opened.Add(address);
-        return true;
-    }
-
     [Fact]
     public void TilesStandInOrderAndOpenTheirLinks()
     {
-        using var run = Start(App("Five") with { SortValue = 5 }, App("One") with { SortValue = 1 }, App("Off") with { Show = false }, App("Nil"));
+        using var run = Start(
+            App("Five") with { SortValue = 5 }, App("One") with { SortValue = 1 }, App("Off") with { Show = false }, App("Nil"));
         run.World.Tap("One");
 
         Assert.Equal(["Nil", "One", "Five"], Tiles);
-        Assert.Equal([Store], opened);
+        Assert.Equal([Store], browser.Opened);
     }
 
     [Fact]
@@ -118,7 +113,7 @@ public sealed class PromotionTests : IDisposable, ILinkOpener
     private OnlineRun Start(CrossMarketingAds list)
     {
         File.WriteAllText(folder.PathOf("data/remote-config.json"), JsonSerializer.Serialize(new { CrossMarketing = list }));
-        var run = new OnlineRun(folder.PathOf("data"), replace: services => services.Add<ILinkOpener>(this));
+        var run = new OnlineRun(folder.PathOf("data"), replace: services => services.Add<ILinkOpener>(browser));
         PromotedAppsCard.Add(Canvas.Create("Home"), default, run.Objects.Promotions);
         return run.Settle();
     }
@@ -130,9 +125,22 @@ public sealed class PromotionTests : IDisposable, ILinkOpener
             var context = await server.GetContextAsync();
             var address = context.Request.RawUrl ?? "";
             if (address.EndsWith("?media", StringComparison.Ordinal))
+            {
                 downloads.Enqueue(address);
+            }
             context.Response.KeepAlive = false;
             context.Response.Close(address == "/picture?media" ? Png : Encoding.UTF8.GetBytes($$"""{"updated":"{{version}}"}"""), true);
+        }
+    }
+
+    private sealed class Browser : ILinkOpener
+    {
+        public List<string> Opened { get; } = [];
+
+        public bool Open(string address)
+        {
+            Opened.Add(address);
+            return true;
         }
     }
 }

@@ -17,7 +17,9 @@ public sealed class RemoteConfigTests : IDisposable
     public void TheFileReachesTheListeners(string? file, string expected)
     {
         if (file is not null)
+        {
             File.WriteAllText(folder.PathOf("remote-config.json"), file);
+        }
         using var run = new OnlineRun(folder.FullPath);
 
         Assert.Equal(expected, Listen(run));

@@ -85,7 +85,8 @@ public sealed class SignInTests : IDisposable
         using var run = Start();
         var google = Singleton<GoogleManager>.Required;
         google.statusText = run.Menu.AddLabel("", default, default, 32, Colour.White);
-        foreach (var error in new Exception?[] { null, new OperationCanceledException(), new GoogleSignInException(GoogleSignInStatus.Canceled, "no") })
+        Exception?[] errors = [null, new OperationCanceledException(), new GoogleSignInException(GoogleSignInStatus.Canceled, "no")];
+        foreach (var error in errors)
         {
             providers.Error = error;
             Choose(run, "Google");

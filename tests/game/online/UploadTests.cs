@@ -39,8 +39,8 @@ public sealed class UploadTests : IDisposable
         Assert.Equal((id, name, 1250L), (player.Id, player.Fields["DisplayName"] as string, player.Fields["CurrentExp"] as long?));
         Assert.Equal(true, Map(Map(player.Fields["TrickyLevelInfos"])["0"])["isHintUsed"]);
         Assert.Equal(
-            ["HighScore", "ReachedLevel", "TotalScore", "TotalGamePlayCount", "AverageSuccessRate", "AverageAnswerTimeFire", "CommunitySucces"],
-            Map(Map(player.Fields["BrainTrainingGameInfos"])[OnlineRun.Game]).Keys);
+            "HighScore ReachedLevel TotalScore TotalGamePlayCount AverageSuccessRate AverageAnswerTimeFire CommunitySucces",
+            string.Join(' ', Map(Map(player.Fields["BrainTrainingGameInfos"])[OnlineRun.Game]).Keys));
         var round = new Dictionary<string, object?>
         {
             ["FinalScore"] = 800L,
@@ -115,7 +115,9 @@ public sealed class UploadTests : IDisposable
         using (var first = StartReturningPlayer())
         {
             for (var daysAgo = 0; daysAgo < 6; daysAgo++)
+            {
                 first.Play(100 * (daysAgo + 1), daysAgo: daysAgo);
+            }
             first.Play(700);
             first.ReturnToMenu();
             Assert.Empty(first.Read("CommunityLastFiveRef"));

@@ -25,12 +25,12 @@ public sealed class WebViewTests
             run.Settle();
             Assert.True(run.World.Sees(title));
             Assert.Equal(heading, pages.Select(page => page.Heading).OfType<string>().SingleOrDefault(run.World.Sees));
-            run.World.PressKey(Key.Back);
+            run.World.PressKey(Key.Escape);
             Assert.False(run.World.Sees(title));
         }
 
         Assert.Equal(0, backsBehind);
-        run.World.PressKey(Key.Back);
+        run.World.PressKey(Key.Escape);
         Assert.Equal(1, backsBehind);
     }
 }

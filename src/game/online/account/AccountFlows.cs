@@ -13,15 +13,21 @@ public sealed class AccountFlows(FirebaseManager manager, IAccountService auth)
     public void CheckUser() => auth.Reload(_ =>
     {
         if (auth.CurrentUser is { } account)
+        {
             manager.user = account;
+        }
         else
+        {
             CreateUserWithAnonymousMethod();
+        }
     });
 
     public void CreateUserWithAnonymousMethod()
     {
         if (auth.CurrentUser is not { IsAnonymous: true })
+        {
             auth.SignInAnonymously(outcome => CreateUserCallBack(outcome, displayName: null));
+        }
     }
 
     public void CreateUserWithGoogle(string authToken, string idToken) =>
@@ -38,9 +44,13 @@ public sealed class AccountFlows(FirebaseManager manager, IAccountService auth)
     public void LinkUserWithGoogle(string authToken, string idToken)
     {
         if (auth.CurrentUser is null)
+        {
             CreateUserWithGoogle(authToken, idToken);
+        }
         else
+        {
             Link(Credential.Google(idToken, authToken), failed: error => Fail($"Linking failed: {error.Message}"));
+        }
     }
 
     public void LinkUserWithApple(string nonce, string providerId, string idToken) =>
@@ -62,11 +72,17 @@ public sealed class AccountFlows(FirebaseManager manager, IAccountService auth)
     {
         var current = auth.CurrentUser;
         if (current is null or { IsAnonymous: true })
+        {
             signIn(current);
+        }
         else if (current.ProviderId is null)
+        {
             Link(credential, linkFailed);
+        }
         else
+        {
             Finished?.Invoke(true);
+        }
     }
 
     private void SignInWithPlayGames(string authCode, Account? replaced)
@@ -85,41 +101,59 @@ public sealed class AccountFlows(FirebaseManager manager, IAccountService auth)
     {
         // Only now is it safe to let go of the anonymous account.
         if (outcome.Succeeded && replaced is not null)
+        {
             auth.Delete(replaced, LogFailedDeletion);
+        }
         CreateUserCallBack(outcome, displayName);
     });
 
     private static void LogFailedDeletion(Outcome outcome)
     {
         if (outcome.Error is { } error)
+        {
             Log.Error($"The anonymous account could not be deleted: {error.Message}");
+        }
     }
 
     private void CreateUserCallBack(Outcome<Account> signIn, string? displayName)
     {
         if (signIn.Cancelled)
+        {
             Fail("SignInWithCredentialAsync was canceled.");
+        }
         else if (!signIn.Succeeded)
+        {
             Fail("SignInWithCredentialAsync encountered an error: " + signIn.Error?.Message);
+        }
         else if (string.IsNullOrEmpty(displayName))
+        {
             AuthCallBack(signIn.Value);
+        }
         else
+        {
             Rename(signIn.Value, displayName);
+        }
     }
 
     private void Rename(Account account, string displayName) => auth.UpdateDisplayName(displayName, outcome =>
     {
         if (outcome.Error is { } error)
+        {
             Fail($"The display name could not be stored: {error.Message}");
+        }
         else
+        {
             AuthCallBack(account with { DisplayName = displayName });
+        }
     });
 
     private void AuthCallBack(Account account)
     {
         manager.user = account;
         if (account.LastSignInAt - account.CreatedAt < NewAccountMilliseconds)
+        {
             manager.isNewPlayer = true;
+        }
         Finished?.Invoke(true);
     }
 

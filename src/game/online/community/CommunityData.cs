@@ -27,7 +27,9 @@ internal sealed class CommunityData
     {
         var json = Prefs.GetString(CommunityLocalKey);
         if (json.Length > 0)
+        {
             Attempt("The community cache is unreadable", () => Adopt(CommunityScores.FromJson(json)));
+        }
     }
 
     public void Download(IDocumentStore db) => db.ReadAll(Collections.Community, outcome =>
@@ -50,11 +52,15 @@ internal sealed class CommunityData
     public float RateOf(string game, GameScores own)
     {
         if (!AllTime.TryGetValue(game, out var others))
+        {
             return own.AverageSuccessRate;
+        }
 
         // Matching the community's only score is matching its best.
         if (others.MaxScore == others.MinScore)
+        {
             return own.HighScore >= others.MaxScore ? 1 : LowestRate;
+        }
 
         var rate = (own.HighScore - others.MinScore) / (others.MaxScore - others.MinScore);
         return rate <= 0 ? LowestRate : Math.Min(rate, 1);
@@ -83,7 +89,9 @@ internal sealed class CommunityData
         var games = AllTime.Where(game => game.Key.Contains(category, StringComparison.OrdinalIgnoreCase)).ToList();
         var rounds = games.Sum(game => (long)game.Value.GameCount);
         if (rounds == 0)
+        {
             return UnplayedCategory;
+        }
 
         float Mean(Func<LargeCommunityScore, float> figure) => games.Sum(game => game.Value.GameCount * figure(game.Value)) / rounds;
 

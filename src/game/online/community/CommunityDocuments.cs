@@ -12,7 +12,9 @@ internal static class CommunityDocuments
         foreach (var document in documents.Where(document => document.Exists))
         {
             if (document.Fields.TryGetValue("LastFiveDay", out var days))
+            {
                 AddRecent(scores, Expect<IEnumerable<object?>>(days));
+            }
 
             if (document.Fields.TryGetValue("GeneralAverage", out var figures) && !string.IsNullOrWhiteSpace(document.Id))
             {
@@ -31,22 +33,32 @@ internal static class CommunityDocuments
         foreach (var (position, day) in days.Select(Expect<IReadOnlyDictionary<string, object?>>).Index())
         {
             if (!day.TryGetValue("GameName", out var name))
+            {
                 continue;
+            }
 
             game = Expect<string>(name);
             if (day.ContainsKey("FinalScore"))
+            {
                 record.PreviousGameScores.Add(day.Integer("FinalScore"));
+            }
             if (position > 0)
+            {
                 continue;
+            }
 
             record.AverageAnswerTime = day.Number("AverageAnswerTime");
             record.SuccessRate = day.Number("SuccessRate");
             if (scores.DateTimeTicks == 0 && day.TryGetValue("CreatedAt", out var createdAt))
+            {
                 scores.DateTimeTicks = DateTime.UnixEpoch.AddMilliseconds(ExpectNumber(createdAt)).ToLocalTime().Ticks;
+            }
         }
 
         if (string.IsNullOrWhiteSpace(game))
+        {
             return;
+        }
 
         scores.GameNamesKeys.Add(game);
         scores.ScoresValues.Add(record);

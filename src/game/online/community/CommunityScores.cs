@@ -38,7 +38,9 @@ internal sealed class CommunityScores
         for (var i = 0; i < keys.Count; i++)
         {
             if (keys[i] is not { } key || values.ElementAtOrDefault(i) is not { } value || !map.TryAdd(key, value))
+            {
                 onProblem($"The community figures of \"{keys[i]}\" are missing or repeated.");
+            }
         }
 
         return map;

@@ -33,7 +33,9 @@ public sealed class CrossMarketingController : Script
         onAdsFetchedCallback?.Invoke(ads);
         Prefs.SetString(PreferenceKey, json);
         foreach (var ad in ads.Ads ?? [])
+        {
             Log.Info($"Promoted app: {ad?.Name}, shown {ad?.Show}, place {ad?.SortValue}, link {ad?.Android}");
+        }
     }
 
     protected override void OnCreate() => FirebaseManager.instance?.onRemoteConfigCallBack += JsonToInvoke;

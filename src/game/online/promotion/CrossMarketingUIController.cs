@@ -21,7 +21,9 @@ public sealed class CrossMarketingUIController(CrossMarketingController source) 
 
         // The bar's page may first be opened long after the list came.
         if (source.ads is { } ads)
+        {
             onAdsFetchedCallback(ads);
+        }
     }
 
     protected override void OnDestroy() => source.onAdsFetchedCallback -= onAdsFetchedCallback;
@@ -37,14 +39,18 @@ public sealed class CrossMarketingUIController(CrossMarketingController source) 
         foreach (var ad in ads.Ads?.OfType<CrossMarketingAd>() ?? [])
         {
             if (PromotedApp.From(ad) is { } app)
+            {
                 Services.Find<PromotionPictures>()?.Load(app, picture => AddTile(new(app, ad.SortValue), picture));
+            }
         }
     }
 
     private void AddTile(CrossMarketingButtonController tile, Picture picture)
     {
         if (!this.IsAlive())
+        {
             return;
+        }
 
         GamePrefab(ContentTransform, tile, picture);
         ArrangeHorizontalLayout(ContentTransform.Children.Count);

@@ -17,10 +17,14 @@ public sealed partial record PromotedApp
     public static PromotedApp? From(CrossMarketingAd ad)
     {
         if (!ad.Show || string.IsNullOrWhiteSpace(ad.PicAndroid) || string.IsNullOrWhiteSpace(ad.Android))
+        {
             return null;
+        }
 
         if (IsPlainFileName(ad.Name ?? "") && WebAddress(ad.PicAndroid) is { } picture && WebAddress(ad.Android) is { } link)
+        {
             return new PromotedApp(ad.Name ?? "", picture, link);
+        }
 
         Log.Warning("A promoted app was left out: it needs a plain name and http or https addresses.");
         return null;

@@ -35,7 +35,9 @@ public sealed class PromotionPictures(string dataFolder) : IDisposable
     public void Dispose()
     {
         if (http.IsValueCreated)
+        {
             http.Value.Dispose();
+        }
     }
 
     private static void Replace(string path, byte[] bytes)
@@ -59,7 +61,9 @@ public sealed class PromotionPictures(string dataFolder) : IDisposable
 
         var path = Path.Combine(dataFolder, app.Name + ".png");
         if (stamp == storedStamp && File.Exists(path) && Picture.FromEncoded(await File.ReadAllBytesAsync(path)) is { } stored)
+        {
             return (stored, stamp);
+        }
 
         var bytes = await http.Value.GetByteArrayAsync(app.PictureAddress);
         var picture = Picture.FromEncoded(bytes) ?? throw new InvalidDataException("The download is not a picture.");

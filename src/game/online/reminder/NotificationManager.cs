@@ -19,21 +19,31 @@ public sealed class NotificationManager : Script
     public void SetNotification(string title, string msg, DateTime fireTime)
     {
         if (!IsSwitchedOn || Services.Find<INotificationService>() is not { } service)
+        {
             return;
+        }
 
         if (lastNotification == 0)
+        {
             service.RegisterChannel(MainChannel);
+        }
 
         var reminder = new LocalNotification(title, msg, fireTime, SmallIcon: "iconsmall", LargeIcon: "iconlarge");
         if (lastNotification != 0 && service.StatusOf(lastNotification) == NotificationStatus.Scheduled)
+        {
             service.Replace(lastNotification, reminder, MainChannel.Id);
+        }
         else
+        {
             lastNotification = service.Send(reminder, MainChannel.Id);
+        }
     }
 
     protected override void OnCreate()
     {
         if (!Singleton<NotificationManager>.Offer(this))
+        {
             Remove();
+        }
     }
 }

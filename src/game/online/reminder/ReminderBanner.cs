@@ -17,12 +17,12 @@ internal sealed class ReminderBanner(Node card, Label title, Label message) : Sc
     {
         var canvas = Canvas.Create("Reminder", Order);
         var card = canvas.Child("Banner", Away, Size).Hidden();
-        card.AddPanel((0, -10), Size, Theme.Ink.WithAlpha(0.3f), radius: 48);
+        card.AddPanel((0, -10), Size, OnlineLook.Ink.WithAlpha(0.3f), radius: 48);
         card.AddPanel(default, Size, Colour.White, radius: 48);
-        card.AddPanel((-396, 0), (152, 152), Theme.Memory, radius: 36);
+        card.AddPanel((-396, 0), (152, 152), OnlineLook.Memory, radius: 36);
         card.AddSprite(Mascot.Of(MascotMood.Waving), (-396, 0), 136);
-        var title = card.AddLabel("", (90, 36), (750, 64), 46, Theme.Ink, FontWeight.Black, TextAlign.Left);
-        var message = card.AddLabel("", (90, -34), (750, 64), 38, Theme.Ink.WithAlpha(0.7f), FontWeight.Bold, TextAlign.Left);
+        var title = card.AddLabel("", (90, 36), (750, 64), 46, OnlineLook.Ink, FontWeight.Black, TextAlign.Left);
+        var message = card.AddLabel("", (90, -34), (750, 64), 38, OnlineLook.Ink.WithAlpha(0.7f), FontWeight.Bold, TextAlign.Left);
         canvas.Add(new ReminderBanner(card, title, message));
     }
 
@@ -30,7 +30,9 @@ internal sealed class ReminderBanner(Node card, Label title, Label message) : Sc
     {
         // The switch may have been turned off since the reminder was scheduled.
         if (!card.Active && Services.Find<INotificationInbox>()?.TakeDue() is { } due && NotificationManager.IsSwitchedOn)
+        {
             Run(Show(due));
+        }
     }
 
     private IEnumerable<Wait> Show(LocalNotification reminder)

@@ -25,12 +25,12 @@ public sealed class AccountCard : Script
 
     private AccountCard(Node card)
     {
-        card.AddDisc((-400, 112), 120, Theme.Memory);
+        card.AddDisc((-400, 112), 120, OnlineLook.Memory);
         card.AddSprite(Icons.UserFill, (-400, 112), 72);
-        playerName = card.AddLabel("", (70, 138), (760, 64), 48, Theme.Ink, FontWeight.Black, TextAlign.Left);
+        playerName = card.AddLabel("", (70, 138), (760, 64), 48, OnlineLook.Ink, FontWeight.Black, TextAlign.Left);
         playerName.IsLiteral = true;
-        accountKind = card.AddLabel("", (70, 82), (760, 48), 34, Theme.Muted, FontWeight.Bold, TextAlign.Left);
-        note = card.AddLabel("", (0, -150), (920, 60), 34, Theme.Muted);
+        accountKind = card.AddLabel("", (70, 82), (760, 48), 34, OnlineLook.Muted, FontWeight.Bold, TextAlign.Left);
+        note = card.AddLabel("", (0, -150), (920, 60), 34, OnlineLook.Muted);
     }
 
     public static Vec2 Size => (1000, 410);
@@ -40,7 +40,7 @@ public sealed class AccountCard : Script
     /// <summary>Needs the <see cref="OnlineObjects"/>.</summary>
     public static Node Add(Node parent, Vec2 at)
     {
-        var card = parent.AddCard(at, Size).Named("Account");
+        var card = parent.PlainCard(at, Size).Named("Account");
         return card.With(new AccountCard(card));
     }
 
@@ -69,23 +69,25 @@ public sealed class AccountCard : Script
 
         var invitation = account is { IsAnonymous: false } ? "" : Words.LoginToSave.Text;
         note.Text = lastResult?.Text ?? (anyUsable ? invitation : SignInUnavailable.Text);
-        note.Colour = lastResult is null ? Theme.Muted : Theme.Attention.Darker(0.15f);
+        note.Colour = lastResult is null ? OnlineLook.Muted : OnlineLook.Attention.Darker(0.15f);
     }
 
     private static bool IsUsable(SignInManager provider) => provider.IsAvailable && Flows is not null;
 
     private void Offer(string name, Picture logo, SignInManager provider, Action signIn)
     {
-        var face = Node.AddButtonFace(((offers.Count - 1) * 314, -40), (294, 112), Theme.Memory, () => Attempt(provider, signIn));
+        var face = Node.PlainButton(((offers.Count - 1) * 314, -40), (294, 112), OnlineLook.Memory, () => Attempt(provider, signIn));
         face.AddSprite(logo, (-104, 0), 48);
         face.AddLabel(name, (30, 0), (204, 56), 36, Colour.White, FontWeight.Black);
-        offers.Add((provider, face.Parent));
+        offers.Add((provider, face));
     }
 
     private void Attempt(SignInManager provider, Action signIn)
     {
         if (isWaiting)
+        {
             return;
+        }
 
         if (Flows is not { } flows)
         {
@@ -106,7 +108,9 @@ public sealed class AccountCard : Script
             flows.Finished -= Finished;
             isWaiting = false;
             if (!succeeded)
+            {
                 Report(provider.IsAvailable ? SignInFailed : SignInUnavailable);
+            }
         }
     }
 

@@ -45,7 +45,9 @@ public sealed class AppleSignIn : SignInManager
     {
         Log.Info($"User credential state is: {state}");
         if (error is not null)
+        {
             Log.Info($"Errors occurred: {error.Message}");
+        }
     }
 
     private void OnLogin(Outcome<AppleUser> outcome, string nonce)

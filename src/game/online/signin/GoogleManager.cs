@@ -77,13 +77,19 @@ public sealed class GoogleManager : SignInManager
     private void AddStatusText(string line)
     {
         if (messages.Count == StatusLinesKept)
+        {
             messages.Dequeue();
+        }
         messages.Enqueue(line);
 
         var text = string.Concat(messages.Select(message => "\n" + message));
         if (statusText is null)
+        {
             Log.Info(text);
+        }
         else
+        {
             statusText.Text = text;
+        }
     }
 }

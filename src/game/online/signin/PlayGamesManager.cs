@@ -30,9 +30,13 @@ public sealed class PlayGamesManager : SignInManager
         }
 
         if (status is GameSignInStatus.DeveloperError or GameSignInStatus.Canceled or GameSignInStatus.AlreadyInProgress)
+        {
             Log.Info($"{status} {status}");
+        }
         else if (status == GameSignInStatus.Failed)
+        {
             Log.Info($"{status} FAILED");
+        }
         Decline();
     }
 }

@@ -29,25 +29,36 @@ public sealed class FBMenuController : Script
     {
         yield return Wait.Seconds(UploadDelaySeconds);
 
-        FirebaseManager? manager;
-        while ((manager = FirebaseManager.instance) is null)
+        while (FirebaseManager.instance is null)
+        {
             yield return Wait.Seconds(ManagerPollSeconds);
+        }
+
+        var manager = FirebaseManager.instance;
         while (manager.user is null || manager.user.UserId != manager.auth?.CurrentUser?.UserId)
+        {
             yield return Wait.Seconds(AccountPollSeconds);
+        }
 
         if (!manager.isNewPlayer && ProfileManager.Instance.CurrentExp != 0)
+        {
             manager.SavePlayerToFirebase();
+        }
     }
 
     private static void SetNotification()
     {
         if (Time.Now <= ReminderAfterSeconds)
+        {
             return;
+        }
 
         var fireTime = Clock.Now + ReminderLead;
         var pair = Rand.Int(0, ReminderTextPairs);
         if (fireTime.TimeOfDay < EarliestReminder || fireTime.TimeOfDay > LatestReminder)
+        {
             return;
+        }
 
         var title = new Word(ReminderTable, pair, 0);
         var message = new Word(ReminderTable, pair, 1);
@@ -57,6 +68,8 @@ public sealed class FBMenuController : Script
     private static void ShowReview()
     {
         if (Time.Now > ReviewAfterSeconds)
+        {
             ReviewController.instance?.Review();
+        }
     }
 }

@@ -68,13 +68,17 @@ internal static class PlayerDocument
         IReadOnlyDictionary<string, object?> fields, string name, Func<IReadOnlyDictionary<string, object?>, T> read)
     {
         if (fields.GetValueOrDefault(name) is not IReadOnlyDictionary<string, object?> map)
+        {
             return null;
+        }
 
         var records = new Dictionary<string, T>();
         foreach (var (key, value) in map)
         {
             if (value is IReadOnlyDictionary<string, object?> record)
+            {
                 records[key] = read(record);
+            }
         }
 
         return records;

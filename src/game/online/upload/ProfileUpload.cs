@@ -12,7 +12,9 @@ internal sealed class ProfileUpload(IAccountService auth, IDocumentStore db, Act
     {
         askedAgain = underWay;
         if (underWay || auth.CurrentUser is not { } account)
+        {
             return;
+        }
 
         var profile = ProfileManager.Instance;
         var player = new DocumentReference(Collections.Players, account.UserId);
@@ -66,6 +68,8 @@ internal sealed class ProfileUpload(IAccountService auth, IDocumentStore db, Act
         }
 
         if (askedAgain)
+        {
             Start();
+        }
     }
 }
