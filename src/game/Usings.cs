@@ -1,1 +1,4 @@
+global using VantorEnums;
+global using Zubi.Core;
 global using Zubi.Engine;
+global using Sound = Zubi.Core.Sound_Manager.Sound;

@@ -1,0 +1,157 @@
+namespace Zubi.Engine;
+
+/// <summary>
+/// How to make a sound. Start from <see cref="Synth"/>, shape it, and layer with <c>+</c>; times are in seconds:
+/// <code>Sine(0.1, (300, 900)).Decay() + Noise(0.05).BandPass(2000).Decay() * 0.3</code>
+/// A recipe is immutable and cheap to build: it knows its length, and computes no sample until it is rendered.
+/// </summary>
+public sealed partial class Recipe
+{
+    /// <summary>The level of the loudest moment of a sound that has been evened.</summary>
+    private const double EvenLevel = 0.14;
+    private const double HighestPeak = 0.85;
+    private const double MomentSeconds = 0.12;
+
+    private readonly Func<float[]> render;
+
+    /// <param name="length">The duration in seconds.</param>
+    /// <param name="render">Returns a new array on each call: later steps work in place.</param>
+    internal Recipe(double length, Func<float[]> render)
+    {
+        Length = length;
+        this.render = render;
+    }
+
+    public double Length { get; }
+
+    /// <summary>Whether the end runs into the start without a seam.</summary>
+    public bool Loops { get; private init; }
+
+    /// <summary>How many decibels below the common loudness the finished sound stands.</summary>
+    public double Softness { get; private init; }
+
+    public static Recipe operator +(Recipe first, Recipe second) => Arrange([(0, first), (0, second)]);
+
+    public static Recipe operator *(Recipe recipe, double gain) => recipe.Change(samples => Scale(samples, gain));
+
+    /// <summary>Mono samples at <see cref="Mixer.SampleRate"/>, brought to the common loudness. Always the same ones.</summary>
+    public float[] Render() => (Even() * Math.Pow(10, -Softness / 20)).render();
+
+    /// <summary>The last step of a sound that should stay in the background.</summary>
+    public Recipe Softer(double decibels) => new(Length, render) { Loops = Loops, Softness = Softness + decibels };
+
+    /// <summary>Brings the sound to the common loudness, so that layers can be balanced by plain factors.</summary>
+    public Recipe Even() => Change(samples =>
+    {
+        var window = SampleCount(MomentSeconds);
+        double energy = 0, loudest = 0, peak = 0;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            energy += samples[i] * samples[i] - (i >= window ? samples[i - window] * samples[i - window] : 0);
+            loudest = Math.Max(loudest, energy);
+            peak = Math.Max(peak, Math.Abs(samples[i]));
+        }
+
+        if (loudest > 0)
+        {
+            Scale(samples, Math.Min(EvenLevel / Math.Sqrt(loudest / window), HighestPeak / peak));
+        }
+    });
+
+    public Recipe After(double seconds) => Arrange([(seconds, this)]);
+
+    public Recipe Then(Recipe next, double gap = 0) => Arrange([(0, this), (Length + gap, next)]);
+
+    /// <summary>Plays the sound at each of the given times.</summary>
+    public Recipe At(params double[] times) => Arrange([.. times.Select(time => (time, this))]);
+
+    public Recipe Repeat(int count, double every) => At([.. Enumerable.Range(0, count).Select(i => i * every)]);
+
+    /// <summary>Adds three ever fainter repeats.</summary>
+    public Recipe Echo(double delay, double feedback = 0.3) => new(Length + 3 * delay, () =>
+    {
+        var dry = render();
+        var samples = new float[SampleCount(Length + 3 * delay)];
+        for (var repeat = 0; repeat <= 3; repeat++)
+        {
+            Add(dry, samples, SampleCount(repeat * delay), (float)Math.Pow(feedback, repeat));
+        }
+
+        return samples;
+    });
+
+    /// <summary>A loop of events, such as a tune: whatever still rings after <paramref name="seconds"/> carries into the start.</summary>
+    public Recipe LoopEvery(double seconds) => Loop(seconds, (source, loop) =>
+    {
+        for (var i = 0; i < source.Length; i++)
+        {
+            loop[i % loop.Length] += source[i];
+        }
+    });
+
+    /// <summary>A loop of a steady sound, such as wind: the second that follows <paramref name="seconds"/> melts into the first.</summary>
+    public Recipe LoopSmoothly(double seconds) => Loop(seconds, (source, loop) =>
+    {
+        source.AsSpan(0, loop.Length).CopyTo(loop);
+        var count = Math.Min(source.Length - loop.Length, Mixer.SampleRate);
+        for (var i = 0; i < count; i++)
+        {
+            var (rising, falling) = MathF.SinCos(MathF.PI / 2 * i / count);
+            loop[i] = source[i] * rising + source[loop.Length + i] * falling;
+        }
+    });
+
+    internal static int SampleCount(double seconds) => (int)Math.Round(seconds * Mixer.SampleRate);
+
+    /// <summary>Lays sounds out in time. One that is used many times is rendered once.</summary>
+    internal static Recipe Arrange(IReadOnlyList<(double Start, Recipe Sound)> parts)
+    {
+        var length = parts.Select(part => part.Start + part.Sound.Length).DefaultIfEmpty().Max();
+        return new Recipe(length, () =>
+        {
+            var samples = new float[SampleCount(length)];
+            foreach (var uses in parts.GroupBy(part => part.Sound, part => part.Start))
+            {
+                var sound = uses.Key.render();
+                foreach (var start in uses)
+                {
+                    Add(sound, samples, SampleCount(start), 1);
+                }
+            }
+
+            return samples;
+        });
+    }
+
+    private Recipe Loop(double seconds, Action<float[], float[]> fold) => new(seconds, () =>
+    {
+        var loop = new float[SampleCount(seconds)];
+        fold(render(), loop);
+        return loop;
+    })
+    { Loops = true };
+
+    private Recipe Change(Action<float[]> change) => new(Length, () =>
+    {
+        var samples = render();
+        change(samples);
+        return samples;
+    });
+
+    private static void Add(float[] source, float[] target, int offset, float gain)
+    {
+        var count = Math.Min(source.Length, target.Length - offset);
+        for (var i = 0; i < count; i++)
+        {
+            target[offset + i] += source[i] * gain;
+        }
+    }
+
+    private static void Scale(float[] samples, double gain)
+    {
+        foreach (ref var sample in samples.AsSpan())
+        {
+            sample *= (float)gain;
+        }
+    }
+}

@@ -1,0 +1,21 @@
+namespace Zubi.Engine;
+
+/// <summary>The host's <see cref="IPreferenceStore"/>. There is no separate save: a write is stored when it returns.</summary>
+public static class Prefs
+{
+    private static IPreferenceStore Store => Services.Get<IPreferenceStore>();
+
+    public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
+
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+
+    public static void SetString(string key, string value) => Store.SetString(key, value);
+
+    public static bool Has(string key) => Store.Has(key);
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+}

@@ -1,0 +1,141 @@
+using Microsoft.Data.Sqlite;
+
+namespace Zubi.Engine;
+
+/// <summary>
+/// Preferences in an SQLite file. Reads come from memory; each write is one transaction that is on the disk when it returns.
+/// A write that the disk refuses is logged, and tried again with the next one and on closing.
+/// </summary>
+public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
+{
+    private const int SqlError = 1;
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    private readonly HashSet<string> unsaved = [];
+    private readonly SqliteConnection connection;
+    private readonly ILog? log;
+
+    /// <summary>Opens or creates the file. A damaged one is set aside, and the store starts empty.</summary>
+    /// <remarks>It is handed its log because it is opened before there is a run.</remarks>
+    /// <exception cref="IOException">The file can be neither read nor replaced.</exception>
+    public SqlitePreferenceStore(string path, ILog? log = null)
+    {
+        this.log = log;
+        var options = new SqliteConnectionStringBuilder { DataSource = Path.GetFullPath(path), Pooling = false, DefaultTimeout = 1 };
+        connection = new SqliteConnection(options.ConnectionString);
+        try
+        {
+            LoadOrStartAfresh(path);
+        }
+        catch (SqliteException error)
+        {
+            connection.Dispose();
+            throw new IOException(error.Message, error);
+        }
+    }
+
+    public void Dispose()
+    {
+        Save();
+        connection.Dispose();
+    }
+
+    protected override void OnChanged(string[] keys)
+    {
+        unsaved.UnionWith(keys);
+        Save();
+    }
+
+    private static bool MeansDamage(Exception error) =>
+        error is InvalidDataException or SqliteException { SqliteErrorCode: SqlError or Corrupt or NotADatabase };
+
+    private void LoadOrStartAfresh(string path)
+    {
+        try
+        {
+            Load(path);
+        }
+        catch (Exception error) when (MeansDamage(error))
+        {
+            connection.Close();
+            Values.Clear();
+            var keptAs = PrivateFiles.SetAside(path);
+            log?.Write(LogLevel.Warning, $"The preferences are damaged and were set aside as {keptAs}: {error.Message}");
+            Load(path);
+        }
+    }
+
+    // Writes nothing into the file, so that a damaged one stays as it was found and a full disk does not stop the start.
+    private void Load(string path)
+    {
+        if (!File.Exists(path))
+        {
+            PrivateFiles.Open(path, FileMode.CreateNew).Dispose();
+        }
+
+        connection.Open();
+        Execute("PRAGMA synchronous = EXTRA");
+        if (Execute("PRAGMA integrity_check(1)") is not "ok")
+        {
+            throw new InvalidDataException("The integrity check failed.");
+        }
+
+        if (Execute("SELECT count(*) FROM sqlite_schema") is 0L)
+        {
+            return;
+        }
+
+        using var command = new SqliteCommand("SELECT key, value FROM preferences", connection);
+        using var rows = command.ExecuteReader();
+        while (rows.Read())
+        {
+            var key = rows.GetValue(0) as string ?? throw new InvalidDataException("A key is not a text.");
+            Values[key] = rows.GetValue(1) switch
+            {
+                string text => text,
+                long number and >= int.MinValue and <= int.MaxValue => (int)number,
+                _ => throw new InvalidDataException("A value is neither a text nor an integer."),
+            };
+        }
+    }
+
+    private void Save()
+    {
+        if (unsaved.Count == 0)
+        {
+            return;
+        }
+
+        try
+        {
+            using var transaction = connection.BeginTransaction();
+            Execute("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value NOT NULL)");
+            foreach (var key in unsaved)
+            {
+                if (Values.TryGetValue(key, out var value))
+                {
+                    Execute("REPLACE INTO preferences VALUES ($key, $value)", new("$key", key), new("$value", value));
+                }
+                else
+                {
+                    Execute("DELETE FROM preferences WHERE key = $key", new SqliteParameter("$key", key));
+                }
+            }
+            transaction.Commit();
+            unsaved.Clear();
+        }
+        catch (SqliteException error)
+        {
+            log?.Write(LogLevel.Error, $"The preferences could not be saved: {error.Message}");
+        }
+    }
+
+    private object? Execute(string sql, params SqliteParameter[] parameters)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.Parameters.AddRange(parameters);
+        return command.ExecuteScalar();
+    }
+}

@@ -1,0 +1,121 @@
+using System.Globalization;
+
+namespace Zubi.Core;
+
+// Loading and saving, on this device and from the backend.
+public sealed partial class ProfileManager
+{
+    /// <summary>Raised by <see cref="ResetProfile"/>, so that the backend can replace its copy too.</summary>
+    public event Action? OnProfileReset;
+
+    public void GetProfileFromLocal()
+    {
+        if (ProfilePPManager.GetProfileDatas(out var stored))
+        {
+            SetProfileFromStruct(stored);
+        }
+        else
+        {
+            SetForFirstRun();
+        }
+    }
+
+    public void SetForFirstRun()
+    {
+        CurrentLevel = 1;
+        CalculateMaxExp();
+        CurrentExp = 0;
+        CurrentHintCount = initialHintCount;
+        UsedHintCount = 0;
+        DisplayName = "";
+        BrainTrainingGameInfos = [];
+        TrickyLevelInfos = [];
+        AddMissingPuzzleRecords();
+    }
+
+    public void SetProfileFromStruct(UserProfile stored)
+    {
+        CurrentExp = stored.CurrentExp;
+        CurrentHintCount = stored.CurrentHintCount;
+        UsedHintCount = stored.UsedHintCount;
+        DisplayName = stored.DisplayName;
+
+        // The level is not stored: climb to it.
+        CurrentLevel = 0;
+        LevelUp();
+
+        BrainTrainingGameInfos = [];
+        foreach (var (key, summary) in stored.BrainTrainingLevelKeys.Zip(stored.BrainTrainingGameScores))
+        {
+            BrainTrainingGameInfos.TryAdd(key, summary);
+        }
+
+        TrickyLevelInfos = [];
+        foreach (var (key, puzzle) in stored.TrickyLevelNumbers.Zip(stored.TrickGameScores))
+        {
+            TrickyLevelInfos.TryAdd(key, puzzle);
+        }
+
+        AddMissingPuzzleRecords();
+    }
+
+    public UserProfile GetProfileStructFromProfile() => new()
+    {
+        DisplayName = DisplayName,
+        CurrentExp = CurrentExp,
+        CurrentHintCount = CurrentHintCount,
+        UsedHintCount = UsedHintCount,
+        TrickyLevelNumbers = [.. TrickyLevelInfos.Keys],
+        TrickGameScores = [.. TrickyLevelInfos.Values],
+        BrainTrainingLevelKeys = [.. BrainTrainingGameInfos.Keys],
+        BrainTrainingGameScores = [.. BrainTrainingGameInfos.Values],
+    };
+
+    public string ReturnProfileAsJSON() => ProfileWriter.Write(GetProfileStructFromProfile(), indented: true);
+
+    public void ResetProfile()
+    {
+        SetForFirstRun();
+        Save();
+        CalculatePlayerAverages();
+        OnProfileReset?.Invoke();
+    }
+
+    /// <summary>Takes over the records and hints of the backend's copy, and adds its experience to the player's.</summary>
+    public void LoadingFromServer(UserProfileForFirebase document)
+    {
+        foreach (var (text, puzzle) in document.TrickyLevelInfos)
+        {
+            if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var key) && key < Levels.TrickyLevels.Count)
+            {
+                TrickyLevelInfos[key] = puzzle;
+            }
+        }
+
+        foreach (var (key, summary) in document.BrainTrainingGameInfos)
+        {
+            // The document carries neither list, and the rounds in them may not have been uploaded yet.
+            if (BrainTrainingGameInfos.TryGetValue(key, out var local))
+            {
+                summary.PreviousGameScores = local.PreviousGameScores;
+                summary.LastFiveScores = local.LastFiveScores;
+            }
+            BrainTrainingGameInfos[key] = summary;
+        }
+
+        CurrentHintCount = document.CurrentHintCount;
+        UsedHintCount = document.UsedHintCount;
+        GainExp(document.CurrentExp);
+        Save();
+    }
+
+    private void Save() => ProfilePPManager.SetProfileDatas(GetProfileStructFromProfile());
+
+    private void AddMissingPuzzleRecords()
+    {
+        for (var key = 0; key < Levels.TrickyLevels.Count; key++)
+        {
+            TrickyLevelInfos.TryAdd(key, new TrickGameScore());
+        }
+    }
+}

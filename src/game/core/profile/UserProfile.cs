@@ -1,0 +1,18 @@
+namespace Zubi.Core;
+
+/// <summary>The profile as it is saved: each of its two maps is a list of keys and a parallel list of values.</summary>
+public sealed class UserProfile
+{
+    public string DisplayName = "";
+    public int CurrentExp;
+    public int CurrentHintCount;
+    public int UsedHintCount;
+
+    /// <summary>Always 0: the chosen avatar has a preference of its own.</summary>
+    public int SelectedAvatarIndex;
+
+    public List<int> TrickyLevelNumbers = [];
+    public List<TrickGameScore> TrickGameScores = [];
+    public List<string> BrainTrainingLevelKeys = [];
+    public List<GameScores> BrainTrainingGameScores = [];
+}

@@ -1,0 +1,27 @@
+namespace Zubi.Core;
+
+/// <summary>How this installation is configured. The defaults are what the game ships with; the host may override any of them.</summary>
+public sealed record AppSettings
+{
+    /// <summary>The host's settings, or the shipped ones if it supplies none.</summary>
+    public static AppSettings Current => Services.Find<AppSettings>() ?? new AppSettings();
+
+    public string AppId { get; init; } = "com.zubi.game";
+
+    public string AppVersion { get; init; } = typeof(AppSettings).Assembly.GetName().Version?.ToString(3) ?? "";
+
+    /// <summary>Shows the menu without waiting for the web login.</summary>
+    public bool OfflinePlaying { get; init; } = true;
+
+    /// <summary>Where the web login posts its forms. While it is empty, no request is made.</summary>
+    public string LoginAddress { get; init; } = "";
+
+    /// <summary>What the web login sends to be given an identifier.</summary>
+    public string RegistrationValue { get; init; } = "455623554";
+
+    public string TermsOfUseAddress { get; init; } = "zubi://terms";
+
+    public string PrivacyPolicyAddress { get; init; } = "zubi://privacy";
+
+    public string FeedbackMailAddress { get; init; } = "feedback@zubi.example";
+}

@@ -1,0 +1,13 @@
+using Zubi.Core;
+using static Zubi.Core.Voices;
+
+namespace Zubi.Tricky.Levels;
+
+internal sealed class Level103Sounds : ISoundSet
+{
+    public Recipe? RecipeFor(Sound sound) => sound switch
+    {
+        Sound.T103_RabbitSqueak => Squeak(1500).At(0, 0.14, 0.36),
+        _ => null,
+    };
+}
