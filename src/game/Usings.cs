@@ -1,4 +1,5 @@
 global using VantorEnums;
 global using Zubi.Core;
 global using Zubi.Engine;
+global using Zubi.Localisation;
 global using Sound = Zubi.Core.Sound_Manager.Sound;

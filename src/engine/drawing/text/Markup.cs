@@ -2,7 +2,7 @@ namespace Zubi.Engine;
 
 internal readonly record struct StyledCharacter(char Value, FontWeight Weight, Colour? Colour);
 
-/// <summary>Reads &lt;b&gt; and &lt;color=…&gt;. Anything else in angle brackets is ordinary text.</summary>
+/// <summary>Reads &lt;b&gt; and &lt;color=…&gt;, in either case. Anything else in angle brackets is ordinary text.</summary>
 internal static class Markup
 {
     private const string ColourTag = "color=";
@@ -15,7 +15,7 @@ internal static class Markup
         for (var i = 0; i < text.Length; i++)
         {
             var end = readsTags && text[i] == '<' ? text.IndexOf('>', i) : -1;
-            if (end > 0 && TryApply(text[(i + 1)..end]))
+            if (end > 0 && TryApply(text[(i + 1)..end].ToLowerInvariant()))
             {
                 i = end;
                 continue;
