@@ -1,0 +1,6 @@
+namespace Zubi.Kit;
+
+/// <summary>A quiet full-screen place, pale at the top for the question and plain at the bottom for the buttons.</summary>
+/// <param name="Picture">1080 by 1920.</param>
+/// <param name="FloorY">The world y on which things in the foreground stand. The floor reaches back to about -1.9.</param>
+public sealed record Backdrop(Picture Picture, float FloorY);

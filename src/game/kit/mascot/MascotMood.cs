@@ -1,0 +1,18 @@
+namespace Zubi.Kit;
+
+public enum MascotMood
+{
+    Idle,
+    Happy,
+    Cheering,
+    Waving,
+    Thinking,
+    Working,
+    Sad,
+    Surprised,
+    Dizzy,
+    Sleeping,
+
+    /// <summary>Points to the right.</summary>
+    Pointing,
+}
