@@ -1,1 +1,3 @@
-return 0;
+using Zubi.DevTools;
+
+return DevCommands.Run(args, Console.In, Console.Out, Console.Error);

@@ -40,6 +40,9 @@ public sealed partial class Node
     /// <summary>How many pixels of text make one unit here and below. Null follows the parent.</summary>
     public float? PixelsPerUnit { get; set; }
 
+    /// <summary>1 on a canvas; in the world, <see cref="Screen.PixelsPerUnit"/>.</summary>
+    public float EffectivePixelsPerUnit => PixelsPerUnit ?? Parent?.EffectivePixelsPerUnit ?? Screen.PixelsPerUnit;
+
     public float WorldAngle => Angle + (Parent?.WorldAngle ?? 0);
     public Vec2 WorldScale => Scale * (Parent?.WorldScale ?? Vec2.One);
 
@@ -52,7 +55,6 @@ public sealed partial class Node
     public Vec2 ScreenPosition => WorldToScreen(Position);
 
     internal Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
-    internal float EffectivePixelsPerUnit => PixelsPerUnit ?? Parent?.EffectivePixelsPerUnit ?? Screen.PixelsPerUnit;
 
     /// <summary>Set by a <see cref="Canvas"/>: the camera does not move this node or any below it.</summary>
     internal bool IgnoresCamera { get; set; }

@@ -1,0 +1,18 @@
+# when_stale STAMP COMMAND...: runs a dotnet build command, quietly and in Release, if a source is newer than STAMP.
+when_stale() {
+  local stamp="$1" log
+  shift
+  # Folders count too, since that is where a deleted file shows.
+  if [[ -e "$stamp" && -z "$(find "$root"/{src,build,Directory.*.props,global.json,package-lock.json} -newer "$stamp" -print -quit)" ]]; then
+    return
+  fi
+  echo "Building..." >&2
+  mkdir -p "$(dirname "$stamp")"
+  # Stamped before the build, so that an edit made during it is not missed.
+  touch "$stamp.new"
+  if ! log="$("$@" --configuration Release --nologo --verbosity quiet -consoleLoggerParameters:NoSummary 2>&1 </dev/null)"; then
+    echo "$log" >&2
+    exit 1
+  fi
+  mv "$stamp.new" "$stamp"
+}

@@ -1,0 +1,70 @@
+using System.CommandLine;
+using Zubi.Desktop;
+
+namespace Zubi.DevTools;
+
+/// <summary>The command line of <c>./dev</c>.</summary>
+public static class DevCommands
+{
+    private static readonly Option<string?> Scene = new("--scene") { Description = "Open this scene once the game has booted." };
+    private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
+
+    public static int Run(string[] arguments, TextReader input, TextWriter output, TextWriter errors)
+    {
+        var parsed = new RootCommand("The game without a window.") { ListScenes(output), Play(input, output), Sheet() }.Parse(arguments);
+        if (parsed.Errors is [var mistake, ..])
+        {
+            errors.WriteLine(mistake.Message);
+            return 2;
+        }
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, Output = output, Error = errors });
+        }
+        catch (Exception error) when (error is PlayException or StartupException or IOException or UnauthorizedAccessException)
+        {
+            errors.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    private static Command ListScenes(TextWriter output)
+    {
+        var command = new Command("scenes", "List the built game and level scenes.");
+        command.SetAction(_ => ZubiGame.LevelScenes.ToList().ForEach(output.WriteLine));
+        return command;
+    }
+
+    private static Command Play(TextReader script, TextWriter output)
+    {
+        var language = new Option<int?>("--lang") { Description = "The stored language code." }.AcceptOnlyFromAmong("1", "2", "3", "4", "5", "6", "7");
+        var data = new Option<string?>("--data") { Description = "A data folder to keep." };
+        var backend = new Option<string?>("--backend") { Description = "A backend file to share." };
+        var command = new Command("play", "Run the steps on standard input.") { Scene, Seed, language, data, backend };
+        command.SetAction(parsed =>
+        {
+            using var session = new GameSession(new SessionOptions
+            {
+                Seed = parsed.GetValue(Seed),
+                Language = parsed.GetValue(language),
+                DataFolder = parsed.GetValue(data),
+                BackendFile = parsed.GetValue(backend),
+            });
+            if (parsed.GetValue(Scene) is { } scene)
+            {
+                session.Open(scene);
+            }
+            new PlayScript(session, output).Run(script);
+        });
+        return command;
+    }
+
+    private static Command Sheet()
+    {
+        var names = new Argument<string[]>("NAME") { Arity = ArgumentArity.OneOrMore };
+        var file = new Option<string>("--out") { Required = true, Description = "The PNG to write." };
+        var command = new Command("sheet", "Make a contact sheet of scenes in play.") { names, file };
+        command.SetAction(parsed => ContactSheet.OfScenes(parsed.GetRequiredValue(names)).Save(parsed.GetRequiredValue(file)));
+        return command;
+    }
+}

@@ -1,0 +1,96 @@
+using System.Globalization;
+using Zubi.Desktop;
+using Zubi.Engine;
+using Zubi.Localisation;
+using Zubi.Menus;
+
+namespace Zubi.DevTools;
+
+public sealed record SessionOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The stored language code, 1 to 7.</summary>
+    public int? Language { get; init; }
+
+    /// <summary>Null for a folder that is thrown away afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    public string? BackendFile { get; init; }
+    public bool DevMode { get; init; }
+
+    /// <summary>Adds or replaces services, or writes preferences, before the game starts.</summary>
+    public Action<ServiceSet>? Prepare { get; init; }
+}
+
+/// <summary>The whole game without a window, booted as far as its menu.</summary>
+public class GameSession : Player
+{
+    private readonly string? scratchFolder;
+
+    public GameSession(SessionOptions options)
+        : this(options, options.DataFolder ?? Directory.CreateTempSubdirectory("zubi-").FullName)
+    {
+    }
+
+    private GameSession(SessionOptions options, string folder)
+        : base(RuntimeFor(options, folder))
+    {
+        scratchFolder = options.DataFolder is null ? folder : null;
+        if (options.Language is { } language)
+        {
+            Prefs.SetInt(Language.PreferenceKey, language);
+        }
+        options.Prepare?.Invoke(Runtime.Options.Services);
+        ZubiGame.Start();
+        WaitUntil(() => ZubiGame.IsAtMenu);
+    }
+
+    /// <summary>Opens a scene from the menu and waits until the loading screen is gone.</summary>
+    public void Open(string scene)
+    {
+        if (!ZubiGame.CanOpen(scene))
+        {
+            throw new PlayException($"There is no scene {scene}. ./dev scenes lists them.");
+        }
+        ZubiGame.Open(scene);
+        WaitForLoading();
+    }
+
+    /// <summary>Opens a scene without a game's how-to-play panel, as on a second visit.</summary>
+    public void OpenInPlay(string scene)
+    {
+        foreach (var game in Enum.GetValues<Core.BrainGames>().Where(game => Core.Games.SceneName(game) == scene))
+        {
+            Prefs.SetInt(Core.Games.Key(game), 1);
+        }
+        Open(scene);
+    }
+
+    public void WaitForLoading() => WaitUntil(() => NewMainMenuScript.GetInstance() is { IsLoading: false });
+
+    public override void Dispose()
+    {
+        try
+        {
+            base.Dispose();
+        }
+        finally
+        {
+            if (scratchFolder is not null && Directory.Exists(scratchFolder))
+            {
+                Directory.Delete(scratchFolder, recursive: true);
+            }
+        }
+        GC.SuppressFinalize(this);
+    }
+
+    private static RuntimeOptions RuntimeFor(SessionOptions options, string folder) => new()
+    {
+        Scenes = ZubiGame.Catalogue,
+        Services = DesktopServices.Create(folder, options.BackendFile),
+        Seed = options.Seed,
+        Culture = CultureInfo.GetCultureInfo("en-US"),
+        DevMode = options.DevMode,
+    };
+}
