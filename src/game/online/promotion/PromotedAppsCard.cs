@@ -27,10 +27,10 @@ public static class PromotedAppsCard
 
     private static void AddTile(Node row, CrossMarketingButtonController controller, Picture picture)
     {
-        var face = row.PlainButton(default, (TileSide, TileSide), Colour.White, controller.ButtonClick);
-        face.Add(controller);
-        var frame = face.Child("Picture", (0, 34), (190, 190)).With(new Mask { Radius = 32 });
+        var tile = row.AddButton(default, (TileSide, TileSide), Colour.White, controller.ButtonClick);
+        tile.Node.With(controller).PopIn();
+        var frame = tile.Face.Child("Picture", (0, 30), (184, 184)).With(new Mask { Radius = 32 });
         frame.AddSprite(picture, default, frame.Size);
-        face.AddLabel(controller.AppName, (0, -102), (TileSide - 28, 72), 36, OnlineLook.Ink, FontWeight.Black).IsLiteral = true;
+        tile.Face.AddLabel(controller.AppName, (0, -98), (TileSide - 28, 72), 36, Theme.Ink, FontWeight.Black).IsLiteral = true;
     }
 }

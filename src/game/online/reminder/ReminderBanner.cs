@@ -5,7 +5,6 @@ namespace Zubi.Online;
 /// <summary>Drops a reminder in from the top of the window when it falls due. It takes no presses, so it never spoils a round.</summary>
 internal sealed class ReminderBanner(Node card, Label title, Label message) : Script
 {
-    private const int Order = Canvas.DefaultOrder + 9000;
     private const float SlideSeconds = 0.4f;
     private const float ShownSeconds = 6;
 
@@ -15,14 +14,12 @@ internal sealed class ReminderBanner(Node card, Label title, Label message) : Sc
 
     public static void Create()
     {
-        var canvas = Canvas.Create("Reminder", Order);
-        var card = canvas.Child("Banner", Away, Size).Hidden();
-        card.AddPanel((0, -10), Size, OnlineLook.Ink.WithAlpha(0.3f), radius: 48);
-        card.AddPanel(default, Size, Colour.White, radius: 48);
-        card.AddPanel((-396, 0), (152, 152), OnlineLook.Memory, radius: 36);
+        var canvas = Canvas.Create("Reminder", Depth.Notice);
+        var card = canvas.AddCard(Away, Size).Hidden();
+        card.AddPanel((-396, 0), (152, 152), Theme.Memory, radius: 36);
         card.AddSprite(Mascot.Of(MascotMood.Waving), (-396, 0), 136);
-        var title = card.AddLabel("", (90, 36), (750, 64), 46, OnlineLook.Ink, FontWeight.Black, TextAlign.Left);
-        var message = card.AddLabel("", (90, -34), (750, 64), 38, OnlineLook.Ink.WithAlpha(0.7f), FontWeight.Bold, TextAlign.Left);
+        var title = card.AddLabel("", (90, 36), (750, 64), 46, Theme.Ink, FontWeight.Black, TextAlign.Left);
+        var message = card.AddLabel("", (90, -34), (750, 64), 38, Theme.Muted, FontWeight.Bold, TextAlign.Left);
         canvas.Add(new ReminderBanner(card, title, message));
     }
 

@@ -7,8 +7,6 @@ namespace Zubi.Online;
 /// <summary>Shows who is playing, offers the sign-in providers, and says what came of trying one.</summary>
 public sealed class AccountCard : Script
 {
-    private const float UnavailableAlpha = 0.45f;
-
     private static readonly Word Guest = Word.Extra("account-guest");
     private static readonly Word SignedIn = Word.Extra("account-signed-in");
     private static readonly Word NoAccount = Word.Extra("account-none");
@@ -18,19 +16,19 @@ public sealed class AccountCard : Script
     private readonly Label playerName;
     private readonly Label accountKind;
     private readonly Label note;
-    private readonly List<(SignInManager Provider, Node Button)> offers = [];
+    private readonly List<(SignInManager Provider, RaisedButton Button)> offers = [];
 
     private Word? lastResult;
     private bool isWaiting;
 
     private AccountCard(Node card)
     {
-        card.AddDisc((-400, 112), 120, OnlineLook.Memory);
+        card.AddDisc((-400, 112), 120, Theme.Memory);
         card.AddSprite(Icons.UserFill, (-400, 112), 72);
-        playerName = card.AddLabel("", (70, 138), (760, 64), 48, OnlineLook.Ink, FontWeight.Black, TextAlign.Left);
+        playerName = card.AddLabel("", (70, 138), (760, 64), 48, Theme.Ink, FontWeight.Black, TextAlign.Left);
         playerName.IsLiteral = true;
-        accountKind = card.AddLabel("", (70, 82), (760, 48), 34, OnlineLook.Muted, FontWeight.Bold, TextAlign.Left);
-        note = card.AddLabel("", (0, -150), (920, 60), 34, OnlineLook.Muted);
+        accountKind = card.AddLabel("", (70, 82), (760, 48), 34, Theme.Muted, FontWeight.Bold, TextAlign.Left);
+        note = card.AddLabel("", (0, -150), (920, 60), 34, Theme.Muted);
     }
 
     public static Vec2 Size => (1000, 410);
@@ -40,7 +38,7 @@ public sealed class AccountCard : Script
     /// <summary>Needs the <see cref="OnlineObjects"/>.</summary>
     public static Node Add(Node parent, Vec2 at)
     {
-        var card = parent.PlainCard(at, Size).Named("Account");
+        var card = parent.AddCard(at, Size).Named("Account");
         return card.With(new AccountCard(card));
     }
 
@@ -64,31 +62,27 @@ public sealed class AccountCard : Script
         foreach (var (provider, button) in offers)
         {
             anyUsable |= IsUsable(provider);
-            button.Alpha = IsUsable(provider) && !isWaiting ? 1 : UnavailableAlpha;
+            button.Colour = IsUsable(provider) ? Theme.Memory : Theme.Muted.Lighter(0.35f);
+            button.Interactable = !isWaiting;
         }
 
         var invitation = account is { IsAnonymous: false } ? "" : Words.LoginToSave.Text;
         note.Text = lastResult?.Text ?? (anyUsable ? invitation : SignInUnavailable.Text);
-        note.Colour = lastResult is null ? OnlineLook.Muted : OnlineLook.Attention.Darker(0.15f);
+        note.Colour = lastResult is null ? Theme.Muted : Theme.Wrong.Darker(0.15f);
     }
 
     private static bool IsUsable(SignInManager provider) => provider.IsAvailable && Flows is not null;
 
     private void Offer(string name, Picture logo, SignInManager provider, Action signIn)
     {
-        var face = Node.PlainButton(((offers.Count - 1) * 314, -40), (294, 112), OnlineLook.Memory, () => Attempt(provider, signIn));
-        face.AddSprite(logo, (-104, 0), 48);
-        face.AddLabel(name, (30, 0), (204, 56), 36, Colour.White, FontWeight.Black);
-        offers.Add((provider, face));
+        var button = Node.AddButton(name, ((offers.Count - 1) * 320, -40), (304, 112), Theme.Memory, () => Attempt(provider, signIn), logo);
+        button.Caption.FontSize = 36;
+        button.Caption.Wraps = false;
+        offers.Add((provider, button));
     }
 
     private void Attempt(SignInManager provider, Action signIn)
     {
-        if (isWaiting)
-        {
-            return;
-        }
-
         if (Flows is not { } flows)
         {
             Report(SignInUnavailable);

@@ -18,8 +18,8 @@ internal static class PageView
         foreach (var (text, isHeading) in blocks)
         {
             var label = isHeading
-                ? content.AddLabel(text, default, (width, 0), 48, OnlineLook.Memory, FontWeight.Black, TextAlign.Left)
-                : content.AddLabel(text, default, (width, 0), 38, OnlineLook.Ink, FontWeight.Bold, TextAlign.Left);
+                ? content.AddLabel(text, default, (width, 0), 48, Theme.Memory, FontWeight.Black, TextAlign.Left)
+                : content.AddLabel(text, default, (width, 0), 38, Theme.Ink, FontWeight.Bold, TextAlign.Left);
             label.IsLiteral = true;
             depth += isHeading ? SpaceAboveHeading : 0;
             var height = label.TextSize.Y;

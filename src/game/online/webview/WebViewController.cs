@@ -1,6 +1,6 @@
 namespace Zubi.Online;
 
-/// <summary>Shows a page over the current screen. Its node is active just while a page is open, and then has the back key to itself.</summary>
+/// <summary>Shows a page over the current screen. Its node is active just while a page is open, and takes the back key.</summary>
 public sealed class WebViewController : Script
 {
     private const float ShowSeconds = 0.4f;
