@@ -1,5 +1,3 @@
-using Zubi.Core;
-
 namespace Zubi.Online;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Zubi.Core;
 
 namespace Zubi.Online;
 

@@ -1,5 +1,3 @@
-using Zubi.Core;
-
 namespace Zubi.Online;
 
 /// <summary>Reads the backend's community documents.</summary>

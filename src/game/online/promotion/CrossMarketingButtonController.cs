@@ -1,5 +1,3 @@
-using Zubi.Core;
-
 namespace Zubi.Online;
 
 /// <summary>The tile of a promoted app.</summary>

@@ -1,6 +1,3 @@
-using Zubi.Kit;
-using Zubi.Localisation;
-
 namespace Zubi.Online;
 
 /// <summary>A heading over a scrolling row of promoted apps, for a dark page. It is invisible until an app has arrived.</summary>

@@ -1,5 +1,3 @@
-using Zubi.Core;
-
 namespace Zubi.Online;
 
 /// <summary>Keeps one reminder scheduled with the host's notification service.</summary>

@@ -1,5 +1,3 @@
-using Zubi.Kit;
-
 namespace Zubi.Online;
 
 /// <summary>Drops a reminder in from the top of the window when it falls due. It takes no presses, so it never spoils a round.</summary>

@@ -1,7 +1,3 @@
-using Zubi.Core;
-using Zubi.Kit;
-using Zubi.Localisation;
-
 namespace Zubi.Online;
 
 /// <summary>Shows who is playing, offers the sign-in providers, and says what came of trying one.</summary>

@@ -1,5 +1,3 @@
-using Zubi.Core;
-
 namespace Zubi.Online;
 
 /// <summary>Runs Google's sign-in and hands its tokens to a listener.</summary>

@@ -1,6 +1,3 @@
-using Zubi.Core;
-using Zubi.Localisation;
-
 namespace Zubi.Online;
 
 /// <summary>Sits on the menu. Each time the menu is shown, it uploads, moves the reminder on and may ask for a review.</summary>

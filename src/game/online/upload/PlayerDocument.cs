@@ -1,5 +1,3 @@
-using Zubi.Core;
-
 namespace Zubi.Online;
 
 /// <summary>The layout of the player's document. Writing copies every value, so later play cannot change a batch.</summary>

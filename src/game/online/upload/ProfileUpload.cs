@@ -1,5 +1,3 @@
-using Zubi.Core;
-
 namespace Zubi.Online;
 
 /// <summary>Sends the profile, its stored rounds and the puzzle average as one batch, and one batch at a time.</summary>

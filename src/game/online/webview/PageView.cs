@@ -1,5 +1,3 @@
-using Zubi.Kit;
-
 namespace Zubi.Online;
 
 /// <summary>A page's headings and paragraphs in a scrolling column.</summary>

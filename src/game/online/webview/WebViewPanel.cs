@@ -1,5 +1,3 @@
-using Zubi.Kit;
-
 namespace Zubi.Online;
 
 /// <summary>The full-screen panel around the web view.</summary>
