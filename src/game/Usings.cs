@@ -1,5 +1,6 @@
 global using VantorEnums;
 global using Zubi.Core;
 global using Zubi.Engine;
+global using Zubi.Kit;
 global using Zubi.Localisation;
 global using Sound = Zubi.Core.Sound_Manager.Sound;
