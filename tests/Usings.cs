@@ -2,6 +2,7 @@ global using VantorEnums;
 global using Xunit;
 global using Zubi.Core;
 global using Zubi.Engine;
+global using Zubi.Kit;
 global using Zubi.Localisation;
 global using Sound = Zubi.Core.Sound_Manager.Sound;
 

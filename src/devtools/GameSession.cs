@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zubi.Core;
 using Zubi.Desktop;
 using Zubi.Engine;
 using Zubi.Localisation;
@@ -60,9 +61,9 @@ public class GameSession : Player
     /// <summary>Opens a scene without a game's how-to-play panel, as on a second visit.</summary>
     public void OpenInPlay(string scene)
     {
-        foreach (var game in Enum.GetValues<Core.BrainGames>().Where(game => Core.Games.SceneName(game) == scene))
+        foreach (var game in Enum.GetValues<BrainGames>().Where(game => game.SceneName() == scene))
         {
-            Prefs.SetInt(Core.Games.Key(game), 1);
+            Prefs.SetInt(game.Key(), 1);
         }
         Open(scene);
     }

@@ -52,7 +52,7 @@ public class TestGame : GameSession
     {
         public List<string> Events { get; } = [];
 
-        public void LogEvent(string name, IReadOnlyList<(string Name, object Value)> parameters) =>
+        public void LogEvent(string name, params (string Name, object Value)[] parameters) =>
             Events.Add(string.Join(' ', [name, .. parameters.Select(parameter => parameter.Value)]));
     }
 }

@@ -3,7 +3,7 @@ using static Zubi.Core.Ambience;
 using static Zubi.Core.Foley;
 using static Zubi.Core.Voices;
 
-namespace Zubi.Games.Game2984;
+namespace Zubi.MiniGames.Game2984;
 
 internal sealed class Game2984Sounds : ISoundSet
 {

@@ -2,7 +2,7 @@ using Zubi.Core;
 using static Zubi.Core.Ambience;
 using static Zubi.Core.Foley;
 
-namespace Zubi.Games.FactorySort;
+namespace Zubi.MiniGames.FactorySort;
 
 internal sealed class FactorySortSounds : ISoundSet
 {

@@ -2,7 +2,7 @@ using Zubi.Core;
 using static Zubi.Core.Ambience;
 using static Zubi.Core.Foley;
 
-namespace Zubi.Games.McZubi;
+namespace Zubi.MiniGames.McZubi;
 
 internal sealed class McZubiSounds : ISoundSet
 {

@@ -2,7 +2,7 @@ using Zubi.Core;
 using static Zubi.Core.Ambience;
 using static Zubi.Core.Foley;
 
-namespace Zubi.Games.Vodu15;
+namespace Zubi.MiniGames.Vodu15;
 
 internal sealed class Vodu15Sounds : ISoundSet
 {

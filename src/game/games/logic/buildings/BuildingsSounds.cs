@@ -3,7 +3,7 @@ using static Zubi.Core.Ambience;
 using static Zubi.Core.Foley;
 using static Zubi.Core.Instruments;
 
-namespace Zubi.Games.Buildings;
+namespace Zubi.MiniGames.Buildings;
 
 internal sealed class BuildingsSounds : ISoundSet
 {

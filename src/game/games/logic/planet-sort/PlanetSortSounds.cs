@@ -2,7 +2,7 @@ using Zubi.Core;
 using static Zubi.Core.Ambience;
 using static Zubi.Core.Foley;
 
-namespace Zubi.Games.PlanetSort;
+namespace Zubi.MiniGames.PlanetSort;
 
 internal sealed class PlanetSortSounds : ISoundSet
 {

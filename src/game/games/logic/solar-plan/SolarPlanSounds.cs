@@ -2,7 +2,7 @@ using Zubi.Core;
 using static Zubi.Core.Ambience;
 using static Zubi.Core.Foley;
 
-namespace Zubi.Games.SolarPlan;
+namespace Zubi.MiniGames.SolarPlan;
 
 internal sealed class SolarPlanSounds : ISoundSet
 {

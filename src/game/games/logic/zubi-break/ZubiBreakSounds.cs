@@ -3,7 +3,7 @@ using static Zubi.Core.Foley;
 using static Zubi.Core.Instruments;
 using static Zubi.Core.Voices;
 
-namespace Zubi.Games.ZubiBreak;
+namespace Zubi.MiniGames.ZubiBreak;
 
 internal sealed class ZubiBreakSounds : ISoundSet
 {

@@ -2,7 +2,7 @@ using Zubi.Core;
 using static Zubi.Core.Ambience;
 using static Zubi.Core.Foley;
 
-namespace Zubi.Games.Converter;
+namespace Zubi.MiniGames.Converter;
 
 internal sealed class ConverterSounds : ISoundSet
 {

@@ -3,7 +3,7 @@ using static Zubi.Core.Ambience;
 using static Zubi.Core.Foley;
 using static Zubi.Engine.Synth;
 
-namespace Zubi.Games.NumberHunter;
+namespace Zubi.MiniGames.NumberHunter;
 
 internal sealed class NumberHunterSounds : ISoundSet
 {

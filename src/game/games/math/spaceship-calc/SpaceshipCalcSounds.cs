@@ -5,7 +5,7 @@ using static Zubi.Core.Instruments;
 using static Zubi.Core.Voices;
 using static Zubi.Engine.Synth;
 
-namespace Zubi.Games.SpaceshipCalc;
+namespace Zubi.MiniGames.SpaceshipCalc;
 
 internal sealed class SpaceshipCalcSounds : ISoundSet
 {

@@ -3,7 +3,7 @@ using static Zubi.Core.Ambience;
 using static Zubi.Core.Foley;
 using static Zubi.Engine.Synth;
 
-namespace Zubi.Games.WarpTravel;
+namespace Zubi.MiniGames.WarpTravel;
 
 internal sealed class WarpTravelSounds : ISoundSet
 {

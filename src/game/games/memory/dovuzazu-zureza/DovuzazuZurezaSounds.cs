@@ -4,7 +4,7 @@ using static Zubi.Core.Foley;
 using static Zubi.Core.Instruments;
 using static Zubi.Engine.Synth;
 
-namespace Zubi.Games.DovuzazuZureza;
+namespace Zubi.MiniGames.DovuzazuZureza;
 
 internal sealed class DovuzazuZurezaSounds : ISoundSet
 {

@@ -4,7 +4,7 @@ using static Zubi.Core.Foley;
 using static Zubi.Core.Instruments;
 using static Zubi.Engine.Synth;
 
-namespace Zubi.Games.Hueloop;
+namespace Zubi.MiniGames.Hueloop;
 
 /// <summary>The four buttons make up one chord, so that any sequence is a tune.</summary>
 internal sealed class HueloopSounds : ISoundSet

@@ -3,7 +3,7 @@ using static Zubi.Core.Foley;
 using static Zubi.Core.Instruments;
 using static Zubi.Engine.Synth;
 
-namespace Zubi.Games.RuzEzAv;
+namespace Zubi.MiniGames.RuzEzAv;
 
 internal sealed class RuzEzAvSounds : ISoundSet
 {

@@ -3,7 +3,7 @@ using static Zubi.Core.Ambience;
 using static Zubi.Core.Foley;
 using static Zubi.Core.Voices;
 
-namespace Zubi.Games.ZodarOvud;
+namespace Zubi.MiniGames.ZodarOvud;
 
 internal sealed class ZodarOvudSounds : ISoundSet
 {

@@ -4,7 +4,7 @@ using static Zubi.Core.Foley;
 using static Zubi.Core.Voices;
 using static Zubi.Engine.Synth;
 
-namespace Zubi.Tricky.Levels;
+namespace Zubi.Tricky.Puzzles;
 
 internal sealed class Level079Sounds : ISoundSet
 {

@@ -1,7 +1,7 @@
 using Zubi.Core;
 using static Zubi.Core.Voices;
 
-namespace Zubi.Tricky.Levels;
+namespace Zubi.Tricky.Puzzles;
 
 internal sealed class Level101Sounds : ISoundSet
 {

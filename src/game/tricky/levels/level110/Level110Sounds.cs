@@ -2,7 +2,7 @@ using Zubi.Core;
 using static Zubi.Core.Foley;
 using static Zubi.Engine.Synth;
 
-namespace Zubi.Tricky.Levels;
+namespace Zubi.Tricky.Puzzles;
 
 internal sealed class Level110Sounds : ISoundSet
 {

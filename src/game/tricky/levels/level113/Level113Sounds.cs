@@ -1,7 +1,7 @@
 using Zubi.Core;
 using static Zubi.Core.Foley;
 
-namespace Zubi.Tricky.Levels;
+namespace Zubi.Tricky.Puzzles;
 
 internal sealed class Level113Sounds : ISoundSet
 {
