@@ -6,13 +6,16 @@ public static class PromotedAppsCard
     private const float TileSide = 290;
     private const float Spacing = 24;
 
+    /// <summary>Lets the row run on to the right edge of the screen.</summary>
+    private const float Bleed = 28;
+
     public static Vec2 Size => (1000, 410);
 
     public static Node Add(Node parent, Vec2 at, CrossMarketingController promotions)
     {
         var card = parent.Child("PromotedApps", at, Size).With(new PointerGroup());
         card.AddLabel(Words.OurGames, (0, 165), (Size.X, 80), 56, Colour.White, FontWeight.Black, TextAlign.Left);
-        var row = card.Child("Row", (0, -45), (Size.X + Spacing, TileSide + Spacing)).Add(new ScrollView(Axes.Horizontal));
+        var row = card.Child("Row", (Bleed / 2, -45), (Size.X + Spacing + Bleed, TileSide + Spacing)).Add(new ScrollView(Axes.Horizontal));
         return card.With(new CrossMarketingUIController(promotions)
         {
             GamePrefab = AddTile,
