@@ -21,7 +21,8 @@ public static class DesktopServices
                 .Add(SettingsFile.Read(folder.PathOf("settings.json")))
                 .Add(OpenPreferences(folder, log))
                 .Add<IAnalytics>(new AnalyticsFile(folder.PathOf("analytics.jsonl")))
-                .Add(new Mixer());
+                .Add(new Mixer())
+                .AddStandIns(folder.FullPath, backendFile);
         }
         catch
         {

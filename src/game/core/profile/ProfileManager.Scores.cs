@@ -66,11 +66,16 @@ public sealed partial class ProfileManager
     }
 
     /// <summary>Forgets the single rounds, once they are uploaded. The summaries keep their figures.</summary>
-    public void DeleteAllPreviousScores()
+    public void DeleteAllPreviousScores() =>
+        DeletePreviousScores(BrainTrainingGameInfos.Values.SelectMany(summary => summary.PreviousGameScores));
+
+    /// <summary>Forgets just these rounds.</summary>
+    public void DeletePreviousScores(IEnumerable<BrainGameScore> rounds)
     {
+        var uploaded = rounds.ToHashSet();
         foreach (var summary in BrainTrainingGameInfos.Values)
         {
-            summary.PreviousGameScores.Clear();
+            summary.PreviousGameScores.RemoveAll(uploaded.Contains);
         }
 
         Save();

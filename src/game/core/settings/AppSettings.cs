@@ -19,6 +19,9 @@ public sealed record AppSettings
     /// <summary>What the web login sends to be given an identifier.</summary>
     public string RegistrationValue { get; init; } = "455623554";
 
+    /// <summary>Identifies the backend project to Google's sign-in.</summary>
+    public string WebClientId { get; init; } = "<your client id here>";
+
     public string TermsOfUseAddress { get; init; } = "zubi://terms";
 
     public string PrivacyPolicyAddress { get; init; } = "zubi://privacy";

@@ -1,0 +1,33 @@
+using Microsoft.Data.Sqlite;
+using Zubi.Online;
+
+namespace Zubi.Desktop;
+
+internal sealed class LocalDocuments(BackendFile file, IAccountService accounts) : IDocumentStore
+{
+    public void Commit(IReadOnlyList<DocumentWrite> batch, Action<Outcome> done) =>
+        Answer.When(file.Run(sql => batch.Sum(write => Put(sql, write))), done);
+
+    public void Read(DocumentReference document, Action<Outcome<Document>> done) => Answer.When(file.Run(sql => Get(sql, document)), done);
+
+    public void ReadAll(string collection, Action<Outcome<IReadOnlyList<Document>>> done)
+    {
+        var userId = accounts.CurrentUser?.UserId ?? "";
+        var work = file.Run<IReadOnlyList<Document>>(sql => collection == Collections.Community
+            ? CommunityFigures.Compute(sql, userId)
+            : sql.Query("SELECT id, fields FROM documents WHERE collection = $1 ORDER BY rowid", ToDocument, collection));
+        Answer.When(work, done);
+    }
+
+    private static int Put(BackendTransaction sql, DocumentWrite write) => sql.Execute(
+        "INSERT OR REPLACE INTO documents VALUES ($1, $2, $3)",
+        write.Collection,
+        write.Id ?? Guid.NewGuid().ToString("N"),
+        DocumentJson.Write(write.Fields));
+
+    private static Document Get(BackendTransaction sql, DocumentReference document) =>
+        sql.Query("SELECT id, fields FROM documents WHERE collection = $1 AND id = $2", ToDocument, document.Collection, document.Id)
+            .SingleOrDefault() ?? new Document(document.Id, new Dictionary<string, object?>(), Exists: false);
+
+    private static Document ToDocument(SqliteDataReader row) => new(row.GetString(0), DocumentJson.Read(row.GetString(1)));
+}

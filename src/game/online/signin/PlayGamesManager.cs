@@ -1,0 +1,42 @@
+namespace Zubi.Online;
+
+/// <summary>Signs in to the platform's game service and hands its auth code to a listener.</summary>
+public sealed class PlayGamesManager : SignInManager
+{
+    public static PlayGamesManager? instance => Singleton<PlayGamesManager>.Instance;
+
+    public Action<string>? OnAuthCallBack { get; set; }
+
+    public override bool IsAvailable => Service.IsAvailable;
+
+    private static IGameService Service => Services.Get<IGameService>();
+
+    public void PlayGamesSignIn()
+    {
+        Log.Info("Game service sign-in started");
+        Service.Authenticate(OnAuthenticated);
+    }
+
+    protected override void OnCreate() => Singleton<PlayGamesManager>.Offer(this);
+
+    private void OnAuthenticated(GameSignInStatus status)
+    {
+        Log.Info(status.ToString());
+        if (status == GameSignInStatus.Success)
+        {
+            Log.Info($"Welcome {Service.LocalPlayerName}");
+            OnAuthCallBack?.Invoke(Service.ServerAuthCode);
+            return;
+        }
+
+        if (status is GameSignInStatus.DeveloperError or GameSignInStatus.Canceled or GameSignInStatus.AlreadyInProgress)
+        {
+            Log.Info($"{status} {status}");
+        }
+        else if (status == GameSignInStatus.Failed)
+        {
+            Log.Info($"{status} FAILED");
+        }
+        Decline();
+    }
+}

@@ -1,0 +1,200 @@
+using Microsoft.Data.Sqlite;
+using Zubi.Core;
+using Zubi.Online;
+
+namespace Zubi.Tests;
+
+public sealed class UploadTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    private string BackendFile => folder.PathOf("shared/backend.db");
+
+    public UploadTests() => Directory.CreateDirectory(folder.PathOf("shared"));
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void TheFirstRunMakesANamedAccountAndTheNextOneUploads()
+    {
+        string? id, name;
+        using (var first = Start())
+        {
+            (id, name) = (first.Manager.user?.UserId, ProfileManager.Instance.DisplayName);
+            Assert.Matches(@"^User\d{4}$", name);
+            Assert.True(first.Manager.user?.IsAnonymous);
+            first.Play(800);
+            ProfileManager.Instance.AddTrickyScoreToProfile(0, 300, isHintUsed: true);
+            ProfileManager.Instance.AddTrickyScoreToProfile(2, 150, isHintUsed: false);
+            first.ReturnToMenu();
+            Assert.Empty(first.Read("Player"));
+        }
+
+        using var second = Start();
+        var playedAt = new DateTime(ProfileManager.Instance.BrainTrainingGameInfos[OnlineRun.Game].PreviousGameScores[0].dateTime);
+        second.World.Wait(3);
+
+        Assert.Equal(0, second.StoredRounds);
+        var player = Assert.Single(second.Read("Player"));
+        Assert.Equal((id, name, 1250L), (player.Id, player.Fields["DisplayName"] as string, player.Fields["CurrentExp"] as long?));
+        Assert.Equal(true, Map(Map(player.Fields["TrickyLevelInfos"])["0"])["isHintUsed"]);
+        Assert.Equal(
+            "HighScore ReachedLevel TotalScore TotalGamePlayCount AverageSuccessRate AverageAnswerTimeFire CommunitySucces",
+            string.Join(' ', Map(Map(player.Fields["BrainTrainingGameInfos"])[OnlineRun.Game]).Keys));
+        var round = new Dictionary<string, object?>
+        {
+            ["FinalScore"] = 800L,
+            ["AverageAnswerTime"] = 2.0,
+            ["SuccessRate"] = 0.75,
+            ["CreatedAt"] = playedAt.ToUniversalTime(),
+            ["Player"] = new DocumentReference("Player", player.Id),
+        };
+        Assert.Equal(round, Assert.Single(second.Read(OnlineRun.Game)).Fields);
+        Assert.Equal(225.0, Assert.Single(second.Read("Tricky")).Fields["FinalScore"]);
+    }
+
+    [Fact]
+    public void NothingIsSentWithoutExperienceOrFromAMenuLeftAtOnce()
+    {
+        using var run = StartReturningPlayer();
+        run.ReturnToMenu();
+        run.Play(100);
+        run.ReturnToMenu(seconds: 2);
+        run.Menu.Active = false;
+        run.World.Wait(5);
+
+        Assert.Empty(run.Read("Player"));
+    }
+
+    [Fact]
+    public void RoundsPlayedOrSentAgainDuringAnUploadArriveOnce()
+    {
+        using var run = StartReturningPlayer();
+        run.Play(100);
+        run.Manager.SavePlayerToFirebase();
+        run.Play(200);
+        run.World.Tick();
+        Assert.Equal(1, run.StoredRounds);
+
+        run.Manager.SavePlayerToFirebase();
+        run.Play(300);
+        run.Manager.SavePlayerToFirebase();
+        run.Settle();
+
+        Assert.Equal([100, 200, 300], run.UploadedScores());
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("locked")]
+    [InlineData("damaged")]
+    [InlineData("failing in mid-batch")]
+    public void EveryRoundArrivesOnceAfterTheBackendRecovers(string trouble)
+    {
+        Start().Dispose();
+        var mend = Break(trouble);
+        using var run = Start();
+        run.Play(100);
+        run.Play(200);
+        run.ReturnToMenu();
+        Assert.Contains("Saving profile is failed", run.LogText);
+        Assert.Equal(2, run.StoredRounds);
+
+        mend();
+        Assert.Empty(run.Read("Player"));
+        run.Play(300);
+        run.ReturnToMenu();
+        run.ReturnToMenu();
+
+        Assert.Equal([100, 200, 300], run.UploadedScores());
+    }
+
+    [Fact]
+    public void ASecondPlayerSeesTheFirstOnesFiguresButNobodySeesTheirOwn()
+    {
+        using (var first = StartReturningPlayer())
+        {
+            for (var daysAgo = 0; daysAgo < 6; daysAgo++)
+            {
+                first.Play(100 * (daysAgo + 1), daysAgo: daysAgo);
+            }
+            first.Play(700);
+            first.ReturnToMenu();
+            Assert.Empty(first.Read("CommunityLastFiveRef"));
+        }
+
+        using var second = Start("second");
+
+        Assert.Equal([400, 200, 300, 400, 500], second.Manager.CommunityAverages[OnlineRun.Game].PreviousGameScores);
+        var figures = new LargeCommunityScore
+        {
+            AverageAnswerTime = 2,
+            AverageFinalScore = 400,
+            AverageSuccessRate = 0.75f,
+            MinScore = 100,
+            MaxScore = 700,
+            GameCount = 7,
+        };
+        Assert.Equal(figures, second.Manager.AllTimeCommunityAverages[OnlineRun.Game]);
+        Assert.Equal(figures with { GameCount = 1 }, second.Manager.CategoryCommunityAverages?["Logic"]);
+    }
+
+    [Fact]
+    public void ThePlayerDocumentReadsBackAndAResetReplacesIt()
+    {
+        using var run = StartReturningPlayer();
+        run.Play(800);
+        ProfileManager.Instance.AddTrickyScoreToProfile(11, 300, isHintUsed: true);
+        run.ReturnToMenu();
+        ProfileManager.Instance.SetForFirstRun();
+
+        run.Manager.LoadPlayerDataFromServer();
+        run.Settle();
+        Assert.Equal(1100, ProfileManager.Instance.CurrentExp);
+        Assert.Equal(2, ProfileManager.Instance.BrainTrainingGameInfos[OnlineRun.Game].AverageAnswerTime);
+        Assert.Equal(300, ProfileManager.Instance.TrickyLevelInfos[11].HighScoreOfTheLevel);
+
+        ProfileManager.Instance.ResetProfile();
+        Assert.Equal(0L, Assert.Single(run.Read("Player")).Fields["CurrentExp"]);
+    }
+
+    private static IReadOnlyDictionary<string, object?> Map(object? value) => Assert.IsType<Dictionary<string, object?>>(value);
+
+    private OnlineRun Start(string player = "first") => new OnlineRun(folder.PathOf(player), BackendFile).Settle();
+
+    private OnlineRun StartReturningPlayer()
+    {
+        Start().Dispose();
+        return Start();
+    }
+
+    /// <summary>Returns the cure.</summary>
+    private Action Break(string trouble)
+    {
+        switch (trouble)
+        {
+            case "missing":
+                Directory.Move(folder.PathOf("shared"), folder.PathOf("away"));
+                return () => Directory.Move(folder.PathOf("away"), folder.PathOf("shared"));
+            case "damaged":
+                File.WriteAllText(BackendFile, new string('x', 4096));
+                return () => File.Delete(BackendFile);
+            case "locked":
+                return Execute("BEGIN EXCLUSIVE").Dispose;
+            default:
+                Execute("""
+                    CREATE TRIGGER full BEFORE INSERT ON documents WHEN NEW.collection = 'Tricky' BEGIN SELECT RAISE(FAIL, 'full'); END
+                    """).Dispose();
+                return () => Execute("DROP TRIGGER full").Dispose();
+        }
+    }
+
+    private SqliteConnection Execute(string sql)
+    {
+        var connection = new SqliteConnection($"Data Source={BackendFile};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+        return connection;
+    }
+}
