@@ -16,6 +16,7 @@ public sealed class MainMenuScene : SceneDefinition
         var canvas = Canvas.Create("Menu", parent: root);
         canvas.AddBackdrop(Scenery.NightSky);
         var menu = canvas.Child("MainMenu", size: Screen.Size).Hidden();
+        var navigation = menu.Add(new ViewSwitcher());
 
         new Node("MainMenuManager").Tagged(NewMainMenuScript.Tag).With(
             new NewMainMenuScript
@@ -23,8 +24,9 @@ public sealed class MainMenuScene : SceneDefinition
                 MainScene = root,
                 mainMenu = menu,
                 loadingScreen = LoadingScreen.Create(),
-                Navigation = menu.Add(new ViewSwitcher()),
+                Navigation = navigation,
             },
-            new VantorStart());
+            new VantorStart(),
+            new ProfileDetailsNavigator(navigation));
     }
 }
