@@ -71,7 +71,10 @@ public sealed class LineChart : Chart
     {
         if (series.StandsOut)
         {
-            Vec2[] area = [.. points, (points[^1].X, plot.Bottom), (points[0].X, plot.Bottom)];
+            // A lone point has no area below it, and stands on a column instead.
+            var spread = Vec2.Right * (series.Width * 3);
+            var rim = points is [var lone] ? [lone - spread, lone + spread] : points;
+            Vec2[] area = [.. rim, (rim[^1].X, plot.Bottom), (rim[0].X, plot.Bottom)];
             painter.FillPolygon(area, series.Colour.WithAlpha(ShadeAlpha));
         }
         painter.DrawLine(points, series.Width, series.Colour);
