@@ -1,1 +1,68 @@
-return 0;
+using System.CommandLine;
+using Zubi.Engine;
+
+namespace Zubi.Desktop;
+
+internal static class Program
+{
+    private const int CannotStart = 1;
+    private const int WrongArguments = 2;
+
+    private static readonly Option<string> Data = new("--data") { HelpName = "DIR", Description = "Where the player's files are kept" };
+    private static readonly Option<string> Backend = new("--backend") { HelpName = "FILE", Description = "A shared file of accounts" };
+    private static readonly Option<string> Scene = new("--scene") { HelpName = "NAME", Description = "Open this game or level at once" };
+    private static readonly Option<bool> Software = new("--software") { Description = "Draw without the graphics card" };
+    private static readonly Option<bool> Dev = new("--dev") { Description = "Switch on the development keys and screens" };
+
+    private static int Main(string[] args)
+    {
+        var command = new RootCommand("Zubi, a brain-training game.") { Data, Backend, Scene, Software, Dev };
+        command.SetAction(Play);
+        var arguments = command.Parse(args);
+        if (arguments.Errors is [var error, ..])
+        {
+            return Fail($"{error.Message} Try --help.", WrongArguments);
+        }
+
+        try
+        {
+            return arguments.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        }
+        catch (StartupException failure)
+        {
+            return Fail(failure.Message, CannotStart);
+        }
+    }
+
+    private static int Play(ParseResult arguments)
+    {
+        var scene = arguments.GetValue(Scene);
+        if (scene is not null && !ZubiGame.CanOpen(scene))
+        {
+            return Fail($"There is no scene called {scene}; ./dev scenes lists them.", WrongArguments);
+        }
+
+        // Disposed in reverse: the sound stops, the scenes save and unload, the window closes.
+        using var services = DesktopServices.Create(arguments.GetValue(Data) ?? DataFolder.DefaultPath, arguments.GetValue(Backend));
+        using var window = new GameWindow(arguments.GetValue(Software));
+        using var runtime = new Runtime(new RuntimeOptions
+        {
+            Scenes = ZubiGame.Catalogue,
+            Services = services.Add<IHaptics>(new Rumble()).Add<ILinkOpener>(new SystemLinks()),
+            Seed = Random.Shared.Next(),
+            Culture = SystemLocale.Culture(),
+            DevMode = arguments.GetValue(Dev),
+        });
+        using var audio = new AudioDevice(services.Get<Mixer>());
+        Log.Info(window.IsAccelerated ? "Drawing with GL" : "Drawing in software");
+        ZubiGame.Start(scene);
+        GameLoop.Run(runtime, window);
+        return 0;
+    }
+
+    private static int Fail(string message, int exitCode)
+    {
+        Console.Error.WriteLine(message.ReplaceLineEndings(" "));
+        return exitCode;
+    }
+}

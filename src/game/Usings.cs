@@ -3,4 +3,5 @@ global using Zubi.Core;
 global using Zubi.Engine;
 global using Zubi.Kit;
 global using Zubi.Localisation;
+global using Zubi.Shell;
 global using Sound = Zubi.Core.Sound_Manager.Sound;

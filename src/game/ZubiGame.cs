@@ -1,5 +1,4 @@
 using Zubi.Menus;
-using Zubi.Shell;
 
 namespace Zubi;
 

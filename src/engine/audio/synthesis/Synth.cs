@@ -33,7 +33,7 @@ public static class Synth
 
     public static Recipe Layer(params IEnumerable<Recipe> layers) => Recipe.Arrange([.. layers.Select(layer => (0.0, layer))]);
 
-    /// <summary>Strews grains over a time, as in rain or applause. <paramref name="grain"/> makes a variant from a number in 0..1.</summary>
+    /// <summary>Strews grains over a time, as in applause. <paramref name="grain"/> makes a variant from a number in 0..1.</summary>
     public static Recipe Scatter(double seconds, int count, Func<double, Recipe> grain, int seed = 0)
     {
         const int mostVariants = 12;

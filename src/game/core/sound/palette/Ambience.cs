@@ -25,7 +25,8 @@ public static class Ambience
     public static Recipe Wind(double hz = 450) =>
         Noise(BedSeconds).BandPass(Hz(hz).Wobble(1 / 6.0, 0.3)).LowPass(hz * 3).Tremolo(0.25, 0.4).Even();
 
-    public static Recipe Hum(double hz) => (Triangle(BedSeconds, hz) + Sine(BedSeconds, hz * 2).Tremolo(0.5, 0.7) * 0.5).LowPass(700).Even();
+    public static Recipe Hum(double hz) =>
+        (Triangle(BedSeconds, hz) + Sine(BedSeconds, hz * 2).Tremolo(0.5, 0.7) * 0.5).LowPass(700).Even();
 
     public static Recipe Fan(double hz) => Noise(BedSeconds).BandPass(hz).LowPass(hz * 3).Tremolo(12, 0.5).Even();
 

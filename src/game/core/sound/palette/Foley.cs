@@ -6,6 +6,8 @@ namespace Zubi.Core;
 /// <summary>Everyday noises to build sounds from. All are equally loud, so a plain factor sets a layer's share.</summary>
 public static class Foley
 {
+    private static readonly double[] MetalOvertones = [1, 1.51, 2.32, 3.17, 4.6];
+
     public static Recipe Pop(double hz = 400) => Sine(0.11, (hz, hz * 2.6)).Decay().Even();
 
     public static Recipe Tick(double hz = 1800) => (Sine(0.05, hz).Decay(0.001) + Noise(0.015).BandPass(hz * 1.5).Decay(0.001)).Even();
@@ -17,7 +19,7 @@ public static class Foley
 
     /// <summary>Struck metal, whose overtones are out of tune with one another.</summary>
     public static Recipe Clang(double hz = 420, double seconds = 0.6) =>
-        Layer(new[] { 1, 1.51, 2.32, 3.17, 4.6 }.Select(ratio => Sine(seconds / Math.Sqrt(ratio), hz * ratio).Decay() * (1 / ratio))).Even();
+        Layer(MetalOvertones.Select(ratio => Sine(seconds / Math.Sqrt(ratio), hz * ratio).Decay() * (1 / ratio))).Even();
 
     public static Recipe Clink(double hz = 2100) => (Sine(0.28, hz).Decay(0.001) + Sine(0.12, hz * 2.7).Decay(0.001) * 0.3).Even();
 
@@ -40,7 +42,8 @@ public static class Foley
         Noise(seconds).BandPass((2600, 700), 0.8).Decay(0.03).Even() + Thud(220) * 0.6 + Bubbles(seconds, 12).Swell(0.3).After(0.1) * 0.6;
 
     public static Recipe Sizzle(double seconds) =>
-        (Noise(seconds).BandPass(4500, 1) * 0.25 + Scatter(seconds, (int)(seconds * 45), x => Tick(2500 + x * 3000) * (x * x * 0.3))).Even();
+        (Noise(seconds).BandPass(4500, 1) * 0.25
+            + Scatter(seconds, (int)(seconds * 45), x => Tick(2500 + x * 3000) * (x * x * 0.3))).Even();
 
     public static Recipe Boom(double seconds = 1.1) =>
         (Noise(seconds).LowPass((2200, 260, 90)).Decay() * 2 + Sine(seconds * 0.6, (120, 38)).Decay()).Even();

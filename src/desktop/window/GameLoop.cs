@@ -1,0 +1,43 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using Zubi.Engine;
+using static SDL.SDL3;
+
+namespace Zubi.Desktop;
+
+internal static class GameLoop
+{
+    /// <summary>Ticks in step with real time and draws after each batch of ticks, until the window is closed.</summary>
+    public static void Run(Runtime runtime, GameWindow window)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseWindow);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseWindow);
+        var events = new WindowEvents(window, runtime.Controls);
+        var renderer = new Renderer();
+        var pacer = new TickPacer(Time.TicksPerSecond);
+        var clock = Stopwatch.StartNew();
+        while (!events.QuitRequested)
+        {
+            SDL_DelayNS((ulong)pacer.UntilNext(clock.Elapsed).TotalNanoseconds);
+            events.Pump();
+            var due = pacer.TakeDue(clock.Elapsed);
+            for (var i = 0; i < due; i++)
+            {
+                runtime.Tick();
+            }
+
+            if (due > 0 && window.IsVisible)
+            {
+                window.Show((canvas, size) => renderer.Draw(canvas, size.Width, size.Height, window.IsAccelerated));
+            }
+        }
+    }
+
+    /// <summary>Lets the scenes unload and save, where the signal alone would end the process on the spot.</summary>
+    private static unsafe void CloseWindow(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Zubi.Tests;
+
+/// <summary>Starts the real program, as a player would.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("zubi-data-");
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("--colour", "--colour")]
+    [InlineData("--data", "--data")]
+    [InlineData("--scene Atlantis", "no scene called Atlantis")]
+    [InlineData("--data /dev/null/zubi", "cannot be written")]
+    [InlineData("--software", "needs a display")]
+    public void BadInputEndsWithOneClearLine(string arguments, string complaint)
+    {
+        using var game = Start(display: null, arguments.Split(' '));
+
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains(complaint, Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void ARightClickLeavesAFingerUnderThePointer() => InAWindow((game, screen) =>
+    {
+        // Just inside the picture's left edge, where the night sky shows.
+        var (x, y) = InWindow(12, 960);
+        game.WaitUntil(() => screen.ColourAt(x, y) is { Red: < 100, Blue: > 60 }, "the first frame");
+        game.WaitUntil(
+            () =>
+            {
+                // The change from the boot scene to the menu lifts the finger, so it may have to be put back.
+                screen.Do($"mousemove {x} {y} click 3");
+                return SpinWait.SpinUntil(() => screen.ColourAt(x, y) is { Red: > 200, Green: > 200 }, TimeSpan.FromSeconds(2));
+            },
+            "the finger's dot");
+    });
+
+    [Fact]
+    public void AClickSwitchesTheMenusTab() => InAWindow((game, screen) =>
+    {
+        var (first, second) = (InWindow(135, 1840), InWindow(405, 1840));
+
+        // The chosen tab's icon is the only purple thing on the white bar.
+        bool IsChosen((int X, int Y) tab)
+        {
+            var row = Enumerable.Range(tab.X - 12, 25).Select(x => screen.ColourAt(x, tab.Y)).ToList();
+            return row.Any(colour => colour is { Red: > 110 and < 170, Green: < 120, Blue: > 220 })
+                && row.Any(colour => colour is { Red: > 200, Green: > 200 });
+        }
+
+        game.WaitUntil(() => IsChosen(first) && !IsChosen(second), "the menu");
+        game.WaitUntil(
+            () =>
+            {
+                // Again and again, since a loading screen that is still fading takes the first clicks.
+                screen.Do($"mousemove {second.X} {second.Y} click 1");
+                return IsChosen(second) && !IsChosen(first);
+            },
+            "the second tab");
+    });
+
+    /// <summary>Where a screenshot's pixel lies in a window of 800 by 576: at three tenths of its size, between bars of 238.</summary>
+    private static (int X, int Y) InWindow(int x, int y) => (238 + x * 3 / 10, y * 3 / 10);
+
+    /// <summary>Starts the game, stretches its window, plays, and checks that it shuts down cleanly.</summary>
+    private void InAWindow(Action<ChildProcess, VirtualScreen> play)
+    {
+        using var screen = new VirtualScreen();
+        using var game = Start(screen.Display);
+        string[] windows = [];
+        game.WaitUntil(() => (windows = screen.Do("search --onlyvisible --name ^Zubi$")).Length > 0, "the window");
+        screen.Do($"windowmove {windows[0]} 0 0 windowsize {windows[0]} 800 576");
+
+        play(game, screen);
+
+        game.AskToEnd();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(data.FullName, "zubi", "log.txt")));
+    }
+
+    private ChildProcess Start(string? display, params string[] arguments) => new(
+        "dotnet",
+        [Path.Combine(AppContext.BaseDirectory, "Zubi.Desktop.dll"), .. arguments],
+        ("DISPLAY", display),
+        ("WAYLAND_DISPLAY", null),
+        ("SDL_VIDEO_DRIVER", display is null ? null : "x11"),
+        ("SDL_AUDIO_DRIVER", "dummy"),
+        ("XDG_RUNTIME_DIR", data.FullName),
+        ("XDG_DATA_HOME", data.FullName));
+}

@@ -1,0 +1,54 @@
+using System.Buffers.Binary;
+
+namespace Zubi.Tests;
+
+/// <summary>An X display of its own, with a real pointer and pixels that can be read back.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zubi-screen-");
+    private readonly ChildProcess server;
+
+    public VirtualScreen()
+    {
+        // The server picks a free display, prints its number when it is ready, and keeps its pixels in a file.
+        server = new ChildProcess(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", "800x600x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset"]);
+        server.WaitUntil(() => server.Output.Length > 0, "the display to start");
+        Display = $":{server.Output[0]}";
+    }
+
+    public string Display { get; }
+
+    /// <summary>Runs xdotool on this display and returns the lines it printed.</summary>
+    public string[] Do(string command)
+    {
+        using var tool = new ChildProcess("xdotool", command.Split(' '), ("DISPLAY", Display));
+        tool.WaitForExit();
+        return tool.Output;
+    }
+
+    public (int Red, int Green, int Blue) ColourAt(int x, int y)
+    {
+        // The file is an X window dump: a header of big-endian numbers, a colour table, then the pixels.
+        const int HeaderSize = 0, BytesPerLine = 12, ColourCount = 19, BytesPerColour = 12;
+        using var file = File.OpenHandle(Path.Combine(folder.FullName, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        byte[] Read(long offset)
+        {
+            var bytes = new byte[4];
+            RandomAccess.Read(file, bytes, offset);
+            return bytes;
+        }
+
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(Read(index * 4));
+        var pixel = Read(Field(HeaderSize) + Field(ColourCount) * BytesPerColour + y * Field(BytesPerLine) + x * 4);
+        return (pixel[2], pixel[1], pixel[0]);
+    }
+
+    public void Dispose()
+    {
+        server.AskToEnd();
+        server.WaitForExit();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+}

@@ -1,0 +1,127 @@
+using Zubi.MiniGames.Hueloop;
+
+namespace Zubi.Tests;
+
+/// <summary>The life of a round, seen through Hueloop.</summary>
+public class RoundTests
+{
+    private const BrainGames Hueloop = BrainGames.MemoryHueloop;
+    private const string Start = "level_start MemoryHueloop";
+
+    [Fact]
+    public void Closing_the_first_clip_leaves_without_a_round_and_the_clip_comes_again()
+    {
+        using var game = new TestGame();
+        game.Open(Hueloop.SceneName());
+        game.PressKey(Key.Escape);
+        game.WaitUntil(() => ZubiGame.IsAtMenu);
+        Assert.Empty(game.Rounds(Hueloop));
+        Assert.DoesNotContain(Start, game.Events);
+
+        game.Open(Hueloop.SceneName());
+        game.Tap(Words.Start);
+        game.Wait(3);
+        Assert.Single(game.Events, Start);
+        Assert.Equal((1, 1), (Prefs.GetInt("MemoryHueloop"), Prefs.GetInt("2Level5")));
+    }
+
+    [Fact]
+    public void A_restart_drops_the_round_with_its_answers_and_leaving_commits_the_next_once()
+    {
+        using var game = new TestGame();
+        game.OpenInPlay(Hueloop.SceneName());
+        LoseAllLives(game);
+
+        // The revive offer of the dropped round is still pending.
+        game.PauseAnd(Words.Restart);
+        HueloopTests.RepeatSequence(game);
+        game.PauseAnd(Words.ExitRound);
+        game.WaitUntil(() => ZubiGame.IsAtMenu);
+
+        var round = Assert.Single(game.Rounds(Hueloop));
+        Assert.Equal((400, 1f), (round.FinalScore, round.SuccessRate));
+        Assert.Single(game.Events, Start);
+    }
+
+    [Fact]
+    public void A_round_after_play_again_is_kept_when_the_program_closes()
+    {
+        using var game = new TestGame();
+        game.OpenInPlay(Hueloop.SceneName());
+        LoseAllLives(game);
+        game.AnswerRevive(Words.EndGame);
+        game.WaitForFinishScreen();
+        Assert.False(game.Find<RoundWindows>().Revive.IsOpen);
+        game.Tap(Words.PlayAgain);
+        HueloopTests.RepeatSequence(game);
+
+        var rounds = game.Rounds(Hueloop);
+        game.Dispose();
+        Assert.Equal([0, 400], rounds.Select(round => round.FinalScore));
+    }
+
+    [Fact]
+    public void The_revive_offer_is_modal_and_deaf_while_it_comes_in()
+    {
+        using var game = new TestGame();
+        game.OpenInPlay(Hueloop.SceneName());
+        LoseAllLives(game);
+        var windows = game.Find<RoundWindows>();
+        game.WaitUntil(() => windows.Revive.IsOpen);
+        game.Wait(0.2f);
+        game.Tap(Words.EndGame);
+        game.Tap(Icons.PauseFill);
+        game.PressKey(Key.Escape, 0.5f);
+        game.Look("revive");
+
+        Assert.Equal((true, false), (windows.Revive.IsOpen, windows.Pause.IsOpen));
+    }
+
+    [Fact]
+    public void Help_from_the_pause_window_can_be_paused_and_only_closes()
+    {
+        using var game = new TestGame();
+        game.OpenInPlay(Hueloop.SceneName());
+        game.PressKey(Key.Escape, 0.5f);
+        game.Look("pause");
+        game.Tap(Words.HowToPlay);
+        game.Wait(3);
+        Assert.False(game.Sees(Words.Start));
+
+        var clip = game.Find<ClipPlayer>();
+        game.Tap(clip.Node);
+        var stoppedAt = clip.CurrentTime;
+        game.Wait(2);
+        Assert.Equal(stoppedAt, clip.CurrentTime);
+
+        game.PressKey(Key.Escape);
+        Assert.True(game.Sees(Words.Paused));
+    }
+
+    [Theory]
+    [InlineData(ClockKind.RepeatingCall)]
+    [InlineData(ClockKind.Continuous)]
+    [InlineData(ClockKind.AccumulatedSeconds)]
+    public void A_clock_stands_through_a_pause_and_times_out_once(ClockKind kind)
+    {
+        using var game = new TestGame();
+        game.OpenInPlay(Hueloop.SceneName());
+        var (manager, timeOuts) = (game.Find<HueloopManager>(), 0);
+        manager.Node.Add(new RoundClock(manager, kind, 5, () => timeOuts++)).Start();
+
+        game.Wait(2.2f);
+        game.PauseAnd(Words.Resume, afterSeconds: 10);
+        game.Wait(2);
+        Assert.Equal((0, "1"), (timeOuts, manager.Hud.GaugeText.Text));
+        game.Wait(5);
+        Assert.Equal((1, "0"), (timeOuts, manager.Hud.GaugeText.Text));
+    }
+
+    private static void LoseAllLives(TestGame game)
+    {
+        for (var life = 0; life < 3; life++)
+        {
+            HueloopTests.Blunder(game);
+        }
+    }
+}
