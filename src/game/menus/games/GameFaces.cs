@@ -10,7 +10,7 @@ public static class GameFaces
     {
         [BrainGames.MemoryLabExperiments] = new(Words.Zezirediv, Stock.Rocket, Stock.TestTube),
         [BrainGames.MemoryDeduzudu] = new(Words.Deduzudu, Stock.Mushroom, Stock.GemStone),
-        [BrainGames.MemoryYesOrNo] = new(Words.RuzEzAv, Stock.ThumbsUp, Stock.ThumbsDown),
+        [BrainGames.MemoryYesOrNo] = new(Words.RuzEzAv, Stock.ThumbsUp, Stock.RedQuestionMark),
         [BrainGames.MemoryFarm] = new(Words.ZodarOvud, Stock.Parrot, Stock.Strawberry),
         [BrainGames.MemoryHueloop] = new(Words.Hueloop, GamesArt.ColourPads),
         [BrainGames.MemoryDigit] = new(Words.Flip, GamesArt.NumberCards),
@@ -30,7 +30,7 @@ public static class GameFaces
         [BrainGames.MathNumberHunt] = new(Words.NumberHunt, Stock.Bullseye),
         [BrainGames.MathZubiMoney] = new(Words.ZubiMoney, Stock.MoneyBag, Stock.Coin),
 
-        [BrainGames.LogicInterstellarCrime] = new(Words.Interstellar, Stock.AlienMonster, Stock.PoliceCarLight),
+        [BrainGames.LogicInterstellarCrime] = new(Words.Interstellar, Stock.Detective, Stock.PoliceCarLight),
         [BrainGames.LogicBuildings] = new(Words.Buildings, GamesArt.Towers),
         [BrainGames.LogicBallSort] = new(Words.PlanetSort, GamesArt.PlanetTubes),
         [BrainGames.LogicMasterMind] = new(Words.SolarPlan, Stock.Sun, Stock.GlobeShowingAmericas),

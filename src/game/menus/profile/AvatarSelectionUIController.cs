@@ -18,7 +18,7 @@ public sealed class AvatarSelectionUIController : Script
         }
         foreach (var (avatar, button) in Buttons)
         {
-            button.Colour = avatar == chosen ? Theme.Gold : Colour.White;
+            button.Colour = avatar == chosen ? Theme.Memory : Colour.White;
         }
     }
 
