@@ -26,7 +26,8 @@ public sealed class HomeTests
         game.Record(BrainGames.MathConverter, 2000);
         game.Profile.AddTrickyScoreToProfile(0, 777, isHintUsed: false);
         game.ComeBack();
-        Assert.All(["1200", "86.5%", "1500", "777", "4277", $"{game.Profile.DisplayName} • 2 Level"], text => Assert.True(game.Sees(text), text));
+        string[] figures = ["1200", "86.5%", "1500", "777", "4277", $"{game.Profile.DisplayName} • 2 Level"];
+        Assert.All(figures, text => Assert.True(game.Sees(text), text));
     }
 
     [Fact]

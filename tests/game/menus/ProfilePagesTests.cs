@@ -55,6 +55,7 @@ public sealed class ProfilePagesTests
         Assert.True(game.Sees(Words.Zezirediv) && game.Sees("0 %"));
         game.Scroll(8);
         game.Go(Words.Attention);
+        game.Look("statistics-alone");
         Assert.Null(Scenes.Find(BrainGames.MemoryFarm.Key()));
         Assert.All(["1300", "900", "0.75", "1.50", "75%"], text => Assert.True(game.Sees(text), text));
         game.Go(Words.Attention);

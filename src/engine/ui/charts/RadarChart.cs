@@ -1,6 +1,6 @@
 namespace Zubi.Engine;
 
-/// <summary>A web with a spoke for each group, the first upright and the rest clockwise, in the chart's colour. Later series lie on top.</summary>
+/// <summary>A web with a spoke for each group, clockwise from the top. Later series lie over earlier ones.</summary>
 public sealed class RadarChart(int groups) : Drawable
 {
     private const int Rings = 3;

@@ -12,15 +12,15 @@ public sealed class MainMenuProfileController : Script
     public static void Add(Node page, Action openProfile)
     {
         var header = page.Child("Header", (0, MenuPages.TitleY + 6), (MenuPages.CardWidth, 150)).With(new Button(openProfile));
-        var score = header.AddPill("", (372, 0), (256, 92), KitArt.Star, Theme.Twilight);
-        var light = (score.Node.Parent ?? header).AddDisc((-77, 0), 54, Theme.Gold.WithAlpha(0.25f)).Node;
+        var score = header.AddPill("", (355, 0), (290, 88), KitArt.Star, Theme.Twilight);
+        var light = (score.Node.Parent ?? header).AddDisc((-96.6f, 0), 48, Theme.Gold.WithAlpha(0.25f)).Node;
         light.SiblingIndex = 0;
         header.AddDisc((-428, 0), 144, Theme.Gold);
         header.Add(new MainMenuProfileController
         {
             Avatar = header.AddDisc((-428, 0), 124, Theme.Paper).Node.AddSprite(Avatars.All[0], Vec2.Zero, 92),
-            UserNameAndLevel = header.AddFigure((-56, 28), 548, 48, Colour.White, TextAlign.Left),
-            RankProgress = header.AddBar((-56, -32), (548, 30), Theme.Gold),
+            UserNameAndLevel = header.AddFigure((-72, 28), 516, 48, Colour.White, TextAlign.Left),
+            RankProgress = header.AddBar((-72, -32), (516, 30), Theme.Gold),
             UserScore = score,
             LightSprite = light,
         });

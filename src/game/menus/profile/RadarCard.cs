@@ -3,6 +3,10 @@ namespace Zubi.Menus;
 /// <summary>The look of the radar chart: a card with the five categories around the web, and a key.</summary>
 public static class RadarCard
 {
+    /// <summary>Beyond each corner of the web, clockwise from the top.</summary>
+    private static readonly (Vec2 At, float Width)[] NamePlaces =
+        [((0, 298), 400), ((372, 88), 216), ((218, -252), 400), ((-218, -252), 400), ((-372, 88), 216)];
+
     public static RadarChartController Add(Node list)
     {
         var card = list.AddCard(Vec2.Zero, (MenuPages.CardWidth, 830));
@@ -11,11 +15,9 @@ public static class RadarCard
         foreach (var (group, name) in Games.CategoryNames.Index())
         {
             var category = GameCategory.All.FirstOrDefault(it => it.Name == name);
-            var corner = chart.PointOn(group, 1.1f);
-            var at = corner + (group == 0 ? Vec2.Up * 12 : corner.Y > 0 ? (MathF.Sign(corner.X) * 106, 0) : (corner.X * 0.3f, -20));
+            var (at, width) = NamePlaces[group];
             var colour = (category?.Colour ?? Theme.Tricky).Darker(0.14f);
-            chart.Node.AddLabel(category?.Title ?? Words.Tricky, at, (corner.Y > 0 && group > 0 ? 216 : 400, 60), 38, colour, FontWeight.Black)
-                .Wraps = false;
+            chart.Node.AddLabel(category?.Title ?? Words.Tricky, at, (width, 60), 38, colour, FontWeight.Black).Wraps = false;
         }
         return card.Add(new RadarChartController
         {

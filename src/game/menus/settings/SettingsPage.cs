@@ -48,7 +48,8 @@ public static class SettingsPage
         header.Clicked += choice.ShowAndCloseLanguagePanel;
         foreach (var language in Translation.All)
         {
-            var button = panel.AddButton(language.DisplayName, Vec2.Zero, (320, 120), Colour.White, () => choice.ChangeLanguage(language.Code));
+            var button = panel.AddButton(language.DisplayName, Vec2.Zero, (320, 120), Theme.Mist);
+            button.Clicked += () => choice.ChangeLanguage(language.Code);
             button.Caption.FontSize = 44;
             button.Node.Add(new Hooks { Step = () => button.Colour = Language.language == language.Code ? Theme.Gold : Theme.Mist });
         }

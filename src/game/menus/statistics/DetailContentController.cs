@@ -14,7 +14,7 @@ public sealed class DetailContentController : Script
         if (opens && Node.FindAbove<ScrollView>() is { } list)
         {
             // A section that closed above it must not pull the header from under the pointer.
-            Node.LocalPosition += before - section.Node.LocalPosition;
+            list.CentreOn(section.Node.LocalPosition - before - Node.LocalPosition);
             var headerTop = Node.LocalPosition.Y + section.Node.LocalPosition.Y + section.Node.LocalBox.Top;
             list.GlideBy(Vec2.Up * (list.Node.LocalBox.Top - headerTop));
         }

@@ -26,6 +26,7 @@ public sealed class DetailedProfileGameSectionController : Script
         HighestScore.Text = gameScores.HighScore.AsText();
         SuccessRateText.Text = gameScores.AverageSuccessRate.ToString("F2", Clock.Culture);
         AnswerSpeed.Text = gameScores.AverageAnswerTime.ToString("F2", Clock.Culture);
-        CommunitySuccessText.Text = (FirebaseManager.instance?.SuccessRateCalculation(Game.Key()) ?? gameScores.AverageSuccessRate).AsPercent();
+        var standing = FirebaseManager.instance?.SuccessRateCalculation(Game.Key()) ?? gameScores.AverageSuccessRate;
+        CommunitySuccessText.Text = standing.AsPercent();
     }
 }

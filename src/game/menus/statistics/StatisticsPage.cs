@@ -42,7 +42,8 @@ public static class StatisticsPage
             AddGame(detail, game);
         }
         detail.Add(Layout.Column(32)).Arrange();
-        header.Clicked += header.Node.Add(new ProfileDetailButton(sections, detail, face.AddSprite(Icons.CaretDownBold, (436, 0), 64))).OpenDetail;
+        var arrow = face.AddSprite(Icons.CaretDownBold, (436, 0), 64);
+        header.Clicked += header.Node.Add(new ProfileDetailButton(sections, detail, arrow)).OpenDetail;
         return new CategoryLabels(category.Name, AddTotal(Words.TotalScore, -160), AddTotal(Words.SuccessRate, 190));
 
         Label AddTotal(Word caption, float x)
