@@ -190,6 +190,8 @@ public static class Words
     public static Word Wheel => Word.Extra("wheel");
     public static Word RightClick => Word.Extra("right-click");
     public static Word NotAvailable => Word.Extra("not-available");
+    public static Word LanguageChoice => Word.Extra("language");
+    public static Word TermsOfUse => Word.Extra("terms-of-use");
     public static Word NoDataYet => Word.Extra("no-data-yet");
 
     private static Word General(int slot) => new(0, 0, slot);
