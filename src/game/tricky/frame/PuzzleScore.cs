@@ -3,7 +3,6 @@ namespace Zubi.Tricky;
 /// <summary>The stars and points of one play of a puzzle. Time takes a star at 35 s and at 65 s, and the hint takes one.</summary>
 public sealed class PuzzleScore
 {
-    public const int Skipped = 1;
     public const int PointsPerStar = 1000;
     public const int PointsPerSecond = 30;
 
