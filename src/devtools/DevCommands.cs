@@ -11,7 +11,11 @@ public static class DevCommands
 
     public static int Run(string[] arguments, TextReader input, TextWriter output, TextWriter errors)
     {
-        var parsed = new RootCommand("The game without a window.") { ListScenes(output), Play(input, output), Sheet() }.Parse(arguments);
+        var commands = new RootCommand("The game without a window.")
+        {
+            ListScenes(output), Play(input, output), Sheet(), RunMonkey(output), RunBench(output),
+        };
+        var parsed = commands.Parse(arguments);
         if (parsed.Errors is [var mistake, ..])
         {
             errors.WriteLine(mistake.Message);
@@ -49,6 +53,7 @@ public static class DevCommands
                 Language = parsed.GetValue(language),
                 DataFolder = parsed.GetValue(data),
                 BackendFile = parsed.GetValue(backend),
+                DevMode = ZubiGame.NeedsDevMode(parsed.GetValue(Scene) ?? ""),
             });
             if (parsed.GetValue(Scene) is { } scene)
             {
@@ -65,6 +70,34 @@ public static class DevCommands
         var file = new Option<string>("--out") { Required = true, Description = "The PNG to write." };
         var command = new Command("sheet", "Make a contact sheet of scenes in play.") { names, file };
         command.SetAction(parsed => ContactSheet.OfScenes(parsed.GetRequiredValue(names)).Save(parsed.GetRequiredValue(file)));
+        return command;
+    }
+
+    private static Command RunMonkey(TextWriter output)
+    {
+        var minutes = new Option<float>("--minutes") { Required = true, Description = "How long to play, in game time." };
+        var command = new Command("monkey", "Play at random, and fail on any fault.") { Scene, Seed, minutes };
+        command.SetAction(parsed =>
+        {
+            if (parsed.GetValue(minutes) is not (> 0 and < float.PositiveInfinity and var length))
+            {
+                throw new PlayException("--minutes must be a number above 0.");
+            }
+            string summary;
+            using (var session = new GameSession(new SessionOptions { Seed = parsed.GetValue(Seed) }))
+            {
+                summary = new Monkey(session, parsed.GetValue(Seed), parsed.GetValue(Scene)).Play(length);
+            }
+            output.WriteLine(summary);
+        });
+        return command;
+    }
+
+    private static Command RunBench(TextWriter output)
+    {
+        var names = new Argument<string[]>("NAME") { Description = $"Scenes, {Bench.Menu} or {Bench.Stress}; all of them if none is given." };
+        var command = new Command("bench", "Time ticks, frames and loading.") { names };
+        command.SetAction(parsed => Bench.Run(parsed.GetValue(names) ?? [], output));
         return command;
     }
 }

@@ -48,24 +48,35 @@ public class GameSession : Player
         WaitUntil(() => ZubiGame.IsAtMenu);
     }
 
-    /// <summary>Opens a scene from the menu and waits until the loading screen is gone.</summary>
-    public void Open(string scene)
+    public static void RequireScene(string scene)
     {
         if (!ZubiGame.CanOpen(scene))
         {
             throw new PlayException($"There is no scene {scene}. ./dev scenes lists them.");
         }
-        ZubiGame.Open(scene);
-        WaitForLoading();
     }
 
-    /// <summary>Opens a scene without a game's how-to-play panel, as on a second visit.</summary>
-    public void OpenInPlay(string scene)
+    /// <summary>Keeps a game's how-to-play panel away, as on a second visit.</summary>
+    public static void SkipHowToPlay(string scene)
     {
         foreach (var game in Enum.GetValues<BrainGames>().Where(game => game.SceneName() == scene))
         {
             Prefs.SetInt(game.Key(), 1);
         }
+    }
+
+    /// <summary>Opens a scene from the menu and waits until the loading screen is gone.</summary>
+    public void Open(string scene)
+    {
+        RequireScene(scene);
+        ZubiGame.Open(scene);
+        WaitForLoading();
+    }
+
+    /// <summary>Opens a scene without a game's how-to-play panel.</summary>
+    public void OpenInPlay(string scene)
+    {
+        SkipHowToPlay(scene);
         Open(scene);
     }
 

@@ -154,7 +154,7 @@ public class Player(RuntimeOptions options) : IDisposable
 
     private static int TicksIn(float seconds) => (int)MathF.Round(seconds * Time.TicksPerSecond);
 
-    private static string DescribeScreen() =>
+    internal static string DescribeScreen() =>
         $"Scenes: {string.Join(", ", Scenes.All)}. Labels: {string.Join(" | ", VisibleLabels.All().Select(VisibleLabels.OneLine))}";
 
     private void ThrowIfFaulted()

@@ -30,6 +30,9 @@ public static class Scenes
     public static SceneOperation Load(string name) =>
         Loader.Load(Runtime.Current.Options.Scenes.Find(name) ?? throw new ArgumentException($"There is no scene {name}.", nameof(name)));
 
+    /// <summary>Loads a scene that need not be in the run's catalogue.</summary>
+    public static SceneOperation Load(SceneDefinition definition) => Loader.Load(definition);
+
     /// <summary>Loads a scene in place of all others.</summary>
     public static SceneOperation LoadAlone(string name)
     {

@@ -18,13 +18,13 @@ public static class Confetti
         node.Size = (Screen.Width, 100);
         var strips = node.Add(new Particles
         {
-            Burst = 45,
-            PerSecond = 55,
+            Burst = 32,
+            PerSecond = 40,
             Colours = Theme.Festive,
             Size = (13, 19),
             Stretch = 2.1f,
             Direction = (235, 305),
-            Speed = (150, 900),
+            Speed = (150, 1300),
             Spin = (-420, 420),
             Gravity = (0, -520),
             Drag = 1.3f,

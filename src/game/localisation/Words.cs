@@ -185,6 +185,7 @@ public static class Words
     public static Word Tilt => Word.Extra("tilt");
     public static Word Pinch => Word.Extra("pinch");
     public static Word ExtraFinger => Word.Extra("extra-finger");
+    public static Word YourAnswer => Word.Extra("your-answer");
     public static Word Brightness => Word.Extra("brightness");
     public static Word SpaceKey => Word.Extra("space-key");
     public static Word Wheel => Word.Extra("wheel");

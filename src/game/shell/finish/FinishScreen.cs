@@ -38,7 +38,7 @@ public static class FinishScreen
         stage.AddDisc((0, 10), 290, Theme.Gold.WithAlpha(0.08f));
         stage.AddDisc((0, 10), 220, Theme.Gold.WithAlpha(0.12f));
         stage.AddSprite(Stock.Trophy, Vec2.Zero, 230);
-        stage.AddMascot((-270, -5), 230, MascotMood.Cheering);
+        stage.AddMascot((-265, -118), 240, MascotMood.Cheering);
         foreach (var (at, size) in new (Vec2, float)[] { ((225, -45), 96), ((320, 45), 64), ((200, 85), 44) })
         {
             stage.AddSprite(KitArt.Star, at, size).Node.Bobbing(12, 0.8f + size / 100);
@@ -62,7 +62,7 @@ public static class FinishScreen
         {
             CommunityKey = AddKey(legend, Words.OtherUsers, CommunityColour),
             GraphChart = new GraphChartController(progress.Child("Scores", (0, -42), (910, 310))),
-            BarChart = new BarChartController(times.Child("Times", (0, -35), (TimesWidth - 60, 230))),
+            BarChart = new BarChartController(times.Child("Times", (0, -42), (TimesWidth - 60, 224))),
             SuccessRateBar = AddDoubleBar(bars, Words.CorrectRate, 52, isPercentage: true),
             AverageTimeBar = AddDoubleBar(bars, Words.AnswerSpeed, -118, isPercentage: false),
             FinalScreenTxtScore = root.AddLabel("", (0, 618), (Width, 100), 76, Colour.White, FontWeight.Black),

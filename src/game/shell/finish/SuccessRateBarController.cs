@@ -70,7 +70,7 @@ public sealed class SuccessRateBarController
     private static Label AddFigure(Node node, int side)
     {
         var at = Vec2.Right * (side * (node.Size.X - FigureWidth) / 2);
-        var label = node.AddLabel("", at, (FigureWidth - 12, TrackHeight + 12), 42, Theme.Ink, FontWeight.Black);
+        var label = node.AddLabel("", at, (FigureWidth - 24, TrackHeight + 12), 42, Theme.Ink, FontWeight.Black);
         label.Wraps = false;
         return label;
     }

@@ -1,0 +1,102 @@
+using Zubi.DevTools;
+
+namespace Zubi.Tests;
+
+public sealed class DrawingTests
+{
+    [Theory]
+    [InlineData("<b>bold</b> <color=#FF0000>red</color>", false, "bold red")]
+    [InlineData("3 < 5 and <x> <b", false, "3 < 5 and <x> <b")]
+    [InlineData("<color=red>never closed", false, "never closed")]
+    [InlineData("<b>name</b>", true, "<b>name</b>")]
+    public void Markup(string text, bool isLiteral, string shown)
+    {
+        using var world = new TestWorld();
+
+        Assert.Equal(shown, new Node("label").Add(new Label { Text = text, IsLiteral = isLiteral }).PlainText);
+    }
+
+    [Fact]
+    public void TextWrapsThenShrinksAndKnowsWhereItsLettersAre()
+    {
+        using var world = new TestWorld();
+        var label = Canvas.Create("canvas").AddLabel("one two three four", Vec2.Zero, (300, 400), 60, Colour.White);
+        Assert.Equal(60, label.FittedSize);
+        Assert.True(label.BoxOfCharacters(0, 3).Centre.Y > label.BoxOfCharacters(14, 4).Top);
+        Assert.True(label.BoxOfCharacters(0).Centre.X < label.BoxOfCharacters(1).Left);
+
+        foreach (var text in new[] { "one two three four", "Geschwindigkeit" })
+        {
+            (label.Text, label.Node.Size) = (text, (300, 60));
+            Assert.True(label is { Fits: true, FittedSize: < 60, TextSize: { X: <= 301, Y: <= 61 } }, text);
+        }
+
+        label.Text = new string('W', 300);
+        Assert.False(label.Fits);
+    }
+
+    [Fact]
+    public void OrderDecidesWhatIsSeenAndTheCameraMovesOnlyTheWorld()
+    {
+        using var world = new TestWorld();
+        var camera = new Node("camera").With(new Camera());
+        var root = new Node("root");
+        root.AddPanel(Vec2.Zero, Vec2.One, Colour.Red).Node.Order = 1;
+        root.AddPanel(Vec2.Zero, (2, 2), Colour.Green);
+        Canvas.Create("canvas").AddPanel((0, 600), (100, 100), Colour.Blue);
+        camera.Position = (-1, 0);
+        world.Tick();
+
+        Vec2[] points = [(192, 0), (192, 150), (0, 600), (-100, 0)];
+        Assert.Equal(["#FF0000", "#00FF00", "#0000FF", "#000000"], points.Select(point => Frames.ColourAt(world, Screen.Centre + point)));
+    }
+
+    [Fact]
+    public void OneSeedAndOneInputGiveTheSameFramesTwice()
+    {
+        Assert.Equal(Play(seed: 5), Play(seed: 5));
+        Assert.NotEqual(Play(seed: 5), Play(seed: 6));
+
+        static List<string> Play(int seed)
+        {
+            using var game = new TestGame(seed);
+            var frames = new List<string> { Frames.Of(game) };
+            var collector = FinishScreenTests.OpenBareGame(game);
+            StressScene.Build();
+            for (var round = 0; round < 2; round++)
+            {
+                collector.CommitScoresToFinalScreen(Rand.Int(0, 9000), 1, onExit: false);
+                game.Wait(1.3f);
+                frames.Add(Frames.Of(game));
+                game.Tap(Words.PlayAgain);
+                frames.Add(Frames.Of(game));
+            }
+            return frames;
+        }
+    }
+
+    [Fact]
+    public void ASteadyTickAllocatesNothing()
+    {
+        using var world = new TestWorld();
+        StressScene.Build();
+        var canvas = Canvas.Create("canvas");
+        var list = canvas.Child("list", size: (600, 600)).Add(new ScrollView(Axes.Vertical));
+        list.Content.With(Layout.Column(10)).AddButton("Play", Vec2.Zero, (600, 900), Colour.White).Node.Spinning(2);
+        var script = canvas.Add(new Particles { PerSecond = 30, Seconds = (0.5f, 0.5f) });
+        script.Repeat(0, 0.1f, () => { });
+        script.Run(Enumerable.Repeat(Wait.Frame, int.MaxValue));
+        world.Press(Screen.Centre);
+
+        // Lists still grow now and then when more things touch than ever before, so the calmest second counts.
+        var least = long.MaxValue;
+        for (var second = 0; second < 5; second++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            world.Wait(1);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, least);
+    }
+}
