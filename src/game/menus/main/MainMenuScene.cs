@@ -21,16 +21,21 @@ public sealed class MainMenuScene : SceneDefinition
         canvas.AddBackdrop(Scenery.NightSky);
         var menu = canvas.Child("MainMenu", size: Screen.Size).Hidden();
         var navigation = menu.Add(new ViewSwitcher());
-        menu.With(new BackHandler(navigation.Back), new FBMenuController());
+        menu.With(new ScreenSafeAreaScaler(), new BackHandler(navigation.Back), new FBMenuController());
 
         var manager = new Node("MainMenuManager").Tagged(NewMainMenuScript.Tag).With(
             new NewMainMenuScript { MainScene = root, mainMenu = menu, loadingScreen = LoadingScreen.Create(), Navigation = navigation },
+            new AllLevels(),
             new VantorStart(),
             new offlineValues(),
             new ProfileDetailsNavigator(navigation));
 
         AddPages(navigation, manager, online);
         TabBar.Add(menu, navigation);
+        if (Input.DevMode)
+        {
+            MasterCanvasManagement.Create();
+        }
     }
 
     private static void AddPages(ViewSwitcher navigation, Node manager, OnlineObjects online)
