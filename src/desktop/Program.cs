@@ -42,8 +42,16 @@ internal static class Program
             return Fail($"There is no scene called {scene}; ./dev scenes lists them.", WrongArguments);
         }
 
+        if (scene is not null && ZubiGame.NeedsDevMode(scene) && !arguments.GetValue(Dev))
+        {
+            return Fail($"The scene {scene} is for developers; add --dev.", WrongArguments);
+        }
+
         // Disposed in reverse: the sound stops, the scenes save and unload, the window closes.
-        using var services = DesktopServices.Create(arguments.GetValue(Data) ?? DataFolder.DefaultPath, arguments.GetValue(Backend));
+        // The developer screens invent scores, so they get a throw-away profile unless they are given one.
+        using var scratch = arguments.GetValue(Dev) && arguments.GetValue(Data) is null ? new ScratchFolder() : null;
+        var dataFolder = arguments.GetValue(Data) ?? scratch?.FullPath ?? DataFolder.DefaultPath;
+        using var services = DesktopServices.Create(dataFolder, arguments.GetValue(Backend));
         using var window = new GameWindow(arguments.GetValue(Software));
         using var runtime = new Runtime(new RuntimeOptions
         {

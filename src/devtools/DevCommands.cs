@@ -53,6 +53,7 @@ public static class DevCommands
                 Language = parsed.GetValue(language),
                 DataFolder = parsed.GetValue(data),
                 BackendFile = parsed.GetValue(backend),
+                DevMode = ZubiGame.NeedsDevMode(parsed.GetValue(Scene) ?? ""),
             });
             if (parsed.GetValue(Scene) is { } scene)
             {

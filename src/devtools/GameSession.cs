@@ -19,6 +19,7 @@ public sealed record SessionOptions
 
     public string? BackendFile { get; init; }
     public bool DevMode { get; init; }
+    public SceneCatalogue Scenes { get; init; } = ZubiGame.Catalogue;
 
     /// <summary>Adds or replaces services, or writes preferences, before the game starts.</summary>
     public Action<ServiceSet>? Prepare { get; init; }
@@ -99,7 +100,7 @@ public class GameSession : Player
 
     private static RuntimeOptions RuntimeFor(SessionOptions options, string folder) => new()
     {
-        Scenes = ZubiGame.Catalogue,
+        Scenes = options.Scenes,
         Services = DesktopServices.Create(folder, options.BackendFile),
         Seed = options.Seed,
         Culture = CultureInfo.GetCultureInfo("en-US"),

@@ -19,13 +19,17 @@ public static class ZubiGame
     /// <summary>Whether <see cref="Start"/> and <see cref="Open"/> take this name.</summary>
     public static bool CanOpen(string scene) => scene is not (BootScene.SceneName or MainMenuScene.SceneName) && Catalogue.Find(scene) is not null;
 
-    /// <summary>Boots the game in the current run, and then perhaps opens a scene.</summary>
+    /// <summary>Whether a scene is for developers only.</summary>
+    public static bool NeedsDevMode(string scene) => Catalogue.Find(scene) is DeveloperScene;
+
+    /// <summary>Boots the game in the current run, in place of any scenes, and then perhaps opens a scene.</summary>
     public static void Start(string? scene = null)
     {
-        Scenes.Load(BootScene.SceneName);
+        Scenes.LoadAlone(BootScene.SceneName);
         if (scene is not null)
         {
             var opener = new Node("Opener").Add(new Hooks());
+            opener.Node.KeepAcrossScenes();
             opener.Run(OpenFromMenu(scene, opener.Node));
         }
     }

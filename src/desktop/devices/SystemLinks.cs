@@ -7,14 +7,14 @@ internal sealed class SystemLinks : ILinkOpener
 {
     public bool Open(string address)
     {
-        // Some addresses come from remote configuration, and the system would as gladly start a local program.
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https" or "mailto"))
+        // Some addresses come from remote configuration.
+        if (!ILinkOpener.IsSafe(address))
         {
-            Log.Warning($"Not a web or mail address: {address}");
+            Log.Warning($"Not a web, mail or store address: {address}");
             return false;
         }
 
-        if (!SDL_OpenURL(link.AbsoluteUri))
+        if (!SDL_OpenURL(new Uri(address).AbsoluteUri))
         {
             Log.Warning($"A link could not be opened: {SDL_GetError()}");
             return false;

@@ -15,6 +15,9 @@ public sealed class Camera : Script
 
     public Colour Background { get; set; } = Colour.Black;
 
+    /// <summary>A shader that the whole picture passes through.</summary>
+    public Material? Effect { get; set; }
+
     internal static float Zoom => RestingHalfHeight / (Main?.HalfHeight ?? RestingHalfHeight);
     internal static Vec2 Focus => Main?.Node.Position ?? Vec2.Zero;
 

@@ -20,7 +20,7 @@ public sealed partial class Painter
     private bool snapsToPixels;
 
     /// <summary>Stretches a picture over a box; swapped edges mirror it. Say that it is not steady while its size changes.</summary>
-    public void DrawPicture(Picture picture, Box box, Colour tint, bool isSteady = true)
+    public void DrawPicture(Picture picture, Box box, Colour tint, bool isSteady = true, Material? material = null)
     {
         // From here on the picture is the unit square, y down.
         using var scope = Apply(new Matrix3x2(box.Width, 0, 0, -box.Height, box.Left, box.Top));
@@ -30,7 +30,11 @@ public sealed partial class Painter
             return;
         }
         var isTinted = SetTint(tint);
-        if (width * height > MostCachedPixels)
+        if (material is not null)
+        {
+            DrawShaded(StepBitmap(picture, width / picture.Size.X), material);
+        }
+        else if (width * height > MostCachedPixels)
         {
             PictureCache.DrawUncached(Canvas, picture, SKRect.Create(1, 1), isTinted ? picturePaint : null);
         }
@@ -50,6 +54,15 @@ public sealed partial class Painter
         var steps = MathF.Ceiling(MathF.Log(MathF.Max(longest * magnification / SmallestBitmap, 1), SizeStep) - 0.2f);
         var size = picture.Size * (SmallestBitmap * MathF.Pow(SizeStep, steps) / longest);
         return PictureCache.Bitmap(picture, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+    }
+
+    private void DrawShaded(SKImage bitmap, Material material)
+    {
+        using var scope = Apply(Matrix3x2.CreateScale(1f / bitmap.Width, 1f / bitmap.Height));
+        using var shader = material.Shade(bitmap);
+        picturePaint.Shader = shader;
+        Canvas.DrawRect(SKRect.Create(bitmap.Width, bitmap.Height), picturePaint);
+        picturePaint.Shader = null;
     }
 
     private void DrawSteady(SKImage bitmap)

@@ -16,6 +16,30 @@ public sealed class Renderer
 
     public void Draw(SKCanvas canvas, int width, int height, bool isAccelerated = false)
     {
+        if (Camera.Main?.Effect is not { } effect)
+        {
+            DrawScene(canvas, width, height, isAccelerated);
+            return;
+        }
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        DrawScene(surface.Canvas, width, height, isAccelerated: false);
+        using var image = surface.Snapshot();
+        using var shader = effect.Shade(image);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawPaint(paint);
+    }
+
+    /// <summary>The current frame as a bitmap of the given width.</summary>
+    public SKImage Snapshot(int width = Screen.Width)
+    {
+        var height = width * Screen.Height / Screen.Width;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Draw(surface.Canvas, width, height);
+        return surface.Snapshot();
+    }
+
+    private void DrawScene(SKCanvas canvas, int width, int height, bool isAccelerated)
+    {
         var runtime = Runtime.Current;
         var viewport = Viewport.Fit(width, height);
         var screen = new Matrix3x2(viewport.Scale, 0, 0, -viewport.Scale, viewport.Left, viewport.Top + Screen.Height * viewport.Scale);
@@ -36,15 +60,6 @@ public sealed class Renderer
         painter.Place(screen, 1);
         DrawControls(runtime);
         canvas.RestoreToCount(clean);
-    }
-
-    /// <summary>The current frame as a bitmap of the given width.</summary>
-    public SKImage Snapshot(int width = Screen.Width)
-    {
-        var height = width * Screen.Height / Screen.Width;
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        Draw(surface.Canvas, width, height);
-        return surface.Snapshot();
     }
 
     private static Matrix3x2 CameraMatrix(InputState input)

@@ -12,6 +12,8 @@ public sealed class Sprite : Drawable
     /// <summary>Fills the box even if that distorts the picture.</summary>
     public bool Stretches { get; set; }
 
+    public Material? Material { get; set; }
+
     protected internal override bool StaysInBox => true;
 
     protected internal override void Draw(Painter painter)
@@ -25,6 +27,6 @@ public sealed class Sprite : Drawable
         var pixelSize = size * painter.PixelsPerLocalUnit;
         var isSteady = lastPixelSize == Vec2.Zero || Vec2.Distance(pixelSize, lastPixelSize) < 0.002f;
         lastPixelSize = pixelSize;
-        painter.DrawPicture(Picture, box, Colour, isSteady);
+        painter.DrawPicture(Picture, box, Colour, isSteady, Material);
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Zubi.Engine;
 
 /// <summary>
@@ -43,6 +45,7 @@ public sealed class Runtime : IDisposable
     internal PointerRouter Pointer { get; }
     internal BackgroundWork Background { get; } = new();
     internal Dictionary<object, object?> ScopedValues { get; } = [];
+    internal ConcurrentQueue<string> RecentLog { get; } = new();
     internal bool IsInPhysicsStep { get; private set; }
 
     public void Tick()

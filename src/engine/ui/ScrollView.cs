@@ -45,6 +45,9 @@ public class ScrollView : PointerArea
         Place(Node.LocalBox.Centre - contentPoint * Content.Scale);
     }
 
+    /// <summary>Glides the content by a distance in the view's units, as far as the ends allow.</summary>
+    public void GlideBy(Vec2 distance) => wheelDebt += distance;
+
     public void Halt() => (velocity, wheelDebt) = (Vec2.Zero, Vec2.Zero);
 
     /// <summary>Halts the lists around a new press. Returns one that was still racing: that press was meant for it alone.</summary>

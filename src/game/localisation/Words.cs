@@ -185,11 +185,14 @@ public static class Words
     public static Word Tilt => Word.Extra("tilt");
     public static Word Pinch => Word.Extra("pinch");
     public static Word ExtraFinger => Word.Extra("extra-finger");
+    public static Word YourAnswer => Word.Extra("your-answer");
     public static Word Brightness => Word.Extra("brightness");
     public static Word SpaceKey => Word.Extra("space-key");
     public static Word Wheel => Word.Extra("wheel");
     public static Word RightClick => Word.Extra("right-click");
     public static Word NotAvailable => Word.Extra("not-available");
+    public static Word LanguageChoice => Word.Extra("language");
+    public static Word TermsOfUse => Word.Extra("terms-of-use");
     public static Word NoDataYet => Word.Extra("no-data-yet");
 
     private static Word General(int slot) => new(0, 0, slot);

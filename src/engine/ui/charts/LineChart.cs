@@ -20,21 +20,42 @@ public sealed class LineChart : Chart
     /// <summary>Later ones are drawn over earlier ones.</summary>
     public OrderedDictionary<string, LineSeries> Series { get; } = [];
 
+    /// <summary>The part of the node's box inside the lettering.</summary>
+    public Box PlotBox => Measure().Plot;
+
+    /// <summary>Where a value is drawn, in the node's units.</summary>
+    public Vec2 PlaceOf(Vec2 value) => Place(value, Measure());
+
+    /// <summary>The value that a point of the node stands for.</summary>
+    public Vec2 ValueAt(Vec2 place)
+    {
+        var (extent, axis, plot) = Measure();
+        return new(
+            Maths.Lerp(extent.Left, extent.Right, Maths.InverseLerp(plot.Left, plot.Right, place.X)),
+            Maths.Lerp(axis.ValueAt(0), axis.ValueAt(axis.Steps), Maths.InverseLerp(plot.Bottom, plot.Top, place.Y)));
+    }
+
     protected internal override void Draw(Painter painter)
+    {
+        var frame = Measure();
+        DrawRules(painter, frame.Plot, frame.Axis);
+        foreach (var series in Series.Values.Where(series => series is { Width: > 0, Points.Count: > 0 }))
+        {
+            DrawSeries(painter, series, frame.Plot, [.. series.Points.Select(point => Place(point, frame))]);
+        }
+    }
+
+    private Frame Measure()
     {
         Vec2[] all = [.. Series.Values.SelectMany(series => series.Points)];
         var extent = all.Length == 0 ? default : Box.Enclosing(all);
         var axis = ValueAxis.Around(extent.Bottom, extent.Top);
         var lettering = (Format(axis.ValueAt(axis.Steps)).Length + 1) * DigitWidth * FontSize;
-        var plot = Node.LocalBox with { Left = Node.LocalBox.Left + lettering };
-        DrawRules(painter, plot, axis);
-        foreach (var series in Series.Values.Where(series => series is { Width: > 0, Points.Count: > 0 }))
-        {
-            DrawSeries(painter, series, plot, [.. series.Points.Select(Place)]);
-        }
-
-        Vec2 Place(Vec2 point) => plot.PointAt((Maths.InverseLerp(extent.Left, extent.Right, point.X), axis.ShareOf(point.Y) * Growth));
+        return new Frame(extent, axis, Node.LocalBox with { Left = Node.LocalBox.Left + lettering });
     }
+
+    private Vec2 Place(Vec2 value, Frame frame) =>
+        frame.Plot.PointAt((Maths.InverseLerp(frame.Extent.Left, frame.Extent.Right, value.X), frame.Axis.ShareOf(value.Y) * Growth));
 
     private void DrawRules(Painter painter, Box plot, ValueAxis axis)
     {
@@ -68,4 +89,6 @@ public sealed class LineChart : Chart
             painter.DrawText(Format(series.Points[^1].Y), above, FontSize * 1.15f, series.Colour, weight: FontWeight.Black);
         }
     }
+
+    private readonly record struct Frame(Box Extent, ValueAxis Axis, Box Plot);
 }

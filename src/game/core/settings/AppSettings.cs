@@ -26,5 +26,9 @@ public sealed record AppSettings
 
     public string PrivacyPolicyAddress { get; init; } = "zubi://privacy";
 
-    public string FeedbackMailAddress { get; init; } = "feedback@zubi.example";
+    /// <summary>While it is empty, the settings offer no feedback link.</summary>
+    public string FeedbackMailAddress { get; init; } = "";
+
+    /// <summary>What precedes <see cref="AppId"/> in the store's link, such as "market://details?id=". Empty offers no rating.</summary>
+    public string StoreAddress { get; init; } = "";
 }

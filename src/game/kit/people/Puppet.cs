@@ -83,6 +83,9 @@ public sealed class Puppet : Script
     public Node Hand => skeleton.Hand;
     public Node BackHand => skeleton.BackHand;
 
+    /// <summary>The middle of the shirt, for a print or a badge.</summary>
+    public Node Chest => skeleton.Chest;
+
     /// <summary>How far above the feet the seat is when sitting.</summary>
     public float SeatHeight => (Stance.SittingHipHeight - HipsAboveSeat) * skeleton.Pixel;
 

@@ -34,6 +34,7 @@ internal sealed class Skeleton
         neck = new(hips.Node, "Neck", new Vec2(0, NeckHeight) * Pixel, Pixel * headSize);
 
         Head = neck.Branch("Head", (8, 57)).Node;
+        Chest = torso.Branch("Chest", (0, 52)).Node;
         Hand = frontArm.Lower.Branch("Hand", (0, -ForearmLength)).Node.Ordered(1);
         BackHand = backArm.Lower.Branch("Back hand", (0, -ForearmLength)).Node;
     }
@@ -42,6 +43,7 @@ internal sealed class Skeleton
     public float Pixel { get; }
     public Node Body { get; }
     public Node Head { get; }
+    public Node Chest { get; }
     public Node Hand { get; }
     public Node BackHand { get; }
 

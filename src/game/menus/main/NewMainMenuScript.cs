@@ -93,7 +93,11 @@ public sealed partial class NewMainMenuScript : Script
         loadingScreen.Node.Active = false;
     }
 
-    private void ReturnToMenu() => MainScene.Active = true;
+    private void ReturnToMenu()
+    {
+        Node.Get<AllLevels>().startFunc();
+        MainScene.Active = true;
+    }
 
     private void ReleaseMenu()
     {

@@ -1,6 +1,6 @@
 namespace Zubi.Menus;
 
-/// <summary>Shows how far the player has come within the current rank. It reads the profile each time it is shown, and writes nothing.</summary>
+/// <summary>Shows how far the player has come within the current rank. It reads the profile each time it is shown.</summary>
 public sealed class ProgressBarController : Script
 {
     private int _level = 1;

@@ -1,0 +1,51 @@
+namespace Zubi.Tricky;
+
+/// <summary>The row that pairs each of a phone's senses with its key. It is the same in every puzzle, so that it gives none away.</summary>
+internal static class ControlChips
+{
+    private const float RowY = -924;
+    private const float Height = 52;
+    private const float Gap = 12;
+    private const float IconSize = 38;
+
+    private static Colour Ink => Theme.Ink.WithAlpha(0.75f);
+
+    public static void AddTo(Node canvas)
+    {
+        var row = canvas.Child(nameof(ControlChips), (0, RowY));
+        var left = -514f;
+
+        Node Chip(float width, Picture sense, string meaning)
+        {
+            var chip = row.AddPanel((left + width / 2, 0), (width, Height), Colour.White.WithAlpha(0.55f), Panel.Pill).Node;
+            left += width + Gap;
+            chip.AddSprite(sense, (-width / 2 + 36, 0), IconSize, Theme.Memory);
+            Explain(chip, meaning);
+            return chip.Child("Key", (24, 0), (width - 76, Height));
+        }
+
+        ShowKey(Chip(250, Icons.VibrateBold, $"{Words.Shake.Text}: {Words.SpaceKey.Text}"), Words.SpaceKey.Text);
+        ShowKeys(Chip(210, Icons.DeviceRotateBold, Words.Tilt.Text), Icons.ArrowSquareLeftFill, Icons.ArrowSquareUpFill, Icons.ArrowSquareRightFill);
+        ShowKeys(Chip(150, Icons.ArrowsOutSimpleBold, $"{Words.Pinch.Text}: {Words.Wheel.Text}"), Icons.MouseScrollFill);
+        ShowKeys(Chip(150, Icons.HandTapBold, $"{Words.ExtraFinger.Text}: {Words.RightClick.Text}"), Icons.MouseRightClickFill);
+        ShowKey(Chip(220, Icons.SunDimBold, $"{Words.Brightness.Text}: PgDn, PgUp"), "PgDn");
+    }
+
+    private static void ShowKey(Node room, string name) => room.AddLabel(name, Vec2.Zero, room.Size, 32, Ink).Wraps = false;
+
+    private static void ShowKeys(Node room, params Picture[] keys)
+    {
+        foreach (var (index, key) in keys.Index())
+        {
+            room.AddSprite(key, ((index - (keys.Length - 1) / 2f) * IconSize, 0), IconSize + 4, Ink);
+        }
+    }
+
+    private static void Explain(Node chip, string meaning)
+    {
+        var area = chip.Add(new PointerArea { Swallows = false });
+        var tip = chip.Child("Tip").Hidden();
+        tip.AddPill(meaning, (-chip.LocalPosition.X, 240), (900, 84), colour: Theme.Ink);
+        chip.Add(new Hooks { Step = () => tip.Active = area.IsHovered });
+    }
+}

@@ -1,0 +1,94 @@
+using Zubi.Menus;
+
+namespace Zubi.Tricky;
+
+/// <summary>The result of a play: medal, stars, score and rank, and the ways on.</summary>
+public sealed class FinishWindow
+{
+    private const int LevelsPerMedal = 20;
+    private const float ButtonsY = -570;
+
+    private readonly Popup popup;
+    private readonly Node[] stars;
+    private readonly Node rays;
+    private readonly Sprite avatarImage;
+    private readonly RaisedButton menuButton;
+    private readonly RaisedButton replayButton;
+    private bool isWon;
+
+    internal FinishWindow()
+    {
+        popup = Popup.Create(nameof(FinishWindow), Depth.Finish, (960, 1240), () => menuButton?.Click(), Theme.Dusk);
+        popup.Card.LocalPosition = (0, -60);
+        var card = popup.Card.Child("Content", (0, 70));
+
+        rays = card.AddSprite(CanvasArt.Rays, (0, 590), 620).Node;
+        finishMedal = card.AddSprite(KitArt.Medal1, (0, 570), 380);
+        successText = card.AddLabel("", (0, 310), (860, 130), 104, Colour.White, FontWeight.Black);
+        levelFinishText = card.AddLabel("", (0, 170), (840, 150), 52, Theme.Lilac);
+        stars = [AddStar(card, (-210, -30), 170, 12), AddStar(card, (0, -10), 210, 0), AddStar(card, (210, -30), 170, -12)];
+        starScoreText = card.AddPill("", (0, -200), (380, 120), KitArt.Star);
+
+        card.AddDisc((-350, -375), 160, Theme.Tricky).Node.AddDisc(Vec2.Zero, 140, Colour.White);
+        avatarImage = card.AddSprite(Avatars.All[0], (-350, -375), 104);
+        RankBar.Create(card, (90, -375), (680, 96));
+
+        menuButton = card.AddIconButton(Icons.HouseFill, (-360, ButtonsY), size: (140, 144));
+        replayButton = card.AddIconButton(Icons.ArrowCounterClockwiseBold, (-200, ButtonsY), size: (140, 144));
+        nextLevelButton = card.AddButton(Words.NextLevel, (160, ButtonsY), (540, 144), Theme.Right);
+        retryButton = card.AddButton(Words.PlayAgain, (80, ButtonsY), (700, 144), Theme.Tricky);
+    }
+
+    public Label successText { get; }
+    public Label levelFinishText { get; }
+    public Label starScoreText { get; }
+    public Sprite finishMedal { get; }
+    public RaisedButton nextLevelButton { get; }
+    public RaisedButton retryButton { get; }
+
+    public int Stars { get; internal set; }
+    public bool IsOpen => popup.IsOpen;
+
+    private static Picture[] Medals => [KitArt.Medal1, KitArt.Medal2, KitArt.Medal3, KitArt.Medal4, KitArt.Medal5, KitArt.Medal6];
+
+    /// <summary>A lost play offers another try in place of the next level.</summary>
+    internal void Announce(Word heading, Word line, bool isWon)
+    {
+        this.isWon = isWon;
+        (successText.Text, levelFinishText.Text) = (heading.Text, line.Text);
+        rays.Active = nextLevelButton.Node.Active = replayButton.Node.Active = isWon;
+        retryButton.Node.Active = !isWon;
+    }
+
+    internal void Bind(TrickyManager manager)
+    {
+        nextLevelButton.Clicked += manager.LoadNextScene;
+        retryButton.Clicked += manager.ResetScene;
+        replayButton.Clicked += manager.ResetScene;
+        menuButton.Clicked += manager.GoToMainMenu;
+        avatarImage.Picture = ProfileManager.Instance.UserAvatar;
+        finishMedal.Picture = Medals[Math.Clamp(manager.Node.Get<SceneInfo>().ThisLevel / LevelsPerMedal, 0, Medals.Length - 1)];
+    }
+
+    internal void Open()
+    {
+        const float StarInterval = 0.22f;
+        popup.IsOpen = true;
+        finishMedal.Node.PopIn(0.1f, 0.45f);
+        foreach (var (index, star) in stars.Index())
+        {
+            star.Active = index < Stars;
+            star.PopIn(StarInterval * (index + 1));
+        }
+        if (isWon)
+        {
+            Confetti.Create();
+        }
+    }
+
+    private static Node AddStar(Node card, Vec2 at, float size, float angle)
+    {
+        var socket = card.AddSprite(KitArt.Star, at, size, Theme.Night.WithAlpha(0.55f)).Node.Turned(angle);
+        return socket.AddSprite(KitArt.Star, Vec2.Zero, size).Node;
+    }
+}

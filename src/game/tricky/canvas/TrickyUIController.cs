@@ -1,0 +1,91 @@
+namespace Zubi.Tricky;
+
+/// <summary>The canvas of every Tricky level: the top bar, the question, the buttons and the two windows.</summary>
+public sealed class TrickyUIController : Script
+{
+    /// <summary>The buttons are dead for this long, so that the tap that opened the level presses none.</summary>
+    public const float BindingDelay = 0.5f;
+
+    private const float TopBarY = 858;
+    private const float ButtonsY = -812;
+
+    private readonly Sprite hintSymbol;
+    private readonly Node infinityButton;
+    private ProfileManager? profile;
+
+    private TrickyUIController(Node canvas)
+    {
+        backButton = canvas.AddIconButton(Icons.ArrowLeftBold, (-444, TopBarY));
+        levelText = canvas.AddLabel("", (-40, TopBarY), (520, 100), 60, Theme.Ink, FontWeight.Black);
+        timerText = canvas.AddPill("", (384, TopBarY), (250, 100), Stock.Stopwatch, Theme.Ink);
+        questionText = canvas.AddLabel("", (0, 670), (960, 230), 76, Theme.Ink, FontWeight.Black);
+
+        restartButton = canvas.AddIconButton(Icons.ArrowCounterClockwiseBold, (-400, ButtonsY), size: (170, 130));
+        skipButton = canvas.AddIconButton(Icons.SkipForwardFill, (400, ButtonsY), size: (170, 130));
+        hintButton = canvas.AddButton((0, ButtonsY), (440, 144), Theme.Tricky);
+        hintButton.Face.AddLabel(Words.HintButton, (48, 0), (290, 100), 58, Theme.Ink, FontWeight.Black);
+        hintSymbol = hintButton.Face.AddSprite(Icons.LightbulbBold, (-145, 0), 76, Theme.Ink);
+        infinityButton = hintButton.Face.AddDisc((200, 52), 64, Theme.Ink).Node;
+        infinityButton.AddSprite(Icons.InfinityBold, Vec2.Zero, 44);
+
+        hintWindow = new HintWindow();
+        finishWindow = new FinishWindow();
+        canvas.Add(new BackHandler(backButton.Click));
+    }
+
+    public Label levelText { get; }
+    public Label questionText { get; }
+    public Label timerText { get; }
+    public RaisedButton backButton { get; }
+    public RaisedButton restartButton { get; }
+    public RaisedButton skipButton { get; }
+    public RaisedButton hintButton { get; }
+    public HintWindow hintWindow { get; }
+    public FinishWindow finishWindow { get; }
+
+    /// <summary>The colour of the level's number and question; white suits a dark picture.</summary>
+    public Colour TextColour
+    {
+        get => questionText.Colour;
+        set => levelText.Colour = questionText.Colour = value;
+    }
+
+    private TrickyManager Manager => Scenes.FindScripts<TrickyManager>().First(manager => manager.Ui == this);
+
+    public static TrickyUIController Create()
+    {
+        var canvas = Canvas.Create("TrickyCanvas", Depth.Hud);
+        return canvas.Add(new TrickyUIController(canvas));
+    }
+
+    /// <summary>Wires all buttons but the skip button, and dresses the finish window. Only one binder may call it.</summary>
+    internal void Bind(TrickyManager manager)
+    {
+        hintButton.Clicked += manager.PressHint;
+        restartButton.Clicked += manager.ResetScene;
+        backButton.Clicked += manager.GoToMainMenu;
+        finishWindow.Bind(manager);
+    }
+
+    protected override void OnFirstFrame() => Delay(BindingDelay, InitializeCanvas);
+
+    protected override void OnDestroy() => profile?.OnHintUsedCallBack -= CheckHintState;
+
+    private void InitializeCanvas()
+    {
+        Bind(Manager);
+        profile = ProfileManager.Instance;
+        profile.OnHintUsedCallBack += CheckHintState;
+        CheckHintState();
+    }
+
+    private void CheckHintState() => HintStateChanged(
+        Manager is GameManager puzzle && ProfileManager.Instance.TrickyLevelInfos.GetValueOrDefault(puzzle.Position - 1) is { isHintUsed: true });
+
+    private void HintStateChanged(bool isOpen)
+    {
+        hintSymbol.Picture = isOpen ? Icons.LightbulbFilamentFill : Icons.LightbulbBold;
+        hintSymbol.Colour = isOpen ? Colour.White : Theme.Ink;
+        infinityButton.Active = !isOpen;
+    }
+}

@@ -1,0 +1,135 @@
+using Zubi.Menus;
+
+namespace Zubi.Tricky;
+
+/// <summary>What the managers of both kinds of level share: the start, scoring a play once, and the ways out.</summary>
+public abstract class TrickyManager(TrickyUIController ui) : Script
+{
+    public const string Tag = "GameController";
+
+    /// <summary>How long the player enjoys the result before the finish window covers it.</summary>
+    protected const float FinishDelay = 2;
+
+    private int? score;
+
+    /// <summary>The main scene and one level are loaded: no other level is on its way in or out.</summary>
+    public static bool LevelStandsAlone => Scenes.Count == 2;
+
+    public TrickyUIController Ui => ui;
+
+    /// <summary>The level's place in <see cref="Levels.TrickyLevels"/>, from 1: the number that the player sees.</summary>
+    public int Position { get; } = NewMainMenuScript.ActiveTrickIndex;
+
+    public bool HasBegun { get; private set; }
+
+    /// <summary>The play has its result, whether or not the finish window shows it yet.</summary>
+    public abstract bool HasEnded { get; }
+
+    protected static bool MenuIsShown => NewMainMenuScript.GetInstance() is { MainScene.Active: true };
+
+    protected string SceneName => Node.Get<SceneInfo>().SceneName;
+    protected bool IsLeaving { get; private set; }
+    protected bool IsInPlay => !IsLeaving && !HasEnded;
+
+    // The first way out wins, and none is open between the result and its window, where it would lose the result.
+    private bool MayLeave => !IsLeaving && (!HasEnded || ui.finishWindow.IsOpen);
+
+    public abstract void PressHint();
+
+    /// <summary>Records the lowest score and goes on to the next level.</summary>
+    public abstract void Skip();
+
+    /// <summary>Shows the play's score. Only the first call records it.</summary>
+    public void AddExp()
+    {
+        if (score is null)
+        {
+            var result = Result();
+            score = result.Score;
+            AnalyticsManager.Tricky.PostScore(SceneName, result.Seconds, result.Score);
+            ProfileManager.Instance.AddTrickyScoreToProfile(Position - 1, result.Score, result.UsedHint);
+            ui.finishWindow.Stars = result.Stars;
+        }
+        ui.finishWindow.starScoreText.Text = score.Value.AsText();
+    }
+
+    public void LoadNextScene()
+    {
+        if (!TryLeave())
+        {
+            return;
+        }
+        if (Position >= Levels.TrickyLevels.Count)
+        {
+            Unload();
+            return;
+        }
+        ReportLeaving(Exit.Next);
+        var next = Levels.TrickyLevels[Position];
+        if (!Scenes.Exists(next))
+        {
+            ComingSoonNotice.Show(onClose: Unload);
+            return;
+        }
+        NewMainMenuScript.ActiveTrickIndex = Position + 1;
+        Scenes.Load(next).Then(Unload);
+    }
+
+    public void ResetScene()
+    {
+        if (TryLeave())
+        {
+            AnalyticsManager.Tricky.Retried(SceneName);
+            ReportLeaving(Exit.Restart);
+            Scenes.Load(SceneName).Then(Unload);
+        }
+    }
+
+    public void GoToMainMenu()
+    {
+        if (TryLeave())
+        {
+            ReportLeaving(Exit.Menu);
+            Unload();
+        }
+    }
+
+    protected sealed override void OnStep()
+    {
+        if (!HasBegun && LevelStandsAlone)
+        {
+            HasBegun = true;
+            Scenes.Active = Node.Scene;
+            Sound_Manager.StopSound(Sound.TrickyMusic);
+            Sound_Manager.PlaySound(Sound.TrickyMusic, loop: true);
+            OnStart();
+        }
+        if (HasBegun && !IsLeaving)
+        {
+            OnFrame();
+        }
+    }
+
+    protected abstract void OnStart();
+
+    protected abstract void OnFrame();
+
+    protected abstract PlayResult Result();
+
+    protected virtual void ReportLeaving(Exit exit)
+    {
+    }
+
+    private bool TryLeave()
+    {
+        var mayLeave = MayLeave;
+        IsLeaving |= mayLeave;
+        return mayLeave;
+    }
+
+    private void Unload() => Scenes.Unload(Node.Scene);
+
+    protected enum Exit { Next, Restart, Menu }
+
+    protected readonly record struct PlayResult(int Score, int Stars, float Seconds, bool UsedHint);
+}

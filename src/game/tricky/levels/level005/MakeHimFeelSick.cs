@@ -1,0 +1,26 @@
+namespace Zubi.Tricky.Puzzles;
+
+/// <summary>No amount of junk food upsets this stomach. A good shaking does.</summary>
+internal sealed class MakeHimFeelSick() : PuzzleScene(number: 5)
+{
+    private const float TableTop = -1.72f;
+
+    protected override void Stage(Staging stage)
+    {
+        stage.Backdrop(Backdrops.Kitchen);
+        var boy = stage.Person(Looks.Boy, x: -1.5f, height: 4, expression: Expression.Happy, on: -3.2f).Touchable();
+        stage.Direct(new Level1_5Script { boy = boy });
+
+        stage.Stand(PropsArt.Table, x: 1.15f, size: 3, on: -3.3f);
+        stage.Stand(Stock.Hamburger, x: 0.2f, size: 0.95f, on: TableTop).JudgedOnDrop();
+        stage.Stand(Stock.IceCream, x: 1.15f, size: 1, on: TableTop).JudgedOnDrop();
+        stage.Stand(Stock.Shortcake, x: 2.1f, size: 0.9f, on: TableTop).JudgedOnDrop();
+        boy.DropTarget(_ => boy.Hop());
+
+        stage.WhenSolved(() =>
+        {
+            boy.Act(Pose.Shiver, Expression.Sick).Emit(Stock.Dizzy, at: (0, 1.8f));
+            stage.Stand(PropsArt.Bucket, x: -0.5f, size: 1.1f, on: -3.6f).PopIn(delay: 0.4f);
+        });
+    }
+}

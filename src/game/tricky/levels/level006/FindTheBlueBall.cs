@@ -1,0 +1,32 @@
+namespace Zubi.Tricky.Puzzles;
+
+/// <summary>Every ball in sight is the wrong colour. The blue one rattles in the vase, and falls out when the phone is upside down.</summary>
+internal sealed class FindTheBlueBall() : PuzzleScene(number: 6)
+{
+    private const string BallColour = "#2F7BF5";
+
+    protected override void Stage(Staging stage)
+    {
+        stage.Backdrop(Backdrops.Bedroom);
+        var girl = stage.Person(Looks.Girl, x: -1.6f, height: 3.2f, expression: Expression.Sad, on: -2.6f).Touchable();
+        var wish = girl.Thinks(Level006Art.Ball, at: (0.8f, 2.3f));
+
+        var ball = stage.Place(Level006Art.Ball, at: (1.2f, -0.8f), size: 0.95f).Named("Blue ball");
+        var vase = stage.Stand(Level006Art.Vase, x: 1.2f, size: 2.6f, on: -2.5f);
+        vase.Tappable(onTap: vase.Wobble);
+        stage.Direct(new Level1_6Script { blueBall = ball });
+
+        foreach (var (index, colour) in new[] { Theme.Attention, Theme.Logic, Theme.Tricky, Colour.Rgb(0xF78FC2) }.Index())
+        {
+            var other = Level006Art.Ball.Recoloured((BallColour, colour));
+            stage.Stand(other, x: -1.95f + index * 1.3f, size: 0.95f, on: -3.65f + index % 2 * 0.15f).Returns().Wrong();
+        }
+
+        stage.WhenSolved(() =>
+        {
+            wish.PopOut();
+            girl.Act(Pose.Cheer, Expression.Happy);
+            ball.Bobbing(0.2f, seconds: 0.5f);
+        });
+    }
+}

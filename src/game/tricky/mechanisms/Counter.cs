@@ -1,0 +1,29 @@
+namespace Zubi.Tricky;
+
+/// <summary>A number that the player steps up and down and then confirms. <see cref="Staging.Counter"/> makes one with its panel.</summary>
+public sealed class Counter(Label numberOnUiText) : Script
+{
+    public int numberOnUi { get; set; }
+
+    /// <summary>A level may change it, to refuse the answer until the player has seen why it is right.</summary>
+    public int goalNumber { get; set; }
+
+    /// <summary>Something else that must hold for the answer to count.</summary>
+    public Func<bool>? OnlyIf { get; set; }
+
+    /// <summary>Where the tick or cross appears; on the panel unless set.</summary>
+    public Node? MarkAt { get; set; }
+
+    public void plusOrMinus(int givenNumber)
+    {
+        if (givenNumber > 0 || numberOnUi > 0)
+        {
+            numberOnUi += givenNumber;
+            numberOnUiText.Node.Nudge();
+        }
+    }
+
+    public void ConfirmAction() => (MarkAt ?? Node).Judge(numberOnUi == goalNumber && (OnlyIf?.Invoke() ?? true));
+
+    protected override void OnStep() => numberOnUiText.Text = numberOnUi.AsText();
+}

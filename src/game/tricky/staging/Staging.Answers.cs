@@ -1,0 +1,57 @@
+namespace Zubi.Tricky;
+
+// The panels on which an answer is given. Heights are in world units, like all else on the stage.
+public sealed partial class Staging
+{
+    private const float PanelY = -3.15f;
+
+    /// <summary>A button in the picture.</summary>
+    public RaisedButton Button(string text, Vec2 at, Vec2 size, Action? onClick = null, Colour? colour = null) =>
+        Root.AddButton(text, at, size, colour ?? Theme.Memory, onClick);
+
+    /// <summary>Minus, a number, plus and "Confirm" in a row 1 unit high.</summary>
+    public Counter Counter(int goal, float y = PanelY)
+    {
+        var card = AnswerCard(y, 180);
+        var display = card.AddPanel((-215, 0), (200, 124), Theme.Mist, 32).Node;
+        var counter = card.Add(new Counter(display.AddLabel("", Vec2.Zero, (180, 110), 80, Theme.Ink, FontWeight.Black)) { goalNumber = goal });
+        card.AddIconButton(Icons.MinusBold, (-395, 0), () => counter.plusOrMinus(-1), Theme.Attention, (130, 130));
+        card.AddIconButton(Icons.PlusBold, (-35, 0), () => counter.plusOrMinus(1), Theme.Math, (130, 130));
+        card.AddButton(Words.Confirm, (260, 0), (400, 130), Theme.Right, counter.ConfirmAction);
+        return counter;
+    }
+
+    /// <summary>A display, ten digits, "Delete" and "Okay", 2.5 units high. The level's script writes the display, which is returned.</summary>
+    public Label Keypad(Action<int> onDigit, Action onDelete, Action onOkay, float y = -2.45f)
+    {
+        const int DigitsPerRow = 5;
+        var card = AnswerCard(y, 470);
+        for (var index = 0; index < 2 * DigitsPerRow; index++)
+        {
+            var digit = (index + 1) % 10;
+            var at = new Vec2((index % DigitsPerRow - 2) * 188, -index / DigitsPerRow * 144);
+            card.AddButton(digit.AsText(), at, (172, 128), Theme.Memory, () => onDigit(digit));
+        }
+        card.AddButton(Words.Delete, (-337, 146), (250, 128), Theme.Attention, onDelete);
+        card.AddButton(Words.Okay, (337, 146), (250, 128), Theme.Right, onOkay);
+        return card.AddPanel((0, 146), (392, 124), Theme.Mist, 32).Node.AddLabel("", Vec2.Zero, (360, 110), 76, Theme.Ink, FontWeight.Black);
+    }
+
+    /// <summary>A text field and "Okay" in a row 1 unit high. The button or Enter solves the level or shows the cross.</summary>
+    public InputField TypedAnswer(Func<string, bool> isRight, bool digitsOnly = false, float y = PanelY)
+    {
+        var card = AnswerCard(y, 180);
+        var field = card.AddTextField(Words.YourAnswer, (-150, 0), (620, 128), digitsOnly);
+        card.AddButton(Words.Okay, (322, 0), (280, 130), Theme.Right, () => card.Judge(isRight(field.Text)));
+        field.Submitted += text => card.Judge(isRight(text));
+        return field;
+    }
+
+    private Node AnswerCard(float y, float height)
+    {
+        var card = Controls.AddCard((0, y * Screen.PixelsPerUnit), (980, height));
+        var group = card.Add(new PointerGroup());
+        WhenSolved(() => group.Interactable = false);
+        return card.With(new PointerArea());
+    }
+}

@@ -1,0 +1,130 @@
+using Zubi.Tricky;
+
+namespace Zubi.Tests;
+
+/// <summary>Played on the first level of the list, which one tap solves.</summary>
+public sealed class PuzzleFrameTests : IDisposable
+{
+    private readonly TestGame game = TrickyPlay.Puzzle(4);
+
+    private TrickGameScore Record => game.Profile.TrickyLevelInfos[0];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(5, false, 3, 3900)]
+    [InlineData(5.01f, false, 3, 3749)]
+    [InlineData(20, false, 3, 3300)]
+    [InlineData(31, false, 3, 3000)]
+    [InlineData(35, false, 2, 2900)]
+    [InlineData(40, false, 2, 2750)]
+    [InlineData(65, false, 1, 1000)]
+    [InlineData(20, true, 2, 2900)]
+    [InlineData(35, true, 1, 1000)]
+    [InlineData(70, true, 1, 1000)]
+    public void TimeAndTheHintCostStarsAndPoints(float seconds, bool hint, int stars, int points)
+    {
+        var score = new PuzzleScore { Seconds = seconds };
+        if (hint)
+        {
+            score.TakeStarForHint();
+        }
+        score.TakeStarsForTime();
+        Assert.Equal((stars, points), (score.Stars, score.Points));
+    }
+
+    [Fact]
+    public void AHintOpenedTwiceCostsOneStarAndIsRememberedWithTheScore()
+    {
+        game.Tap(Words.HintButton);
+        game.Wait(0.4f);
+        game.Look("tricky-hint");
+        Assert.True(game.Sees("Look at their t-shirts!"));
+        game.TapThing("Soulmate");
+        game.Tap(Words.HintButton);
+        Assert.False(game.Ui.hintWindow.IsOpen || game.IsSolved);
+
+        game.Wait(0.5f);
+        game.Tap(Words.HintButton);
+        game.PressKey(Key.Escape);
+        game.TapThing("Soulmate");
+        game.WaitForFinishWindow();
+        game.Look("tricky-finish");
+        game.Manager.AddExp();
+
+        Assert.Equal((2900, true, 1), (Record.TotalTrickyLevelScore, Record.isHintUsed, game.Profile.UsedHintCount));
+        Assert.Equal(2, game.Events.Count(line => line.EndsWith("1level4 hint 1", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void NoButtonWorksBetweenTheSolveAndTheFinishWindow()
+    {
+        game.TapThing("Soulmate");
+        foreach (var button in new[] { game.Ui.skipButton, game.Ui.restartButton, game.Ui.backButton, game.Ui.hintButton })
+        {
+            game.Tap(button.Node);
+        }
+        game.PressKey(Key.Escape);
+        game.WaitForFinishWindow();
+        Assert.Equal((3900, false), (Record.TotalTrickyLevelScore, Record.isHintUsed));
+
+        game.PressKey(Key.Escape);
+        game.WaitUntil(() => ZubiGame.IsAtMenu);
+    }
+
+    [Fact]
+    public void ASkipStoresOnePointOnceAndLeadsOn()
+    {
+        var ui = game.Ui;
+        Array.ForEach([ui.skipButton, ui.skipButton, ui.restartButton, ui.backButton], button => button.Click());
+        game.Wait(1);
+        game.Look("tricky-skipped");
+
+        Assert.Equal((1, 0), (Record.TotalTrickyLevelScore, game.Profile.TrickyLevelInfos[1].TotalTrickyLevelScore));
+        Assert.Equal(2, Scenes.Count);
+        Assert.True(game.Sees(ZubiGame.CanOpen(Levels.TrickyLevels[1]) ? "Level  2" : Words.MoreLevelsComingSoon.Text));
+    }
+
+    [Fact]
+    public void ARestartBeginsAFreshCopyAndRecordsNothing()
+    {
+        game.Wait(66);
+        Assert.True(game.Sees("1:07") || game.Sees("1:08"));
+        game.Ui.restartButton.Click();
+        game.Ui.restartButton.Click();
+        game.Wait(1);
+        Assert.Equal((2, 0), (Scenes.Count, Record.TotalTrickyLevelScore));
+
+        game.TapThing("Soulmate");
+        game.WaitForFinishWindow();
+        Assert.Equal(3900, Record.TotalTrickyLevelScore);
+    }
+
+    [Fact]
+    public void LostFocusAndTheWheelNeitherTapNorHold()
+    {
+        var boy = game.Find("Soulmate").Data;
+        game.Pinch("Soulmate", 3);
+        game.Press(game.PointOf("Soulmate"));
+        Assert.True(boy.touching);
+        game.Runtime.Controls.LoseFocus();
+        game.Tick(2);
+
+        Assert.False(boy.touching || game.IsSolved || game.Find<GameManager>().interact);
+    }
+
+    [Fact]
+    public void ATapIsNotedForATenthOfASecondWheneverItComes()
+    {
+        var girl = game.Find("Girl").Tappable().Data;
+        for (var phase = 0; phase < 7; phase++)
+        {
+            game.Tick(phase);
+            game.Tap(girl.Node);
+            game.Tick(3);
+            Assert.True(girl is { clickedOneTime: true, touching: false });
+            game.Tick(3);
+            Assert.False(girl.clickedOneTime);
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using Zubi.Tricky;
+
+namespace Zubi.Tests;
+
+public sealed class Level006Tests
+{
+    [Solves(6)]
+    private static void Solve(TestGame game) => game.Turn(Tilt.UpsideDown);
+
+    [Fact]
+    public void TheBallRisesStraightThoughItStandsOffCentre()
+    {
+        using var game = TrickyPlay.Puzzle(6);
+        var ball = game.Find("Blue ball");
+        var start = ball.Position;
+        game.SolveLevel();
+
+        Assert.Equal(start.X, ball.Position.X);
+        Assert.Equal(start.Y + 1.85f, ball.Position.Y, 0.01f);
+    }
+}
