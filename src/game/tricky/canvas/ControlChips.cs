@@ -16,7 +16,8 @@ internal static class ControlChips
             Chip(canvas, -147, 210, Icons.DeviceRotateBold, Words.Tilt.Text),
             Icons.ArrowSquareLeftFill, Icons.ArrowSquareUpFill, Icons.ArrowSquareRightFill);
         AddPinch(canvas, 45, Icons.ArrowsOutSimpleBold);
-        ShowKeys(Chip(canvas, 207, 150, Icons.HandTapBold, $"{Words.ExtraFinger.Text}: {Words.RightClick.Text}"), Icons.MouseRightClickFill);
+        ShowKeys(
+            Chip(canvas, 207, 150, Icons.HandTapBold, $"{Words.ExtraFinger.Text}: {Words.RightClick.Text}"), Icons.MouseRightClickFill);
         ShowKey(Chip(canvas, 404, 220, Icons.SunDimBold, $"{Words.Brightness.Text}: PgDn, PgUp"), "PgDn");
     }
 

@@ -17,7 +17,8 @@ public sealed class PuzzleScore
     public int Stars { get; private set; } = 3;
     public bool UsedHint { get; private set; }
 
-    public int Points => Stars * PointsPerStar + (int)(PointsPerSecond * (Seconds <= FullBonusUntil ? BonusSeconds : CalculateTheTimeFactor()));
+    public int Points =>
+        Stars * PointsPerStar + (int)(PointsPerSecond * (Seconds <= FullBonusUntil ? BonusSeconds : CalculateTheTimeFactor()));
 
     public void TakeStarsForTime()
     {

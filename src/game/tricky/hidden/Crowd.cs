@@ -38,10 +38,12 @@ public sealed class Crowd
     public Node Hide(Picture thing, Vec2 at, float size)
     {
         var node = Stand(AddSprite(thing, size), at);
-        return node.HitBox(Vec2.One * (MathF.Max(size, SmallestTapSide) / Screen.PixelsPerUnit)).With(new HiddenObject(manager, strip.AddIcon(thing)));
+        return node.HitBox(Vec2.One * (MathF.Max(size, SmallestTapSide) / Screen.PixelsPerUnit))
+            .With(new HiddenObject(manager, strip.AddIcon(thing)));
     }
 
-    public Node Person(Look look, Vec2 at, float height, Pose pose = Pose.Stand, Expression expression = Expression.Happy, bool facesLeft = false)
+    public Node Person(
+        Look look, Vec2 at, float height, Pose pose = Pose.Stand, Expression expression = Expression.Happy, bool facesLeft = false)
     {
         var puppet = picture.AddPuppet(look, ToLocal(at), height / Screen.PixelsPerUnit, pose, expression, facesLeft);
         puppet.Tempo = 0;

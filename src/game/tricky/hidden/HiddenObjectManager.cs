@@ -104,7 +104,8 @@ public sealed class HiddenObjectManager(TrickyUIController ui, Label hiddenCount
     {
         OnPause();
         isGameFinished = true;
-        Ui.finishWindow.Announce(timeIsUp ? Words.HiddenGameOver : Words.Success, timeIsUp ? Words.TimeIsUp : Words.FoundAllObjects, !timeIsUp);
+        Ui.finishWindow.Announce(
+            timeIsUp ? Words.HiddenGameOver : Words.Success, timeIsUp ? Words.TimeIsUp : Words.FoundAllObjects, !timeIsUp);
         AnalyticsManager.Tricky.LevelEnd(SceneName, !timeIsUp);
         AddExp();
         Delay(FinishDelay, Ui.finishWindow.Open);

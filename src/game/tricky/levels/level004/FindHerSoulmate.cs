@@ -30,7 +30,8 @@ internal sealed class FindHerSoulmate() : PuzzleScene(number: 4)
         });
 
         Node Suitor(Look look, Picture print, float x) =>
-            Wearing(print, stage.Person(look with { Top = Colour.White }, x, Height, expression: Expression.Happy, on: -3.6f)).JudgedOnDrop();
+            Wearing(
+                print, stage.Person(look with { Top = Colour.White }, x, Height, expression: Expression.Happy, on: -3.6f)).JudgedOnDrop();
     }
 
     private static Node Wearing(Picture print, Node person)
