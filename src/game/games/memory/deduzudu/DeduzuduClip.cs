@@ -9,7 +9,7 @@ public sealed class DeduzuduClip : HowToPlayClip
 
     public override Word Title => new(2, 2, 4);
     public override Caption[] Captions => [new(new(2, 2, 5), 0, 4.5f), new(new(2, 2, 6), 4.5f, 10.5f), new(new(2, 2, 7), 10.5f, 15)];
-    public override Vec2 Focus => (0, 0.85f);
+    public override Vec2 Focus => (0, 1);
 
     public override IEnumerable<Wait> Play(Storyboard board)
     {
@@ -21,11 +21,13 @@ public sealed class DeduzuduClip : HowToPlayClip
         yield return Wait.For(Reveal((Toadstool, 6), (new(ObjectCategory.Shell, 1), 13), (new(ObjectCategory.Plant, 16), 15)));
         yield return Wait.For(Choose(6, atSeconds: 2.2f, board.Tick));
         yield return Wait.For(saucer.SweepLeft());
-        yield return Wait.For(Reveal((Toadstool, 18), (Parrot, 7), (new(ObjectCategory.Microbe, 2), 10), (new(ObjectCategory.Jewelry, 4), 4)));
+        yield return Wait.For(Reveal(
+            (Toadstool, 18), (Parrot, 7), (new(ObjectCategory.Microbe, 2), 10), (new(ObjectCategory.Jewelry, 4), 4)));
         yield return Wait.For(Choose(7, atSeconds: 7, board.Tick));
         yield return Wait.For(saucer.SweepLeft());
         yield return Wait.For(Reveal(
-            (Toadstool, 12), (Parrot, 0), (new(ObjectCategory.Plant, 1), 9), (new(ObjectCategory.Shell, 9), 16), (new(ObjectCategory.Fungus, 7), 3)));
+            (Toadstool, 12), (Parrot, 0),
+            (new(ObjectCategory.Plant, 1), 9), (new(ObjectCategory.Shell, 9), 16), (new(ObjectCategory.Fungus, 7), 3)));
         yield return Wait.For(Choose(12, atSeconds: 11.5f, board.Cross));
 
         // The clip's pictures have no colliders, which would meet those of a paused game.

@@ -13,7 +13,8 @@ public sealed class Field
     // The pictures reach from the sky above the screen down to the vault below it.
     private static readonly Vec2 GroundCentre = (0, -1.875f);
     private static readonly Vec2 GroundSize = (5.625f, 16.25f);
-    private static readonly Picture[] planetSprites = [DeduzuduArt.PlanetJungle, DeduzuduArt.PlanetDesert, DeduzuduArt.PlanetIce, DeduzuduArt.PlanetHome];
+    private static readonly Picture[] planetSprites =
+        [DeduzuduArt.PlanetJungle, DeduzuduArt.PlanetDesert, DeduzuduArt.PlanetIce, DeduzuduArt.PlanetHome];
 
     private readonly Sprite backgroundPlanet;
     private readonly Node specimens;

@@ -1,6 +1,6 @@
 namespace Zubi.MiniGames.Deduzudu;
 
-/// <summary>Deduzudu: on each of three planets, keep tapping specimens that you have not tapped before. One repeat ends the planet.</summary>
+/// <summary>Deduzudu: on each of three planets, tap only specimens not tapped before. One repeat ends the planet.</summary>
 public sealed class Memory2Manager(GameStage stage, Field field, Saucer saucer, FoundRow foundRow, PlanetTexts texts, CameraGlide camera)
     : BrainGameManager(stage, new RoundOptions { CommitsOnLeaving = false, SendsReviveEvent = false })
 {

@@ -24,7 +24,7 @@ public sealed class PlanetTexts
     {
         progressText = hud.LevelText;
         progressBarCoreImage = hud.Canvas.AddBar((60, 846), (240, 40), Theme.Gold, Theme.Glass);
-        planetText = world.AddLabel("", (-0.9f, 3.5f), (3.4f, 0.7f), 92, Colour.White, FontWeight.Black);
+        planetText = world.AddLabel("", (-1.15f, 3.55f), (3, 0.7f), 80, Colour.White, FontWeight.Black);
         planetText.Node.Faded(0);
 
         promptBar = world.AddPanel((0, -4.62f), (5.2f, 0.56f), Theme.Glass, Panel.Pill).Node.Ordered(7);

@@ -1,6 +1,6 @@
 namespace Zubi.MiniGames.Deduzudu;
 
-/// <summary>The flying saucer. Its beam sweeps the whole field, and swings out past the screen's edge while the saucer stays in sight.</summary>
+/// <summary>The flying saucer. Its beam sweeps the field and swings out past the screen's edge, while it stays in sight.</summary>
 public sealed class Saucer
 {
     public const string BeamTag = "Beam";
@@ -59,6 +59,9 @@ public sealed class Saucer
         light.Colour = light.Colour.WithAlpha(BeamOpacity * Maths.InverseLerp(TurningX, FarthestBodyX + 1, MathF.Abs(x)));
         light.Points.Clear();
         light.Points.AddRange(
-            [new(bodyX - MouthHalfWidth, mouthY), new(bodyX + MouthHalfWidth, mouthY), new(x + FootHalfWidth, FootY), new Vec2(x - FootHalfWidth, FootY)]);
+        [
+            new Vec2(bodyX - MouthHalfWidth, mouthY), new Vec2(bodyX + MouthHalfWidth, mouthY),
+            new Vec2(x + FootHalfWidth, FootY), new Vec2(x - FootHalfWidth, FootY),
+        ]);
     }
 }

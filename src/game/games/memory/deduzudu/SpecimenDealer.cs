@@ -7,7 +7,10 @@ public readonly record struct Specimen(ObjectCategory Category, int Number);
 public sealed class SpecimenDealer(Random random, int picturesPerCategory)
 {
     private static readonly ObjectCategory[] Categories =
-        [ObjectCategory.Plant, ObjectCategory.Fungus, ObjectCategory.Bird, ObjectCategory.Shell, ObjectCategory.Microbe, ObjectCategory.Jewelry];
+    [
+        ObjectCategory.Plant, ObjectCategory.Fungus, ObjectCategory.Bird,
+        ObjectCategory.Shell, ObjectCategory.Microbe, ObjectCategory.Jewelry,
+    ];
 
     private readonly Dictionary<ObjectCategory, List<Specimen>> unused = [];
     private readonly HashSet<ObjectCategory> depleted = [];

@@ -6,7 +6,8 @@ public static class SpecimenPictures
     public const int PerCategory = 18;
 
     // Neighbours on this wheel are alike, so each drawing takes every second one.
-    private static readonly Colour[] Wheel = [.. new uint[] { 0xFF5A5F, 0xFFC53D, 0x5FDB6A, 0x3FD0F0, 0x8C8CFF, 0xFF8AD8 }.Select(Colour.Rgb)];
+    private static readonly Colour[] Wheel =
+        [.. new uint[] { 0xFF5A5F, 0xFFC53D, 0x5FDB6A, 0x3FD0F0, 0x8C8CFF, 0xFF8AD8 }.Select(Colour.Rgb)];
 
     private static readonly Dictionary<ObjectCategory, Picture[]> Pictures = new()
     {
@@ -27,7 +28,7 @@ public static class SpecimenPictures
             DeduzuduArt.FungusFunnel, DeduzuduArt.FungusMorel, DeduzuduArt.FungusBracket),
         [ObjectCategory.Shell] = Painted(
             DeduzuduArt.ShellScallop, DeduzuduArt.ShellSnail, DeduzuduArt.ShellAuger,
-            DeduzuduArt.ShellClam, DeduzuduArt.ShellCowrie, DeduzuduArt.ShellConch),
+            DeduzuduArt.ShellClam, DeduzuduArt.ShellUrchin, DeduzuduArt.ShellConch),
         [ObjectCategory.Microbe] = Painted(
             DeduzuduArt.MicrobeSpiky, DeduzuduArt.MicrobeRod, DeduzuduArt.MicrobeAmoeba,
             DeduzuduArt.MicrobeChain, DeduzuduArt.MicrobePhage, DeduzuduArt.MicrobeJelly),

@@ -10,7 +10,8 @@ public sealed class RocketKind : IPieceKind
     private const int RocketOrder = 3;
     private const float MixSeconds = 0.5f;
 
-    private static readonly Colour[] Paints = [.. new uint[] { 0xEE3548, 0xFF8A1F, 0xFFD60A, 0x22B863, 0x2680FF, 0xA24DF5 }.Select(Colour.Rgb)];
+    private static readonly Colour[] Paints =
+        [.. new uint[] { 0xEE3548, 0xFF8A1F, 0xFFD60A, 0x22B863, 0x2680FF, 0xA24DF5 }.Select(Colour.Rgb)];
 
     private static readonly Picture[][] sprites =
     [

@@ -9,6 +9,7 @@ public sealed class Spaceport
     private const float PadDrop = 0.56f;
     private const float BoardY = -4.3f;
     private const float BoardStowedY = -6;
+    private const float ClearSeconds = 0.12f;
     private const float SwapSeconds = 0.2f;
     private const float BoardRiseSeconds = 0.3f;
     private const float LiftOffGapSeconds = 0.1f;
@@ -17,7 +18,7 @@ public sealed class Spaceport
     private static readonly Word Memorise = new(2, 1, 3);
     private static readonly Word PlaceInOrder = new(2, 1, 4);
     private static readonly Word Ready = new(2, 1, 5);
-    private static readonly Colour Unlit = Colour.Rgb(0x8790B5);
+    private static readonly Colour Unlit = Colour.Rgb(0xBFC4DC);
 
     private readonly Node root;
     private readonly Node board;
@@ -57,10 +58,10 @@ public sealed class Spaceport
         foreach (var rocket in Rockets)
         {
             rocket.Get<MouseClick>().placed = true;
-            rocket.PopOut(seconds: 0.12f);
+            rocket.PopOut(seconds: ClearSeconds);
         }
-        Rockets = [.. looks.Select((look, index) => RocketKind.Spawn(root, index, look, MachineLoc(index)).PopIn(0.1f + index * 0.02f, 0.25f))];
-        LightPads(pad => pad < Rockets.Count ? Theme.Memory : Unlit);
+        Rockets = [.. looks.Select((look, index) => RocketKind.Spawn(root, index, look, MachineLoc(index)).PopIn(ClearSeconds))];
+        LightPads(pad => pad < Rockets.Count ? Theme.Ink : Unlit);
         board.TweenLocalPosition((0, BoardStowedY), SwapSeconds);
         panel.Node.Active = true;
         panel.Node.Scaled(1).PopIn(SwapSeconds);
@@ -74,7 +75,7 @@ public sealed class Spaceport
         board.TweenLocalPosition((0, BoardY), BoardRiseSeconds);
         zubi.Mood = MascotMood.Pointing;
         ShowTask(PlaceInOrder);
-        LightPads(pad => pad == 0 ? Theme.Gold : pad < Rockets.Count ? Theme.Memory : Unlit);
+        LightPads(pad => pad == 0 ? Theme.Gold : pad < Rockets.Count ? Theme.Ink : Unlit);
         foreach (var rocket in Rockets)
         {
             RocketKind.PlayMix(rocket);

@@ -41,8 +41,11 @@ public sealed class ZeziredivRules
     public int maxObjectsOnScene => difficulty + 2;
 
     /// <summary>In pad order. Shapes may repeat, colours never do.</summary>
-    public RocketLook[] DrawRockets(Random random) =>
-        [.. random.Shuffled(Enumerable.Range(0, Colours)).Take(maxObjectsOnScene).Select(colour => new RocketLook(random.Next(Shapes), colour))];
+    public RocketLook[] DrawRockets(Random random)
+    {
+        var colours = random.Shuffled(Enumerable.Range(0, Colours)).Take(maxObjectsOnScene);
+        return [.. colours.Select(colour => new RocketLook(random.Next(Shapes), colour))];
+    }
 
     /// <summary>A slot for each rocket. The first rocket never gets the first slot, which would give it away.</summary>
     public static int[] DrawSlots(Random random, int rockets)
