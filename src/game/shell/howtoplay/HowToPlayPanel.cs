@@ -64,7 +64,7 @@ public static class HowToPlayPanel
         foreach (var (word, showTime, hideTime) in clip.Captions)
         {
             // The texts are broken into short lines; the card is wide, and wraps them itself.
-            card.AddLabel(word.Text.Replace('\n', ' '), Vec2.Zero, (860, 250), 52, Theme.Ink).Node
+            card.AddLabel(word.Text.Replace(" \n", "\n").Replace('\n', ' '), Vec2.Zero, (860, 250), 52, Theme.Ink).Node
                 .Add(new HowToPlayTextController { ShowTime = showTime, HideTime = hideTime - CaptionGap });
         }
     }
