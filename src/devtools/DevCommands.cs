@@ -18,7 +18,7 @@ public static class DevCommands
         var parsed = commands.Parse(arguments);
         if (parsed.Errors is [var mistake, ..])
         {
-            errors.WriteLine(mistake.Message);
+            errors.WriteLine(mistake.Message.ReplaceLineEndings("").Replace('\t', ' '));
             return 2;
         }
         try

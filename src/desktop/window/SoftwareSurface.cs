@@ -8,7 +8,8 @@ namespace Zubi.Desktop;
 internal sealed unsafe class SoftwareSurface : IWindowSurface
 {
     private readonly SDL_Window* window;
-    private SKBitmap? frame;
+    private SKSurface? frame;
+    private SKSizeI frameSize;
 
     public SoftwareSurface(SDL_Window* window)
     {
@@ -29,21 +30,18 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
         }
 
         var size = new SKSizeI(target->w, target->h);
-        if (frame is null || frame.Info.Size != size)
+        if (frame is null || frameSize != size)
         {
             frame?.Dispose();
-            frame = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            (frame, frameSize) = (SKSurface.Create(new SKImageInfo(size.Width, size.Height)), size);
         }
 
-        using (var canvas = new SKCanvas(frame))
-        {
-            draw(canvas, size);
-        }
+        draw(frame.Canvas, size);
+        using var pixels = frame.PeekPixels();
+        var format = pixels.ColorType == SKColorType.Bgra8888 ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
 
         // A plain copy on the usual displays, and a conversion on the others.
-        SDL_ConvertPixels(
-            size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, frame.GetPixels(), frame.RowBytes,
-            target->format, target->pixels, target->pitch);
+        SDL_ConvertPixels(size.Width, size.Height, format, pixels.GetPixels(), pixels.RowBytes, target->format, target->pixels, target->pitch);
         SDL_UpdateWindowSurface(window);
     }
 

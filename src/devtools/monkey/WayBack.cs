@@ -12,7 +12,7 @@ public static class WayBack
     private static readonly Word[] LeavingWords = [Words.MainMenu, Words.ExitRound, Words.EndGame];
 
     /// <summary>How the names of the icons begin that leave, close a panel or open the pause window; the best first.</summary>
-    private static readonly string[] LeavingIcons = ["house", "arrow-left", "x-", "pause"];
+    private static readonly string[] LeavingIcons = ["Icons.House", "Icons.ArrowLeft", "Icons.X", "Icons.Pause"];
 
     public static void Walk(Player player)
     {
@@ -39,9 +39,11 @@ public static class WayBack
     private static Node? LabelledButton() => LeavingWords.Select(word => VisibleLabels.Find(word.Text)?.Node).FirstOrDefault(IsOnButton);
 
     private static Node? IconButton() => LeavingIcons
-        .SelectMany(icon => Scenes.FindScripts<Sprite>().Where(sprite => sprite.Picture?.Name.StartsWith(icon, StringComparison.Ordinal) ?? false))
+        .SelectMany(icon => Scenes.FindScripts<Sprite>().Where(sprite => Shows(sprite, icon)))
         .Select(sprite => sprite.Node)
         .FirstOrDefault(IsOnButton);
+
+    private static bool Shows(Sprite sprite, string icon) => sprite.Picture?.Name.StartsWith(icon, StringComparison.Ordinal) ?? false;
 
     private static bool IsOnButton(Node? node) =>
         node is not null && PointerArea.At(Player.MiddleOf(node)) is Button { IsUsable: true } button && node.IsWithin(button.Node);

@@ -17,7 +17,8 @@ public sealed partial class Painter
     private static readonly BoundedCache<SKColor, SKColorFilter> Tints = new(256);
 
     private readonly SKPaint picturePaint = new();
-    private bool snapsToPixels;
+    private readonly Resampler resampler = new();
+    private bool isSoftware;
 
     /// <summary>Stretches a picture over a box; swapped edges mirror it. Say that it is not steady while its size changes.</summary>
     public void DrawPicture(Picture picture, Box box, Colour tint, bool isSteady = true, Material? material = null)
@@ -29,22 +30,22 @@ public sealed partial class Painter
         {
             return;
         }
-        var isTinted = SetTint(tint);
+        tint = tint.WithAlpha(tint.A * opacity);
         if (material is not null)
         {
-            DrawShaded(StepBitmap(picture, width / picture.Size.X), material);
+            DrawShaded(StepBitmap(picture, width / picture.Size.X), tint, material);
         }
         else if (width * height > MostCachedPixels)
         {
-            PictureCache.DrawUncached(Canvas, picture, SKRect.Create(1, 1), isTinted ? picturePaint : null);
+            PictureCache.DrawUncached(Canvas, picture, SKRect.Create(1, 1), tint == Colour.White ? null : Tinting(tint));
         }
         else if (!isSteady)
         {
-            DrawScaled(StepBitmap(picture, MathF.Max(width / picture.Size.X, height / picture.Size.Y)));
+            DrawScaled(StepBitmap(picture, MathF.Max(width / picture.Size.X, height / picture.Size.Y)), tint);
         }
         else
         {
-            DrawSteady(PictureCache.Bitmap(picture, (int)MathF.Ceiling(width - 0.01f), (int)MathF.Ceiling(height - 0.01f)));
+            DrawSteady(PictureCache.Bitmap(picture, (int)MathF.Ceiling(width - 0.01f), (int)MathF.Ceiling(height - 0.01f)), tint);
         }
     }
 
@@ -56,43 +57,48 @@ public sealed partial class Painter
         return PictureCache.Bitmap(picture, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
     }
 
-    private void DrawShaded(SKImage bitmap, Material material)
+    private void DrawShaded(SKImage bitmap, Colour tint, Material material)
     {
         using var scope = Apply(Matrix3x2.CreateScale(1f / bitmap.Width, 1f / bitmap.Height));
         using var shader = material.Shade(bitmap);
-        picturePaint.Shader = shader;
+        Tinting(tint).Shader = shader;
         Canvas.DrawRect(SKRect.Create(bitmap.Width, bitmap.Height), picturePaint);
         picturePaint.Shader = null;
     }
 
-    private void DrawSteady(SKImage bitmap)
+    private void DrawSteady(SKImage bitmap, Colour tint)
     {
-        // In software, copying whole pixels is many times faster than resampling them.
-        if (snapsToPixels && matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 })
+        // In software, copying whole pixels is many times faster than resampling them, and sharper.
+        if (isSoftware && matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 })
         {
-            Canvas.ResetMatrix();
-            Canvas.DrawImage(bitmap, MathF.Round(matrix.M31), MathF.Round(matrix.M32), SKSamplingOptions.Default, picturePaint);
+            var (left, top) = (MathF.Round(matrix.M31), MathF.Round(matrix.M32));
+            if (tint == Colour.White)
+            {
+                Canvas.ResetMatrix();
+                Canvas.DrawImage(bitmap, left, top, SKSamplingOptions.Default);
+                return;
+            }
+            Place(new Matrix3x2(bitmap.Width, 0, 0, bitmap.Height, left, top), opacity);
         }
-        else
+        DrawScaled(bitmap, tint);
+    }
+
+    private void DrawScaled(SKImage bitmap, Colour tint)
+    {
+        if (!isSoftware || !resampler.TryDraw(Canvas, bitmap, matrix, tint))
         {
-            DrawScaled(bitmap);
+            Canvas.DrawImage(bitmap, SKRect.Create(1, 1), Smooth, Tinting(tint));
         }
     }
 
-    private void DrawScaled(SKImage bitmap)
-    {
-        picturePaint.IsAntialias = matrix is not { M12: 0, M21: 0 };
-        Canvas.DrawImage(bitmap, SKRect.Create(1, 1), Smooth, picturePaint);
-        picturePaint.IsAntialias = false;
-    }
-
-    private bool SetTint(Colour tint)
+    private SKPaint Tinting(Colour tint)
     {
         var solid = ToSkia(tint.WithAlpha(1));
-        picturePaint.Color = ToSkia(Colour.White.WithAlpha(tint.A * opacity));
+        picturePaint.IsAntialias = matrix is not { M12: 0, M21: 0 };
+        picturePaint.Color = ToSkia(Colour.White.WithAlpha(tint.A));
         picturePaint.ColorFilter = solid == SKColors.White
             ? null
             : Tints.Find(solid) ?? Tints.Add(solid, SKColorFilter.CreateBlendMode(solid, SKBlendMode.Modulate), 1);
-        return solid != SKColors.White || tint.A * opacity < 1;
+        return picturePaint;
     }
 }

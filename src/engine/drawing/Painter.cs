@@ -64,7 +64,11 @@ public sealed partial class Painter
         Canvas.DrawText(Fonts.Drawable(text), 0, Fonts.MiddleToBaseline * Fonts.ReferenceSize, skiaAlign, Fonts.Get(weight), Brush(colour));
     }
 
-    internal void Begin(SKCanvas canvas, bool isAccelerated) => (target, snapsToPixels) = (canvas, !isAccelerated);
+    internal void Begin(SKCanvas canvas, bool isAccelerated)
+    {
+        (target, isSoftware) = (canvas, !isAccelerated);
+        resampler.Begin(canvas);
+    }
 
     internal void Place(in Matrix3x2 toDevice, float alpha)
     {

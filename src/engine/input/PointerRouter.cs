@@ -26,7 +26,8 @@ internal sealed class PointerRouter(InputState input)
         {
             if (finger is { Phase: TouchPhase.Began, Kind: not FingerKind.Pinch })
             {
-                finger.Pressing = PointerArea.At(finger.Position);
+                var area = PointerArea.At(finger.Position);
+                finger.Pressing = ScrollView.CatchAround(area?.Node) ?? area;
                 finger.IsSwallowed = finger.Pressing is { Swallows: true };
             }
         }

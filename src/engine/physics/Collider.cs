@@ -63,7 +63,8 @@ public sealed class BoxCollider : Collider
     private protected override void AddLocalPoints(List<Vec2> into)
     {
         var (left, bottom, right, top) = Box.Around(Node.LocalBox.Centre, Size ?? Node.Size);
-        into.AddRange([new(left, bottom), new(right, bottom), new(right, top), new Vec2(left, top)]);
+        ReadOnlySpan<Vec2> corners = [new(left, bottom), new(right, bottom), new(right, top), new(left, top)];
+        into.AddRange(corners);
     }
 }
 

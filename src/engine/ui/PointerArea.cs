@@ -18,6 +18,7 @@ public class PointerArea : Script
     private static readonly RunScoped<List<PointerArea>> Running = new(() => []);
 
     private int presses;
+    private bool wasPressHeard;
 
     public event Action? Entered;
     public event Action? Exited;
@@ -78,6 +79,7 @@ public class PointerArea : Script
     internal void RaisePress(Touch touch)
     {
         presses++;
+        wasPressHeard |= IsUsable;
         Raise(Pressed, touch);
     }
 
@@ -85,7 +87,9 @@ public class PointerArea : Script
     internal void RaiseRelease()
     {
         presses--;
-        Runtime.Guard(this.IsAlive() ? Released : null);
+        var listeners = wasPressHeard && this.IsAlive() ? Released : null;
+        wasPressHeard &= presses > 0;
+        Runtime.Guard(listeners);
     }
 
     internal void RaiseDragEnd(Touch touch) => Runtime.Guard(this.IsAlive() ? DragEnded : null, touch);

@@ -13,6 +13,7 @@ public class ScrollView : PointerArea
     private const float Glide = 0.94f;
 
     private const float WheelCatchUp = 0.25f;
+    private const float RacingPixelsPerTick = 12;
 
     private Node? content;
     private Vec2 grip;
@@ -26,7 +27,6 @@ public class ScrollView : PointerArea
         DragStarted += touch => (IsDragged, grip) = (true, Node.ScreenToLocal(touch.Position));
         Dragged += Follow;
         DragEnded += _ => IsDragged = false;
-        Pressed += _ => Halt();
         if (axes != Axes.Both)
         {
             WheelTurned += notches => wheelDebt += (axes == Axes.Vertical ? Vec2.Down : Vec2.Right) * (notches * UnitsPerNotch);
@@ -49,6 +49,18 @@ public class ScrollView : PointerArea
     public void GlideBy(Vec2 distance) => wheelDebt += distance;
 
     public void Halt() => (velocity, wheelDebt) = (Vec2.Zero, Vec2.Zero);
+
+    /// <summary>Halts the lists around a new press. Returns one that was still racing: that press was meant for it alone.</summary>
+    internal static ScrollView? CatchAround(Node? pressed)
+    {
+        ScrollView? racing = null;
+        for (var list = pressed?.FindAbove<ScrollView>(); list is not null; list = list.Node.Parent?.FindAbove<ScrollView>())
+        {
+            racing ??= list.velocity.Length * list.Node.EffectivePixelsPerUnit > RacingPixelsPerTick ? list : null;
+            list.Halt();
+        }
+        return racing;
+    }
 
     /// <summary>Every move that the player or the glide makes goes through here.</summary>
     protected virtual void MoveContent(Vec2 position) => Place(position);
@@ -79,6 +91,9 @@ public class ScrollView : PointerArea
             else
             {
                 MoveContent(Content.LocalPosition + velocity + step);
+
+                // A list that has run into its end is at rest.
+                velocity = Content.LocalPosition == lastPosition ? Vec2.Zero : velocity;
             }
         }
         lastPosition = Content.LocalPosition;

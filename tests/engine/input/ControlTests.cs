@@ -74,14 +74,14 @@ public sealed class ControlTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void TheWheelPinchesAroundTheCursorAndThenLetsGo(int direction)
+    public void TheWheelPinchesAtTheCursorAndThenLetsGo(int direction)
     {
         world.Wheel(Screen.Centre, direction);
         var before = Spread();
         world.Wheel(Screen.Centre, direction * 2);
 
         Assert.Equal(direction, MathF.Sign(Spread() - before));
-        Assert.True(Vec2.Distance(Screen.Centre, (Input.Touches[0].Position + Input.Touches[1].Position) / 2) < 1);
+        Assert.Equal(Screen.Centre, Input.Touches[0].Position);
         world.Wait(0.5f);
         Assert.Empty(Input.Touches);
 

@@ -16,7 +16,7 @@ public sealed class LifeTests : IDisposable
         older.With(new Probe("b", log) { LogsSteps = true }, new BoxCollider());
         Assert.Equal("a create, a enable, b create, b enable", log.Take());
 
-        older.TweenAlpha(0, 0).Then(() => log.Add("tween"));
+        older.TweenAlpha(0, 0).Then(() => log.Add("tween")).Then(newer.Destroy);
         a.Delay(0, () => log.Add("call"));
         a.Run(Steps());
         world.Press(Screen.Centre);
@@ -29,7 +29,6 @@ public sealed class LifeTests : IDisposable
         {
             yield return Wait.Frame;
             log.Add("sequence");
-            newer.Destroy();
         }
     }
 

@@ -105,11 +105,11 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void PressingAButtonInAGlidingListStopsTheList()
+    public void PressingAButtonInARacingListOnlyStopsTheList()
     {
         var list = canvas.Child("list", size: (600, 600)).Add(new ScrollView(Axes.Vertical));
         list.Content.Size = (600, 9000);
-        list.Content.Child("row", (0, -4500), (600, 9000)).Add(new Button());
+        list.Content.Child("row", (0, -4500), (600, 9000)).Add(new Button(() => log.Add("click")));
         world.Drag(0.1f, Screen.Centre, Screen.Centre + (0, 280));
 
         world.Press(Screen.Centre);
@@ -117,6 +117,10 @@ public sealed class PointerTests : IDisposable
         world.Wait(0.5f);
 
         Assert.Equal(held, list.Content.LocalPosition);
+        world.Release();
+        Assert.Empty(log);
+        world.Tap(Screen.Centre);
+        Assert.Equal("click", log.Take());
     }
 
     [Theory]

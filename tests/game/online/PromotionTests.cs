@@ -106,6 +106,19 @@ public sealed class PromotionTests : IDisposable
         Assert.Empty(downloads);
     }
 
+    [Fact]
+    public void PromotedAppsStandAtTheFootOfTheHomePage()
+    {
+        var list = new CrossMarketingAds { Enable = true, Ads = [App("Comet")] };
+        File.WriteAllText(folder.PathOf("data/remote-config.json"), JsonSerializer.Serialize(new { CrossMarketing = list, NewUi = 1 }));
+        using var game = new MenuGame(new() { DataFolder = folder.PathOf("data"), Prepare = set => set.Add<ILinkOpener>(browser) });
+        game.Scroll(20);
+        game.Look("home-promoted");
+
+        game.Tap("Comet");
+        Assert.Equal([Store], browser.Opened);
+    }
+
     private CrossMarketingAd App(string name) => new() { Show = true, Name = name, PicAndroid = host + "picture?media", Android = Store };
 
     private OnlineRun Start(params CrossMarketingAd?[] apps) => Start(new CrossMarketingAds { Enable = true, Ads = apps });

@@ -17,8 +17,9 @@ public sealed record GameCategory(int Number, string Name, Word Title, Picture S
 
     public IReadOnlyList<BrainGames> Games { get; } = [.. Enum.GetValues<BrainGames>().Where(game => game.Category() == Number)];
 
-    public Picture IconGround { get; } =
-        GamesArt.IconGround.Recoloured(("#111111", Theme.OfCategory(Number).Lighter(0.1f)), ("#222222", Theme.OfCategory(Number).Darker(0.08f)));
+    public Picture IconGround { get; } = GamesArt.IconGround.Recoloured(
+        ("#111111", Theme.OfCategory(Number).Lighter(0.1f)),
+        ("#222222", Theme.OfCategory(Number).Darker(0.08f)));
 
     public static GameCategory Of(BrainGames game) => All.First(category => category.Number == game.Category());
 }

@@ -19,7 +19,8 @@ public sealed class RadarChartController : Script
 
     public void SetValuesToRadarChart()
     {
-        var community = FirebaseManager.instance is { AllTimeCommunityAverages.Count: > 0 } backend ? backend.CategoryCommunityAverages : null;
+        var backend = FirebaseManager.instance;
+        var community = backend is { AllTimeCommunityAverages.Count: > 0 } ? backend.CategoryCommunityAverages : null;
         var best = Games.CategoryNames.Select(name => DetailedProfileUIController.GetScoreFromProfile(name).HighScore).ToArray();
 
         // Alone, the player's strongest category sets the scale.

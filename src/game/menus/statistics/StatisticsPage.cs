@@ -1,6 +1,6 @@
 namespace Zubi.Menus;
 
-/// <summary>The detailed statistics: the radar chart, the Tricky figures, and a section for each category that opens to its games.</summary>
+/// <summary>The detailed statistics: the Tricky figures, a section for each category that opens to its games, and the radar.</summary>
 public static class StatisticsPage
 {
     private const float Width = MenuPages.CardWidth;

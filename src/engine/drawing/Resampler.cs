@@ -1,0 +1,125 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using SkiaSharp;
+
+namespace Zubi.Engine;
+
+/// <summary>
+/// Draws turned, scaled and tinted bitmaps into a software surface, with bilinear filtering. Skia can do this too, but on
+/// the processor it takes several times as long, and a scene with a few jointed people would miss its frame.
+/// </summary>
+internal sealed class Resampler
+{
+    private const int FractionBits = 16;
+    private const int One = 1 << FractionBits;
+
+    private readonly SKPixmap target = new();
+    private readonly SKPixmap source = new();
+    private bool hasTarget;
+
+    public void Begin(SKCanvas canvas) => hasTarget = canvas.Surface?.PeekPixels(target) ?? false;
+
+    /// <summary>False if it has to leave this one to Skia.</summary>
+    /// <param name="toDevice">Takes the unit square, which the bitmap fills, to the surface's pixels.</param>
+    public bool TryDraw(SKCanvas canvas, SKImage bitmap, in Matrix3x2 toDevice, Colour tint)
+    {
+        if (!hasTarget || !canvas.IsClipRect || !bitmap.PeekPixels(source) || source.ColorType != target.ColorType
+            || !Matrix3x2.Invert(toDevice, out var toUnit))
+        {
+            return false;
+        }
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var image = new Image(MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan()), source.RowBytes / sizeof(uint), width, height);
+        var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
+        var (stride, clip, factors) = (target.RowBytes / sizeof(uint), canvas.DeviceClipBounds, Factors(tint, target.ColorType));
+
+        // From the corner of a surface pixel to the corner of the four texels around its middle.
+        var toTexel = Matrix3x2.CreateTranslation(0.5f, 0.5f) * toUnit * Matrix3x2.CreateScale(width, height) * Matrix3x2.CreateTranslation(-0.5f, -0.5f);
+        var step = new Vec2(toTexel.M11, toTexel.M12);
+        var bounds = new Box(0, 0, 1, 1).Transformed(toDevice).Grown(1);
+        for (var y = (int)MathF.Max(clip.Top, bounds.Bottom); y < MathF.Min(clip.Bottom, bounds.Top); y++)
+        {
+            var origin = new Vec2(0, y).Transformed(toTexel);
+            var (from, to) = Narrow(Narrow((clip.Left, clip.Right), origin.X, step.X, width), origin.Y, step.Y, height);
+            if (from < to)
+            {
+                DrawRow(pixels.Slice(y * stride + from, to - from), image, origin + step * from, step, factors);
+            }
+        }
+        return true;
+    }
+
+    /// <summary>The part of a row in which one texel coordinate lies within the bitmap or its fading edge.</summary>
+    private static (int From, int To) Narrow((int From, int To) row, float origin, float step, int size)
+    {
+        if (MathF.Abs(step) < 1f / One)
+        {
+            return origin > -1 && origin < size ? row : (0, 0);
+        }
+        var (a, b) = ((-1 - origin) / step, (size - origin) / step);
+        return ((int)MathF.Max(row.From, MathF.Ceiling(MathF.Min(a, b))), (int)MathF.Min(row.To, MathF.Ceiling(MathF.Max(a, b))));
+    }
+
+    /// <summary>The premultiplied tint in 256ths, in the surface's order of channels.</summary>
+    private static Vector128<ushort> Factors(Colour tint, SKColorType order)
+    {
+        var (first, third) = order == SKColorType.Bgra8888 ? (tint.B, tint.R) : (tint.R, tint.B);
+        return Vector128.Create(Of(first), Of(tint.G), Of(third), Of(1), 0, 0, 0, 0);
+
+        ushort Of(float channel) => (ushort)(Maths.Clamp01(channel) * Maths.Clamp01(tint.A) * 256 + 0.5f);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void DrawRow(Span<uint> row, Image image, Vec2 start, Vec2 step, Vector128<ushort> factors)
+    {
+        var (u, v, du, dv) = ((int)(start.X * One), (int)(start.Y * One), (int)MathF.Round(step.X * One), (int)MathF.Round(step.Y * One));
+        var isPlain = factors[0] + factors[1] + factors[2] == 3 * 256;
+        for (var x = 0; x < row.Length; x++, u += du, v += dv)
+        {
+            var upper = image.PairAt(u >> FractionBits, v >> FractionBits);
+            var lower = image.PairAt(u >> FractionBits, (v >> FractionBits) + 1);
+
+            // Flat art is mostly empty or one solid colour, and neither needs any arithmetic.
+            if ((upper | lower) == 0)
+            {
+                continue;
+            }
+            if (isPlain && upper == lower && (uint)upper == upper >> 32 && upper >> 56 == byte.MaxValue)
+            {
+                row[x] = (uint)upper;
+                continue;
+            }
+            var columns = Mix(Widen(upper), Widen(lower), (ushort)((v >> 8) & 0xFF));
+            var right = Vector128.Shuffle(columns.AsUInt64(), Vector128.Create(1ul, 1ul)).AsUInt16();
+            var colour = (Mix(columns, right, (ushort)((u >> 8) & 0xFF)) * factors) >> 8;
+            var blended = colour + ((Widen(row[x]) * (ushort)(256 - colour[3])) >> 8);
+            row[x] = Vector128.Narrow(blended, blended).AsUInt32().ToScalar();
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> Widen(ulong twoPixels) => Vector128.WidenLower(Vector128.CreateScalar(twoPixels).AsByte());
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> Mix(Vector128<ushort> a, Vector128<ushort> b, ushort share) => (a * (ushort)(256 - share) + b * share) >> 8;
+
+    private readonly ref struct Image(ReadOnlySpan<uint> texels, int stride, int width, int height)
+    {
+        private readonly ReadOnlySpan<uint> texels = texels;
+
+        /// <summary>A texel and its right neighbour. Outside the bitmap all is clear, which smooths its edges.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public ulong PairAt(int x, int y)
+        {
+            if ((uint)y >= (uint)height)
+            {
+                return 0;
+            }
+            var left = (uint)x < (uint)width ? texels[y * stride + x] : 0;
+            var right = (uint)(x + 1) < (uint)width ? texels[y * stride + x + 1] : 0;
+            return left | ((ulong)right << 32);
+        }
+    }
+}
