@@ -17,13 +17,14 @@ public sealed class MemoryCoach
         world.AddShadow(feet, 1.2f);
         zubi = world.AddMascot(feet, 1.6f, MascotMood.Waving);
         speech = world.AddSpeech(Remember.Text, feet + new Vec2(2.6f, 0.62f), (3.1f, 0.9f), tail: Vec2.Left);
-        speech.FontSize = 56;
+        (speech.FontSize, speech.Wraps) = (60, false);
     }
 
     public void AskToRemember() => Say(Remember.Text, MascotMood.Pointing);
 
     /// <summary>The question is a format that takes the number.</summary>
-    public void Ask(Word question, int number) => Say(string.Format(CultureInfo.InvariantCulture, question.Text, number), MascotMood.Thinking);
+    public void Ask(Word question, int number) =>
+        Say(string.Format(CultureInfo.InvariantCulture, question.Text, number), MascotMood.Thinking);
 
     public void Judge(bool isRight) => Say((isRight ? WellDone : Oops).Text, isRight ? MascotMood.Cheering : MascotMood.Sad);
 

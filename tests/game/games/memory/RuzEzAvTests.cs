@@ -33,10 +33,13 @@ public class RuzEzAvTests
         Assert.Equal((78 + 26 + 66 + 78 + 156, 2, 14f / 15), (round.FinalScore, round.ReachedMaxLevel, round.SuccessRate));
     }
 
-    [Fact]
-    public void A_pause_takes_no_answer_and_a_restart_drops_the_round()
+    [Theory]
+    [InlineData(LanguageCode.French)]
+    [InlineData(LanguageCode.Turkish)]
+    [InlineData(LanguageCode.Russian)]
+    public void The_longest_words_fit_a_pause_takes_no_answer_and_a_restart_drops_the_round(int language)
     {
-        using var game = new TestGame(language: LanguageCode.German);
+        using var game = new TestGame(seed: 2, language);
         game.OpenAtLevel(RuzEzAv, 5);
         var manager = game.Find<MemoryManager_3>();
         while (manager.Level < 8)

@@ -116,5 +116,6 @@ public class ZodarOvudTests
         TapBox(game, box => box is { objectSolved: false, Content: { } kind } && question.IsAnsweredBy(kind) == isRight);
     }
 
-    private static void TapBox(TestGame game, Func<Memory4Script, bool> which) => game.Tap(Scenes.FindScripts<Memory4Script>().First(which).Node);
+    private static void TapBox(TestGame game, Func<Memory4Script, bool> which) =>
+        game.Tap(Scenes.FindScripts<Memory4Script>().First(which).Node);
 }

@@ -8,7 +8,7 @@ public sealed class DovuzazuZurezaClip : HowToPlayClip
 
     public override Word Title => new(2, 6, 1);
     public override Caption[] Captions => [new(new(2, 6, 2), 0, MaskAt), new(new(2, 6, 3), MaskAt, 13)];
-    public override Vec2 Focus => (0, -0.55f);
+    public override Vec2 Focus => (0, -0.25f);
 
     public override IEnumerable<Wait> Play(Storyboard board)
     {

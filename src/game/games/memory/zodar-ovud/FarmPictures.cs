@@ -16,12 +16,14 @@ public static class FarmPictures
         Stock.Frog.Recoloured(("#fcd53f", Green.Lighter(0.55f)), ("#fff478", Green.Lighter(0.85f))),
         Stock.Fish.Recoloured(("#00a6ed", Red), ("#0074ba", Red.Darker(0.25f))),
         Stock.Butterfly.Recoloured(("#533566", Red.Darker(0.35f)), ("#ff822d", Red.Lighter(0.15f)), ("#ff6723", Red)),
-        Stock.Parrot.Recoloured(("#ff822d", Orange.Darker(0.5f)), ("#f70a8d", Orange), ("#ffb02e", Orange.Lighter(0.35f)), ("#00a6ed", Orange.Darker(0.2f))),
+        Stock.Parrot.Recoloured(
+            ("#ff822d", Orange.Darker(0.5f)), ("#f70a8d", Orange), ("#ffb02e", Orange.Lighter(0.35f)), ("#00a6ed", Orange.Darker(0.2f))),
         Stock.Lion.Recoloured(("#6d4534", Colour.Rgb(0xF2700F)), ("#ffb02e", Orange.Lighter(0.25f))),
         Stock.Banana,
         Stock.Lemon,
         Stock.GreenApple,
-        Stock.Grapes.Recoloured(("#321b41", Green.Darker(0.3f)), ("#533566", Green), ("#433b6b", Green.Darker(0.18f)), ("#6b438b", Green.Lighter(0.3f))),
+        Stock.Grapes.Recoloured(
+            ("#321b41", Green.Darker(0.3f)), ("#533566", Green), ("#433b6b", Green.Darker(0.18f)), ("#6b438b", Green.Lighter(0.3f))),
         Stock.Cherries,
         Stock.Strawberry,
         Stock.Carrot,

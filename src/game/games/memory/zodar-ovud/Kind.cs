@@ -1,6 +1,6 @@
 namespace Zubi.MiniGames.ZodarOvud;
 
-/// <summary>One of the sixteen things that a box can hold. <paramref name="Index"/> is its <see cref="Animal"/> or <see cref="Fruit"/>.</summary>
+/// <summary>One of the sixteen things that a box can hold. The index is its <see cref="Animal"/> or <see cref="Fruit"/>.</summary>
 public readonly record struct Kind(ObjectType Type, int Index)
 {
     public const int PerType = 8;

@@ -66,7 +66,8 @@ public sealed class Memory4Script(Kind? content, Node picture, Node back) : Scri
         picture.Active = !back.Active;
     }
 
-    private Tween Slide(Vec2 to, float speed) => Node.TweenLocalPosition(to, Vec2.Distance(Node.LocalPosition, to) / speed).Eased(Ease.Linear);
+    private Tween Slide(Vec2 to, float speed) =>
+        Node.TweenLocalPosition(to, Vec2.Distance(Node.LocalPosition, to) / speed).Eased(Ease.Linear);
 }
 
 internal sealed class FarmBoxKind : IPieceKind

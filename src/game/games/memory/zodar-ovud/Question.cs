@@ -13,7 +13,9 @@ public readonly record struct Question(AskParameter Ask, Kind Wanted)
             return new(AskParameter.type, odd);
         }
         var onlyOneColorHave = AloneIn(kind => (int)kind.Colour);
-        return onlyOneColorHave.Length > 0 ? new(AskParameter.color, random.Pick(onlyOneColorHave)) : new(AskParameter.itself, random.Pick(hidden));
+        return onlyOneColorHave.Length > 0
+            ? new(AskParameter.color, random.Pick(onlyOneColorHave))
+            : new(AskParameter.itself, random.Pick(hidden));
 
         Kind[] AloneIn(Func<Kind, int> trait) =>
             [.. hidden.GroupBy(trait).Where(group => group.Count() == 1).OrderBy(group => group.Key).Select(group => group.First())];

@@ -17,7 +17,7 @@ public sealed class ZodarOvudClip : HowToPlayClip
 
     public override Caption[] Captions =>
     [
-        .. Example.Select((_, i) => new Caption(FirstIntro + i, i * IntroSeconds, (i + 1) * IntroSeconds)),
+        .. Example.Select((_, i) => new Caption(FirstIntro + i, i * IntroSeconds, (i + 1) * IntroSeconds) { KeepsLines = true }),
         new(new(2, 4, 27), Example.Length * IntroSeconds, CloseAt),
         new(new(2, 4, 29), CloseAt, Questions[1].At),
         new(new(2, 4, 34), Questions[1].At, Questions[2].At),
