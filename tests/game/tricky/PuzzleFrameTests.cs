@@ -1,3 +1,4 @@
+using Zubi.Menus;
 using Zubi.Tricky;
 
 namespace Zubi.Tests;
@@ -83,6 +84,25 @@ public sealed class PuzzleFrameTests : IDisposable
         Assert.Equal((1, 0), (Record.TotalTrickyLevelScore, game.Profile.TrickyLevelInfos[1].TotalTrickyLevelScore));
         Assert.Equal(2, Scenes.Count);
         Assert.True(game.Sees(ZubiGame.CanOpen(Levels.TrickyLevels[1]) ? "Level  2" : Words.MoreLevelsComingSoon.Text));
+    }
+
+    [Theory]
+    [InlineData(5, "6level5")]
+    [InlineData(188, MainMenuScene.SceneName)]
+    public void NextLeadsOneLevelOnOrAfterTheLastToTheMenu(int position, string scene)
+    {
+        game.PressKey(Key.Escape);
+        game.WaitUntil(() => ZubiGame.IsAtMenu);
+        game.Find<NewMainMenuScript>().play("1level4", position);
+        game.WaitForLoading();
+        game.SolveLevel();
+        game.WaitForFinishWindow();
+
+        game.Ui.finishWindow.nextLevelButton.Click();
+        game.Ui.finishWindow.nextLevelButton.Click();
+        game.Wait(1);
+        Assert.Equal((scene, Math.Min(position + 1, 188)), (Scenes.Active.Name, NewMainMenuScript.ActiveTrickIndex));
+        Assert.InRange(Scenes.Count, 1, 2);
     }
 
     [Fact]

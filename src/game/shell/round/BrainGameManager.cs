@@ -82,6 +82,9 @@ public abstract class BrainGameManager(GameStage stage, RoundOptions options) : 
         Revive();
     }
 
+    /// <summary>The revive pop-up's other button.</summary>
+    public virtual void DeclineRevive() => GameOver();
+
     /// <summary>Commits the round and opens the finish screen. Harmless twice.</summary>
     public void GameOver()
     {

@@ -56,7 +56,7 @@ public sealed class RoundWindows : Script
         card.AddMascot((0, 360), 360, MascotMood.Dizzy);
         card.AddLabel(Words.ReviveOffer, (0, 180), (720, 260), 64, Theme.Ink, FontWeight.Black);
         var revive = card.AddButton(Words.Revive, (0, -110), ButtonSize, Theme.Right, manager.ReviveFromPopUp, Icons.HeartFill);
-        var end = card.AddButton(Words.EndGame, (0, -290), ButtonSize, Theme.Wrong, manager.GameOver, Icons.FlagCheckeredFill);
+        var end = card.AddButton(Words.EndGame, (0, -290), ButtonSize, Theme.Wrong, manager.DeclineRevive, Icons.FlagCheckeredFill);
         (haptics.ReviveButton, haptics.EndGameButton) = (revive, end);
         popup.Node.Add(new ReviveGamePopUpScript(revive, end));
         return popup;

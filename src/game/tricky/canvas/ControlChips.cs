@@ -5,30 +5,35 @@ internal static class ControlChips
 {
     private const float RowY = -924;
     private const float Height = 52;
-    private const float Gap = 12;
     private const float IconSize = 38;
 
     private static Colour Ink => Theme.Ink.WithAlpha(0.75f);
 
     public static void AddTo(Node canvas)
     {
-        var row = canvas.Child(nameof(ControlChips), (0, RowY));
-        var left = -514f;
+        ShowKey(Chip(canvas, -389, 250, Icons.VibrateBold, $"{Words.Shake.Text}: {Words.SpaceKey.Text}"), Words.SpaceKey.Text);
+        ShowKeys(
+            Chip(canvas, -147, 210, Icons.DeviceRotateBold, Words.Tilt.Text),
+            Icons.ArrowSquareLeftFill, Icons.ArrowSquareUpFill, Icons.ArrowSquareRightFill);
+        AddPinch(canvas, 45, Icons.ArrowsOutSimpleBold);
+        ShowKeys(
+            Chip(canvas, 207, 150, Icons.HandTapBold, $"{Words.ExtraFinger.Text}: {Words.RightClick.Text}"), Icons.MouseRightClickFill);
+        ShowKey(Chip(canvas, 404, 220, Icons.SunDimBold, $"{Words.Brightness.Text}: PgDn, PgUp"), "PgDn");
+    }
 
-        Node Chip(float width, Picture sense, string meaning)
-        {
-            var chip = row.AddPanel((left + width / 2, 0), (width, Height), Colour.White.WithAlpha(0.55f), Panel.Pill).Node;
-            left += width + Gap;
-            chip.AddSprite(sense, (-width / 2 + 36, 0), IconSize, Theme.Memory);
-            Explain(chip, meaning);
-            return chip.Child("Key", (24, 0), (width - 76, Height));
-        }
+    /// <summary>The one chip that a hidden-object picture needs.</summary>
+    public static void AddZoomTo(Node canvas) => AddPinch(canvas, 0, Icons.MagnifyingGlassPlusBold);
 
-        ShowKey(Chip(250, Icons.VibrateBold, $"{Words.Shake.Text}: {Words.SpaceKey.Text}"), Words.SpaceKey.Text);
-        ShowKeys(Chip(210, Icons.DeviceRotateBold, Words.Tilt.Text), Icons.ArrowSquareLeftFill, Icons.ArrowSquareUpFill, Icons.ArrowSquareRightFill);
-        ShowKeys(Chip(150, Icons.ArrowsOutSimpleBold, $"{Words.Pinch.Text}: {Words.Wheel.Text}"), Icons.MouseScrollFill);
-        ShowKeys(Chip(150, Icons.HandTapBold, $"{Words.ExtraFinger.Text}: {Words.RightClick.Text}"), Icons.MouseRightClickFill);
-        ShowKey(Chip(220, Icons.SunDimBold, $"{Words.Brightness.Text}: PgDn, PgUp"), "PgDn");
+    private static void AddPinch(Node canvas, float x, Picture sense) =>
+        ShowKeys(Chip(canvas, x, 150, sense, $"{Words.Pinch.Text}: {Words.Wheel.Text}"), Icons.MouseScrollFill);
+
+    /// <summary>Returns the room for the key.</summary>
+    private static Node Chip(Node canvas, float x, float width, Picture sense, string meaning)
+    {
+        var chip = canvas.AddPanel((x, RowY), (width, Height), Theme.Mist.WithAlpha(0.75f), Panel.Pill).Node;
+        chip.AddSprite(sense, (-width / 2 + 36, 0), IconSize, Theme.Memory);
+        Explain(chip, meaning);
+        return chip.Child("Key", (24, 0), (width - 76, Height));
     }
 
     private static void ShowKey(Node room, string name) => room.AddLabel(name, Vec2.Zero, room.Size, 32, Ink).Wraps = false;

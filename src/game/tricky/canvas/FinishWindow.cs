@@ -19,6 +19,7 @@ public sealed class FinishWindow
     internal FinishWindow()
     {
         popup = Popup.Create(nameof(FinishWindow), Depth.Finish, (960, 1240), () => menuButton?.Click(), Theme.Dusk);
+        popup.Node.Get<Panel>().Colour = Theme.Night;
         popup.Card.LocalPosition = (0, -60);
         var card = popup.Card.Child("Content", (0, 70));
 

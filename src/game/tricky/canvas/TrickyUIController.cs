@@ -80,7 +80,8 @@ public sealed class TrickyUIController : Script
     }
 
     private void CheckHintState() => HintStateChanged(
-        Manager is GameManager puzzle && ProfileManager.Instance.TrickyLevelInfos.GetValueOrDefault(puzzle.Position - 1) is { isHintUsed: true });
+        Manager is GameManager puzzle
+        && ProfileManager.Instance.TrickyLevelInfos.GetValueOrDefault(puzzle.Position - 1) is { isHintUsed: true });
 
     private void HintStateChanged(bool isOpen)
     {

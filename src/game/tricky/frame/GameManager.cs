@@ -16,7 +16,6 @@ public sealed partial class GameManager(TrickyUIController ui) : TrickyManager(u
     private float finishWindowTimer;
     private bool hintWindowBlock;
     private bool isSolved;
-    private bool isLevelSkipped;
     private bool isLevelSuccess;
 
     /// <summary>Raised once, when the puzzle is solved: the moment for its pay-off.</summary>
@@ -115,17 +114,6 @@ public sealed partial class GameManager(TrickyUIController ui) : TrickyManager(u
         }
     }
 
-    public override void Skip()
-    {
-        if (IsInPlay)
-        {
-            isLevelSkipped = true;
-            AnalyticsManager.Tricky.Skipped(SceneName);
-            AddExp();
-            LoadNextScene();
-        }
-    }
-
     protected override void OnAttach()
     {
         Ui.levelText.Text = $"{Words.Level.Text}{(Position <= 9 ? "  " : " ")}{Position.AsText()}";
@@ -172,7 +160,7 @@ public sealed partial class GameManager(TrickyUIController ui) : TrickyManager(u
         }
     }
 
-    protected override PlayResult Result() => new(isLevelSkipped ? PuzzleScore.Skipped : score.Points, score.Stars, starTimer, score.UsedHint);
+    protected override PlayResult Result() => new(score.Points, score.Stars, starTimer, score.UsedHint);
 
     protected override void ReportLeaving(Exit exit) => AnalyticsManager.Tricky.LevelEnd(SceneName, isLevelSuccess && exit != Exit.Menu);
 

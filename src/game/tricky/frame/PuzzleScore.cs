@@ -3,7 +3,6 @@ namespace Zubi.Tricky;
 /// <summary>The stars and points of one play of a puzzle. Time takes a star at 35 s and at 65 s, and the hint takes one.</summary>
 public sealed class PuzzleScore
 {
-    public const int Skipped = 1;
     public const int PointsPerStar = 1000;
     public const int PointsPerSecond = 30;
 
@@ -18,7 +17,8 @@ public sealed class PuzzleScore
     public int Stars { get; private set; } = 3;
     public bool UsedHint { get; private set; }
 
-    public int Points => Stars * PointsPerStar + (int)(PointsPerSecond * (Seconds <= FullBonusUntil ? BonusSeconds : CalculateTheTimeFactor()));
+    public int Points =>
+        Stars * PointsPerStar + (int)(PointsPerSecond * (Seconds <= FullBonusUntil ? BonusSeconds : CalculateTheTimeFactor()));
 
     public void TakeStarsForTime()
     {

@@ -10,7 +10,9 @@ public abstract class TrickyManager(TrickyUIController ui) : Script
     /// <summary>How long the player enjoys the result before the finish window covers it.</summary>
     protected const float FinishDelay = 2;
 
-    private int? score;
+    private const int SkippedScore = 1;
+
+    private bool isRecorded;
 
     /// <summary>The main scene and one level are loaded: no other level is on its way in or out.</summary>
     public static bool LevelStandsAlone => Scenes.Count == 2;
@@ -25,11 +27,13 @@ public abstract class TrickyManager(TrickyUIController ui) : Script
     /// <summary>The play has its result, whether or not the finish window shows it yet.</summary>
     public abstract bool HasEnded { get; }
 
-    protected static bool MenuIsShown => NewMainMenuScript.GetInstance() is { MainScene.Active: true };
+    /// <summary>Neither ended nor left.</summary>
+    public bool IsInPlay => !IsLeaving && !HasEnded;
+
+    public static bool MenuIsShown => NewMainMenuScript.GetInstance() is { MainScene.Active: true };
 
     protected string SceneName => Node.Get<SceneInfo>().SceneName;
-    protected bool IsLeaving { get; private set; }
-    protected bool IsInPlay => !IsLeaving && !HasEnded;
+    private bool IsLeaving { get; set; }
 
     // The first way out wins, and none is open between the result and its window, where it would lose the result.
     private bool MayLeave => !IsLeaving && (!HasEnded || ui.finishWindow.IsOpen);
@@ -37,20 +41,23 @@ public abstract class TrickyManager(TrickyUIController ui) : Script
     public abstract void PressHint();
 
     /// <summary>Records the lowest score and goes on to the next level.</summary>
-    public abstract void Skip();
+    public void Skip()
+    {
+        if (IsInPlay)
+        {
+            AnalyticsManager.Tricky.Skipped(SceneName);
+            Record(Result() with { Score = SkippedScore });
+            LoadNextScene();
+        }
+    }
 
-    /// <summary>Shows the play's score. Only the first call records it.</summary>
+    /// <summary>Scores the play, records it and shows it in the finish window. Harmless twice.</summary>
     public void AddExp()
     {
-        if (score is null)
+        if (!isRecorded)
         {
-            var result = Result();
-            score = result.Score;
-            AnalyticsManager.Tricky.PostScore(SceneName, result.Seconds, result.Score);
-            ProfileManager.Instance.AddTrickyScoreToProfile(Position - 1, result.Score, result.UsedHint);
-            ui.finishWindow.Stars = result.Stars;
+            Record(Result());
         }
-        ui.finishWindow.starScoreText.Text = score.Value.AsText();
     }
 
     public void LoadNextScene()
@@ -118,6 +125,15 @@ public abstract class TrickyManager(TrickyUIController ui) : Script
 
     protected virtual void ReportLeaving(Exit exit)
     {
+    }
+
+    private void Record(PlayResult result)
+    {
+        isRecorded = true;
+        AnalyticsManager.Tricky.PostScore(SceneName, result.Seconds, result.Score);
+        ProfileManager.Instance.AddTrickyScoreToProfile(Position - 1, result.Score, result.UsedHint);
+        ui.finishWindow.Stars = result.Stars;
+        ui.finishWindow.starScoreText.Text = result.Score.AsText();
     }
 
     private bool TryLeave()

@@ -1,6 +1,8 @@
 namespace Zubi.Tricky;
 
-/// <summary>Turns its node by the world x of a finger that moves on a grip. The grip must stay under the finger as the node turns.</summary>
+/// <summary>
+/// Turns its node by the world x of a finger that moves on a grip. The grip must stay under the finger as the node turns.
+/// </summary>
 public sealed class DragRotate(Node grip) : Script
 {
     /// <summary>Degrees for each unit.</summary>

@@ -1,6 +1,8 @@
 namespace Zubi.Tricky;
 
-/// <summary>Lets the finger draw one line at a time. The line is a trigger tagged <see cref="Tag"/>, and goes at the finish window.</summary>
+/// <summary>
+/// Lets the finger draw one line at a time. The line is a trigger tagged <see cref="Tag"/>, and goes at the finish window.
+/// </summary>
 public sealed class FingerLine : LevelScript
 {
     public const string Tag = "line";

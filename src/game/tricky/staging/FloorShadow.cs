@@ -15,6 +15,7 @@ internal sealed class FloorShadow(Node owner) : Script
         var box = owner.WorldBox;
         Node.Position = (box.Centre.X, Node.Position.Y);
         Node.SetScale(MathF.Abs(owner.Scale.X));
-        Node.Alpha = owner.IsActiveInHierarchy ? owner.Alpha * Maths.Clamp01(1 - MathF.Abs(box.Bottom - Node.Position.Y) / FadingHeight) : 0;
+        var nearness = Maths.Clamp01(1 - MathF.Abs(box.Bottom - Node.Position.Y) / FadingHeight);
+        Node.Alpha = owner.IsActiveInHierarchy ? owner.Alpha * nearness : 0;
     }
 }

@@ -6,6 +6,7 @@ public abstract class PuzzleScene(int number) : TrickyScene(Levels.PuzzleCategor
     public sealed override void Build()
     {
         var camera = AddCamera();
+        camera.Node.Add(new PhoneSenses());
         var manager = AddManager(new GameManager(TrickyUIController.Create()));
         manager.Node.Add(new ObjectData());
         ControlChips.AddTo(manager.Ui.Node);

@@ -14,14 +14,17 @@ public sealed partial class Staging
     {
         var card = AnswerCard(y, 180);
         var display = card.AddPanel((-215, 0), (200, 124), Theme.Mist, 32).Node;
-        var counter = card.Add(new Counter(display.AddLabel("", Vec2.Zero, (180, 110), 80, Theme.Ink, FontWeight.Black)) { goalNumber = goal });
+        var counter = card.Add(
+            new Counter(display.AddLabel("", Vec2.Zero, (180, 110), 80, Theme.Ink, FontWeight.Black)) { goalNumber = goal });
         card.AddIconButton(Icons.MinusBold, (-395, 0), () => counter.plusOrMinus(-1), Theme.Attention, (130, 130));
         card.AddIconButton(Icons.PlusBold, (-35, 0), () => counter.plusOrMinus(1), Theme.Math, (130, 130));
         card.AddButton(Words.Confirm, (260, 0), (400, 130), Theme.Right, counter.ConfirmAction);
         return counter;
     }
 
-    /// <summary>A display, ten digits, "Delete" and "Okay", 2.5 units high. The level's script writes the display, which is returned.</summary>
+    /// <summary>
+    /// A display, ten digits, "Delete" and "Okay", 2.5 units high. The level's script writes the display, which is returned.
+    /// </summary>
     public Label Keypad(Action<int> onDigit, Action onDelete, Action onOkay, float y = -2.45f)
     {
         const int DigitsPerRow = 5;
@@ -34,7 +37,8 @@ public sealed partial class Staging
         }
         card.AddButton(Words.Delete, (-337, 146), (250, 128), Theme.Attention, onDelete);
         card.AddButton(Words.Okay, (337, 146), (250, 128), Theme.Right, onOkay);
-        return card.AddPanel((0, 146), (392, 124), Theme.Mist, 32).Node.AddLabel("", Vec2.Zero, (360, 110), 76, Theme.Ink, FontWeight.Black);
+        return card.AddPanel(
+            (0, 146), (392, 124), Theme.Mist, 32).Node.AddLabel("", Vec2.Zero, (360, 110), 76, Theme.Ink, FontWeight.Black);
     }
 
     /// <summary>A text field and "Okay" in a row 1 unit high. The button or Enter solves the level or shows the cross.</summary>

@@ -84,7 +84,14 @@ public static class TrickyPlay
         /// <summary>Plays the open level to its end.</summary>
         public void SolveLevel()
         {
-            SolvesAttribute.For(game.Manager.Node.Scene.Name)(game);
+            if (game.Manager is HiddenObjectManager search)
+            {
+                search.hiddenObjectsToFind.ToList().ForEach(hidden => game.Tap(hidden.Node));
+            }
+            else
+            {
+                SolvesAttribute.For(game.Manager.Node.Scene.Name)(game);
+            }
             game.WaitUntil(() => game.IsSolved, mostSeconds: 15);
         }
 

@@ -20,6 +20,6 @@ internal sealed class MakeGirlfriendHappy() : PuzzleScene(number: 3)
         stage.Stand(Stock.ChocolateBar, x: 1.1f, size: 0.8f, on: TableTop).JudgedOnDrop();
         stage.Stand(Stock.TeddyBear, x: 2.05f, size: 1, on: TableTop).JudgedOnDrop();
 
-        stage.WhenSolved(() => woman.Act(Pose.Cheer, Expression.InLove).Emit(Stock.RedHeart, at: (0, 1.7f)));
+        stage.WhenSolved(() => woman.Act(Pose.Cheer, Expression.InLove).Emit(Stock.RedHeart, at: (0, 2.1f)));
     }
 }

@@ -20,7 +20,7 @@ internal sealed class FindHerSoulmate() : PuzzleScene(number: 4)
         stage.Direct(new Level1_4Script
         {
             goalBoy = soulmate,
-            particle = girl.Emit(Stock.SparklingHeart, at: (0.5f, 0.9f)).Hidden(),
+            particle = girl.Emit(Stock.SparklingHeart, at: (-0.9f, 0.3f)).Hidden(),
             heartfx = () => stage.Place(Stock.RedHeart, at: (0, 0), size: 0.8f),
         });
         stage.WhenSolved(() =>
@@ -30,7 +30,8 @@ internal sealed class FindHerSoulmate() : PuzzleScene(number: 4)
         });
 
         Node Suitor(Look look, Picture print, float x) =>
-            Wearing(print, stage.Person(look with { Top = Colour.White }, x, Height, expression: Expression.Happy, on: -3.6f)).JudgedOnDrop();
+            Wearing(
+                print, stage.Person(look with { Top = Colour.White }, x, Height, expression: Expression.Happy, on: -3.6f)).JudgedOnDrop();
     }
 
     private static Node Wearing(Picture print, Node person)

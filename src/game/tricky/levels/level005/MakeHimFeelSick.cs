@@ -19,7 +19,7 @@ internal sealed class MakeHimFeelSick() : PuzzleScene(number: 5)
 
         stage.WhenSolved(() =>
         {
-            boy.Act(Pose.Shiver, Expression.Sick).Emit(Stock.Dizzy, at: (0, 1.8f));
+            boy.Act(Pose.Shiver, Expression.Sick).Emit(Stock.Dizzy, at: (0, 2));
             stage.Stand(PropsArt.Bucket, x: -0.5f, size: 1.1f, on: -3.6f).PopIn(delay: 0.4f);
         });
     }

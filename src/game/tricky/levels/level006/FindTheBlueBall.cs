@@ -1,6 +1,8 @@
 namespace Zubi.Tricky.Puzzles;
 
-/// <summary>Every ball in sight is the wrong colour. The blue one rattles in the vase, and falls out when the phone is upside down.</summary>
+/// <summary>
+/// Every ball in sight is the wrong colour. The blue one rattles in the vase, and falls out when the phone is upside down.
+/// </summary>
 internal sealed class FindTheBlueBall() : PuzzleScene(number: 6)
 {
     private const string BallColour = "#2F7BF5";

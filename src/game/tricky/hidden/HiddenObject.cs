@@ -1,0 +1,55 @@
+namespace Zubi.Tricky;
+
+/// <summary>One of the things to find in the picture.</summary>
+/// <param name="realObject">Its icon in the strip, which flies to it when it is found.</param>
+public sealed class HiddenObject(HiddenObjectManager manager, Node realObject) : Script
+{
+    private const float FlightRate = 20;
+    private const float RingWidth = 0.05f;
+
+    private Node? hintRing;
+    private bool canMove;
+
+    public bool isFoundAsHintOrObject { get; private set; }
+
+    public void HiddenObjectClicked()
+    {
+        Node.Get<Collider>().Enabled = false;
+        realObject.KillTweens();
+        realObject.SetParent(manager.Ui.Node);
+        hintRing?.Destroy();
+        AddRing("greenCircle", Theme.Right).PopIn();
+        Node.Sparkle(Vec2.Zero);
+        isFoundAsHintOrObject = canMove = true;
+        manager.CountFind(this);
+    }
+
+    internal void ShowHint()
+    {
+        isFoundAsHintOrObject = true;
+        hintRing = AddRing("yellowCircle", Theme.Gold);
+        hintRing.TweenScale(1.3f, 0.5f).Swinging();
+        Node.FindAbove<ScrollView>()?.CentreOn(Node.LocalPosition);
+    }
+
+    protected override void OnAttach() => manager.Register(this);
+
+    protected override void OnStep()
+    {
+        if (!canMove)
+        {
+            return;
+        }
+        realObject.Position = Vec2.Lerp(realObject.Position, Node.Position, FlightRate * Time.Delta);
+        if (realObject.Position == Node.Position)
+        {
+            canMove = false;
+            Node.Sparkle(Vec2.Zero, count: 6, Stock.Sparkles);
+            realObject.Destroy();
+        }
+    }
+
+    private Node AddRing(string name, Colour colour) =>
+        Node.Child(name, size: Vec2.One * (Node.Size.Length + 2 * RingWidth)).Ordered(Crowd.MarksOrder)
+            .With(new Ellipse { Colour = Colour.White, Stroke = 2 * RingWidth }, new Ellipse { Colour = colour, Stroke = RingWidth });
+}

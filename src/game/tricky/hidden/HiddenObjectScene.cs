@@ -1,0 +1,45 @@
+namespace Zubi.Tricky;
+
+/// <summary>A hidden-object level: a place of its own, with 8 to 10 things to find among 80 or more others.</summary>
+public abstract class HiddenObjectScene(int number) : TrickyScene(Levels.HiddenObjectCategory, number)
+{
+    private const float HeadingY = 748;
+    private const float PictureY = 75;
+    private const float StripY = -636;
+
+    /// <summary>True has a <see cref="HiddenObjectUIController"/> bind the canvas.</summary>
+    protected virtual bool HasOwnBinder => false;
+
+    public sealed override void Build()
+    {
+        AddCamera();
+        var ui = TrickyUIController.Create();
+        (ui.questionText.Node.LocalPosition, ui.questionText.Node.Size) = ((-120, HeadingY), (760, 80));
+        (ui.questionText.FontSize, ui.questionText.Align) = (52, TextAlign.Left);
+        var counter = ui.Node.AddLabel("", (390, HeadingY), (220, 80), 52, Theme.Ink, FontWeight.Black, TextAlign.Right);
+        var strip = ui.Node.Child("Strip", (0, StripY), (0, 124)).With(new PointerArea()).Add(new HiddenContentScaler());
+        ControlChips.AddZoomTo(ui.Node);
+
+        var manager = AddManager(new HiddenObjectManager(ui, counter));
+        var picture = AddView().Content;
+        manager.Node.Add(new HiddenObjectsTouchManager(manager, picture, strip));
+        if (HasOwnBinder)
+        {
+            ui.Node.Add(new HiddenObjectUIController(manager));
+        }
+        Compose(new Crowd(picture, manager, strip));
+    }
+
+    protected abstract void Compose(Crowd place);
+
+    protected virtual PictureZoom CreateZoom() => new HiddenObjectZoomMechanic { MouseWheelSensitivity = 2 };
+
+    private PictureZoom AddView()
+    {
+        var view = new Node("View") { Position = (0, PictureY / Screen.PixelsPerUnit), Size = Crowd.Size / Screen.PixelsPerUnit };
+        view.SortsAsGroup = true;
+        var zoom = view.Add(CreateZoom());
+        view.Get<Mask>().Radius = 0.25f;
+        return zoom;
+    }
+}

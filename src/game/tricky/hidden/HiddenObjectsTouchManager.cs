@@ -1,0 +1,76 @@
+using Zubi.Shell;
+
+namespace Zubi.Tricky;
+
+/// <summary>Judges each short tap of a lone finger on the picture: a find wins time, and every third miss in a row loses some.</summary>
+public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node svgImage, HiddenContentScaler contentScaler) : Script
+{
+    private const float TapSlack = 0.1f;
+    private const int SecondsAtStake = 10;
+    private const int MissesPerPenalty = 3;
+
+    private Node? hit;
+    private Vec2 startedWorldPosition;
+    private int wrongCounter;
+
+    protected override void OnStep()
+    {
+        // A second finger spoils the tap for good, so that the lift that ends a pinch is no tap.
+        if (!manager.HasBegun || !manager.IsInPlay || TrickyManager.MenuIsShown || Input.Touches is not [var touch])
+        {
+            hit = null;
+        }
+        else if (touch.Phase == TouchPhase.Began)
+        {
+            startedWorldPosition = touch.WorldPosition;
+            hit = Mask.Hides(svgImage, touch.Position) ? null : Physics.At(startedWorldPosition)?.Node;
+        }
+        else if (touch.Phase == TouchPhase.Ended && hit is not null && Vec2.Distance(touch.WorldPosition, startedWorldPosition) <= TapSlack)
+        {
+            Judge(hit.Find<HiddenObject>(), touch.WorldPosition);
+        }
+    }
+
+    private void Judge(HiddenObject? found, Vec2 at)
+    {
+        if (found is null)
+        {
+            Miss(at);
+            return;
+        }
+        Sound_Manager.PlaySound(Sound.Correct);
+        ChangeTime(SecondsAtStake, at);
+        wrongCounter = 0;
+        found.HiddenObjectClicked();
+        contentScaler.ContentScale();
+    }
+
+    private void Miss(Vec2 at)
+    {
+        AddMark("CrossMark", at, seconds: 1).AddSprite(KitArt.Cross, Vec2.Zero, 0.55f).Node.PopIn(seconds: 0.2f).PopOut(delay: 0.7f);
+        VibrateController.Vibrate();
+        Sound_Manager.PlaySound(Sound.WrongSfx);
+        if (++wrongCounter == MissesPerPenalty)
+        {
+            wrongCounter = 0;
+            ChangeTime(-SecondsAtStake, at);
+        }
+    }
+
+    private void ChangeTime(int seconds, Vec2 at)
+    {
+        manager.inGameTimer += seconds;
+        var (sign, colour) = seconds > 0 ? ("+", Colour.Green) : ("-", Colour.Red);
+        var popUp = AddMark(nameof(TimePopup), at, seconds: 2).With(new TimePopup());
+        popUp.AddPill($"{sign} {Math.Abs(seconds).AsText()}", (0, 0.5f), (1, 0.56f), colour: Theme.Ink).Colour = colour;
+    }
+
+    /// <summary>A node that sticks to the picture, at its usual size whatever the zoom.</summary>
+    private Node AddMark(string name, Vec2 at, float seconds)
+    {
+        var mark = new Node(name) { Position = at, Order = 2 * Crowd.MarksOrder };
+        mark.SetParent(svgImage);
+        mark.Destroy(seconds);
+        return mark;
+    }
+}
