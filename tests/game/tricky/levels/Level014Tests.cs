@@ -8,6 +8,7 @@ public sealed class Level014Tests
     [Theory]
     [InlineData(1, "rainbow")]
     [InlineData(2, "Gökkuşağı")]
+    [InlineData(2, "Gökkuşağının")]
     [InlineData(3, "Regenbogen")]
     [InlineData(4, "arco iris")]
     [InlineData(5, "arc-en-ciel")]

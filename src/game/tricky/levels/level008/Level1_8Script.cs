@@ -9,5 +9,6 @@ internal sealed class Level1_8Script : LevelScript
     /// <summary>Whole, half melted and nearly melted.</summary>
     public required Picture[] sprites { get; init; }
 
-    protected override void OnFrame() => Node.Show(sprites[Data.number switch { < NearlyMeltedBelow => 2, < HalfMeltedBelow => 1, _ => 0 }]);
+    protected override void OnFrame() =>
+        Node.Show(sprites[Data.number switch { < NearlyMeltedBelow => 2, < HalfMeltedBelow => 1, _ => 0 }]);
 }
