@@ -16,6 +16,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        Renderer.WarmUp();
         var command = new RootCommand("Zubi, a brain-training game.") { Data, Backend, Scene, Software, Dev };
         command.SetAction(Play);
         var arguments = command.Parse(args);

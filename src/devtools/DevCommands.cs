@@ -41,7 +41,8 @@ public static class DevCommands
 
     private static Command Play(TextReader script, TextWriter output)
     {
-        var language = new Option<int?>("--lang") { Description = "The stored language code." }.AcceptOnlyFromAmong("1", "2", "3", "4", "5", "6", "7");
+        var language = new Option<int?>("--lang") { Description = "The stored language code." }
+            .AcceptOnlyFromAmong("1", "2", "3", "4", "5", "6", "7");
         var data = new Option<string?>("--data") { Description = "A data folder to keep." };
         var backend = new Option<string?>("--backend") { Description = "A backend file to share." };
         var command = new Command("play", "Run the steps on standard input.") { Scene, Seed, language, data, backend };
@@ -95,7 +96,7 @@ public static class DevCommands
 
     private static Command RunBench(TextWriter output)
     {
-        var names = new Argument<string[]>("NAME") { Description = $"Scenes, {Bench.Menu} or {Bench.Stress}; all of them if none is given." };
+        var names = new Argument<string[]>("NAME") { Description = $"Scenes, {Bench.Menu} or {Bench.Stress}; by default all." };
         var command = new Command("bench", "Time ticks, frames and loading.") { names };
         command.SetAction(parsed => Bench.Run(parsed.GetValue(names) ?? [], output));
         return command;

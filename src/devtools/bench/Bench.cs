@@ -30,7 +30,8 @@ public static class Bench
             rows.Add(row);
             Write($"{name,-24}{row.Tick,9:F3}{row.Draw,9:F2}{row.FrameP99,9:F2}{row.Load,9:F0}{row.SteadyBytes,9}");
         }
-        Write($"worst: tick {rows.Max(row => row.Tick):F3} ms, frame p99 {rows.Max(row => row.FrameP99):F2} ms, load {rows.Max(row => row.Load):F0} ms");
+        var (tick, frame, load) = (rows.Max(row => row.Tick), rows.Max(row => row.FrameP99), rows.Max(row => row.Load));
+        Write($"worst: tick {tick:F3} ms, frame p99 {frame:F2} ms, load {load:F0} ms");
 
         void Write(FormattableString line) => output.WriteLine(line.ToString(CultureInfo.InvariantCulture));
     }
@@ -78,7 +79,8 @@ public static class Bench
             player.Tick();
             var (ticked, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread() - allocated);
             player.Renderer.Draw(canvas, Width, Height);
-            yield return (Stopwatch.GetElapsedTime(start, ticked).TotalMilliseconds, Stopwatch.GetElapsedTime(ticked).TotalMilliseconds, bytes);
+            var (tick, draw) = (Stopwatch.GetElapsedTime(start, ticked), Stopwatch.GetElapsedTime(ticked));
+            yield return (tick.TotalMilliseconds, draw.TotalMilliseconds, bytes);
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zubi.Engine;
 
 namespace Zubi.DevTools;
@@ -20,7 +19,8 @@ public sealed class Monkey(GameSession session, int seed, string? scene = null)
         Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.PageUp, Key.PageDown, Key.Plus, Key.Minus, Key.Enter, Key.Backspace, Key.A,
     ];
 
-    private static readonly string[] Texts = ["0", "7", "42", "-1", "3.5", "99999999999999999999", "zubi", " ", "Жук", "İı", "<b>{0}", "'\";", "😀"];
+    private static readonly string[] Texts =
+        ["0", "7", "42", "-1", "3.5", "99999999999999999999", "zubi", " ", "Жук", "İı", "<b>{0}", "'\";", "😀"];
 
     private readonly Random random = new(seed);
     private readonly HashSet<string> visited = [];
@@ -45,7 +45,7 @@ public sealed class Monkey(GameSession session, int seed, string? scene = null)
             }
             WayBack.Walk(session);
         }
-        return string.Create(CultureInfo.InvariantCulture, $"clean: {minutes} min, {moves} moves, {visited.Count} scenes, {watch.Rounds} rounds");
+        return FormattableString.Invariant($"clean: {minutes} min, {moves} moves, {visited.Count} scenes, {watch.Rounds} rounds");
     }
 
     private void KeepToScene()

@@ -7,6 +7,8 @@ internal sealed class BoundedCache<TKey, TValue>(long budget) where TKey : notnu
     private readonly LinkedList<(TKey Key, TValue Value, long Cost)> byRecency = new();
     private long total;
 
+    public long Budget { get; set; } = budget;
+
     public TValue? Find(TKey key)
     {
         if (!index.TryGetValue(key, out var entry))
@@ -21,7 +23,7 @@ internal sealed class BoundedCache<TKey, TValue>(long budget) where TKey : notnu
     public TValue Add(TKey key, TValue value, long cost)
     {
         total += cost;
-        while (total > budget && byRecency.Last is { Value: var oldest })
+        while (total > Budget && byRecency.Last is { Value: var oldest })
         {
             byRecency.RemoveLast();
             index.Remove(oldest.Key);

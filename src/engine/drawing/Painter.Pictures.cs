@@ -5,9 +5,6 @@ namespace Zubi.Engine;
 
 public sealed partial class Painter
 {
-    /// <summary>A picture larger than this, as under a deep zoom, is drawn from its vectors and not kept.</summary>
-    private const int MostCachedPixels = 3_000_000;
-
     /// <summary>A picture that is growing or shrinking is scaled from a few bitmaps this far apart in size.</summary>
     private const float SizeStep = 1.5f;
 
@@ -35,7 +32,7 @@ public sealed partial class Painter
         {
             DrawShaded(StepBitmap(picture, width / picture.Size.X), tint, material);
         }
-        else if (width * height > MostCachedPixels)
+        else if (!PictureCache.IsWorthKeeping(width * height))
         {
             PictureCache.DrawUncached(Canvas, picture, SKRect.Create(1, 1), tint == Colour.White ? null : Tinting(tint));
         }

@@ -46,6 +46,9 @@ public sealed class Picture : IEquatable<Picture>
         return decoded is null ? null : Whole("Bitmap", null, SKImage.FromBitmap(decoded), new(decoded.Width, decoded.Height));
     }
 
+    /// <summary>Says that it will be drawn soon, so that it can be parsed off the frame's path.</summary>
+    public void Prefetch() => PictureCache.Prefetch(this);
+
     public byte[] EncodePng()
     {
         using var image = PictureCache.Rasterise(this, (int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y));

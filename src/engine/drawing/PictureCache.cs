@@ -6,14 +6,33 @@ namespace Zubi.Engine;
 /// <summary>Parses pictures on demand and keeps them as bitmaps of the sizes at which they are drawn.</summary>
 internal static class PictureCache
 {
-    private const int MostParsedPictures = 400;
-    private const long MostBitmapBytes = 40 << 20;
+    private const int MostParsedPictures = 600;
+    private const long BytesPerPixel = 4;
 
-    private static readonly BoundedCache<string, SKSvg> Parsed = new(MostParsedPictures);
-    private static readonly BoundedCache<(Picture, int, int), SKImage> Bitmaps = new(MostBitmapBytes);
+    /// <summary>The bitmaps may take as much memory as this many frames.</summary>
+    private const int FramesOfBitmaps = 10;
 
-    public static SKImage Bitmap(Picture picture, int width, int height) =>
-        Bitmaps.Find((picture, width, height)) ?? Bitmaps.Add((picture, width, height), Rasterise(picture, width, height), 4L * width * height);
+    private static readonly BoundedCache<string, ParsedSvg> Parsed = new(MostParsedPictures);
+    private static readonly BoundedCache<(Picture, int, int), SKImage> Bitmaps = new(0);
+
+    /// <summary>The bitmaps are as sharp as the window, so a larger window needs more room for the same scene.</summary>
+    public static void FitBudgetTo(float framePixels) =>
+        Bitmaps.Budget = (long)(MathF.Max(framePixels, Screen.Width * Screen.Height / 4) * BytesPerPixel * FramesOfBitmaps);
+
+    /// <summary>A very large picture, as under a deep zoom, would push out all others; it is drawn from its vectors instead.</summary>
+    public static bool IsWorthKeeping(float pixels) => pixels * BytesPerPixel <= Bitmaps.Budget / 4;
+
+    public static SKImage Bitmap(Picture picture, int width, int height) => Bitmaps.Find((picture, width, height))
+        ?? Bitmaps.Add((picture, width, height), Rasterise(picture, width, height), BytesPerPixel * width * height);
+
+    /// <summary>Has a picture parsed on another thread, unless it is known already.</summary>
+    public static void Prefetch(Picture picture)
+    {
+        if (picture.Svg is { } svg && Parsed.Find(svg) is null)
+        {
+            ThreadPool.QueueUserWorkItem(static parsed => parsed.Prepare(), Parsed.Add(svg, new ParsedSvg(svg), 1), preferLocal: false);
+        }
+    }
 
     public static SKImage Rasterise(Picture picture, int width, int height)
     {
@@ -33,7 +52,7 @@ internal static class PictureCache
         {
             canvas.DrawImage(bitmap, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
         }
-        else if (picture.Svg is { } svg && Parse(svg, picture.Name) is { } drawing)
+        else if (picture.Svg is { } svg && (Parsed.Find(svg) ?? Parsed.Add(svg, new ParsedSvg(svg), 1)).Drawing(picture.Name) is { } drawing)
         {
             canvas.Scale(picture.WholeSize.X / drawing.CullRect.Width, picture.WholeSize.Y / drawing.CullRect.Height);
             canvas.DrawPicture(drawing, paint);
@@ -41,21 +60,53 @@ internal static class PictureCache
         canvas.Restore();
     }
 
-    private static SKPicture? Parse(string source, string name)
+    /// <summary>Parsed once, by whichever thread gets to it first.</summary>
+    private sealed class ParsedSvg(string source) : IDisposable
     {
-        if (Parsed.Find(source) is { } known)
+        private readonly Lock gate = new();
+        private bool isSettled;
+        private SKPicture? drawing;
+        private Exception? failure;
+
+        public void Prepare()
         {
-            return known.Picture;
+            lock (gate)
+            {
+                if (isSettled)
+                {
+                    return;
+                }
+                isSettled = true;
+                try
+                {
+                    // A copy, so that the document, which is many times larger, can be collected.
+                    using var document = new SKSvg();
+                    using var recorded = document.FromSvg(source)?.Serialize();
+                    drawing = recorded is null ? null : SKPicture.Deserialize(recorded);
+                }
+                catch (Exception exception)
+                {
+                    failure = exception;
+                }
+            }
         }
-        // Cached before it is parsed, so that a broken picture is reported once and not in every frame.
-        var svg = Parsed.Add(source, new SKSvg(), 1);
-        try
+
+        /// <summary>A broken picture is reported once, and not in every frame.</summary>
+        public SKPicture? Drawing(string name)
         {
-            return svg.FromSvg(source);
+            Prepare();
+            return Interlocked.Exchange(ref failure, null) is { } cause
+                ? throw new FormatException($"The picture {name} cannot be read: {cause.Message}", cause)
+                : drawing;
         }
-        catch (Exception exception)
+
+        public void Dispose()
         {
-            throw new FormatException($"The picture {name} cannot be read: {exception.Message}", exception);
+            lock (gate)
+            {
+                isSettled = true;
+                drawing?.Dispose();
+            }
         }
     }
 }

@@ -13,6 +13,12 @@ public sealed class Renderer
 
     private readonly DrawList list = new();
     private readonly Painter painter = new();
+    private long scriptsSeen;
+
+    /// <summary>Gets the picture parser, which is slow to start, going on another thread, while a host opens its window.</summary>
+    public static void WarmUp() =>
+        Picture.Drawn(2, 2, """<linearGradient id="a"><stop/></linearGradient><g><path d="M0 0c1 1 2 2 2 0z" fill="url(#a)"/></g>""")
+            .Prefetch();
 
     public void Draw(SKCanvas canvas, int width, int height, bool isAccelerated = false)
     {
@@ -45,6 +51,8 @@ public sealed class Renderer
         var screen = new Matrix3x2(viewport.Scale, 0, 0, -viewport.Scale, viewport.Left, viewport.Top + Screen.Height * viewport.Scale);
         var restingView = Matrix3x2.CreateScale(Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Centre.X, Screen.Centre.Y) * screen;
         var visible = Screen.SafeArea.Transformed(screen);
+        PictureCache.FitBudgetTo(visible.Width * visible.Height);
+        PrefetchNewPictures(runtime);
         list.Collect(runtime.Graph.Roots, CameraMatrix(runtime.Input) * restingView, restingView, visible);
 
         painter.Begin(canvas, isAccelerated);
@@ -60,6 +68,23 @@ public sealed class Renderer
         painter.Place(screen, 1);
         DrawControls(runtime);
         canvas.RestoreToCount(clean);
+    }
+
+    /// <summary>Parsing is slow, so the other cores start on the pictures of all new sprites, the hidden ones too.</summary>
+    private void PrefetchNewPictures(Runtime runtime)
+    {
+        var scripts = runtime.Graph.Scripts;
+        var added = runtime.Graph.ScriptsEverAdded - scriptsSeen;
+        scriptsSeen = runtime.Graph.ScriptsEverAdded;
+
+        // From the last backwards, to meet the drawing, which begins with the first.
+        for (var i = scripts.Count - 1; i >= 0 && i >= scripts.Count - added; i--)
+        {
+            if (scripts[i] is Sprite { Picture: { } picture })
+            {
+                picture.Prefetch();
+            }
+        }
     }
 
     private static Matrix3x2 CameraMatrix(InputState input)

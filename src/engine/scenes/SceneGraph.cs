@@ -11,9 +11,15 @@ internal sealed class SceneGraph
     public List<Node> Roots { get; } = [];
     public List<Node> Nodes { get; } = [];
     public List<Script> Scripts { get; } = [];
+    public long ScriptsEverAdded { get; private set; }
+
+    public void Register(Script script)
+    {
+        Scripts.Add(script);
+        ScriptsEverAdded++;
+    }
 
     public void Register(Node node) => Nodes.Add(node);
-    public void Register(Script script) => Scripts.Add(script);
     public void AwaitFirstFrame(Script script) => awaitingFirstFrame.Add(script);
     public void Doom(Node node) => doomedNodes.Enqueue(node);
     public void Doom(Script script) => doomedScripts.Enqueue(script);

@@ -115,7 +115,8 @@ public sealed class ControlTests : IDisposable
     {
         Canvas.Create("upper", order: 2).Add(new BackHandler(() => log.Add("upper")));
         var canvas = Canvas.Create("lower", order: 1).With(new BackHandler(() => log.Add("lower")));
-        var field = canvas.Child("field", size: (400, 100)).Add(new InputField(canvas.AddLabel("", Vec2.Zero, (400, 100), 40, Colour.White)));
+        var label = canvas.AddLabel("", Vec2.Zero, (400, 100), 40, Colour.White);
+        var field = label.Node.Add(new InputField(label));
         world.Tap(field.Node);
 
         world.Type("Жук7");

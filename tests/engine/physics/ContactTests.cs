@@ -68,7 +68,8 @@ public sealed class ContactTests : IDisposable
     {
         var disc = new Node("disc") { Size = (2, 2), Order = 1 }.Add(new CircleCollider());
         var plank = new Node("plank") { Size = (6, 0.2f), Angle = 45, Layer = "wood" }.Add(new BoxCollider());
-        var hook = new Node("hook") { Position = (5, 0) }.Add(new PolygonCollider { Points = [(0, 0), (3, 0), (3, 1), (1, 1), (1, 3), (0, 3)] });
+        var hook = new Node("hook") { Position = (5, 0) }
+            .Add(new PolygonCollider { Points = [(0, 0), (3, 0), (3, 1), (1, 1), (1, 3), (0, 3)] });
 
         Assert.Same(disc, Physics.At((0, 0)));
         Assert.Same(plank, Physics.At((0, 0), "wood"));
@@ -131,7 +132,8 @@ public sealed class ContactTests : IDisposable
         Assert.True(ball.Node.Angle < -360, "It rolls clockwise, and its angle is not wrapped.");
     }
 
-    private Probe Trigger(string name, Vec2 at) => new Node(name) { Position = at, Size = Vec2.One }.With(new BoxCollider()).Add(new Probe(name, log));
+    private Probe Trigger(string name, Vec2 at) =>
+        new Node(name) { Position = at, Size = Vec2.One }.With(new BoxCollider()).Add(new Probe(name, log));
 
     private string Contacts()
     {

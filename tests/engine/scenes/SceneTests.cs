@@ -23,7 +23,8 @@ public sealed class SceneTests
     [Fact]
     public void OfTwoCopiesTheNewerSeesThreeScenesAndUnloadingByNameRemovesTheOlder()
     {
-        var level = new TestScene("level", () => new Node("manager").Add(new Probe("a", []) { Started = () => log.Add($"sees {Scenes.Count}") }));
+        var level = new TestScene("level", () => new Node("manager")
+            .Add(new Probe("a", []) { Started = () => log.Add($"sees {Scenes.Count}") }));
         using var world = new TestWorld(scenes: [new TestScene("main"), level]);
         var main = Scenes.Load("main").Scene;
         Scenes.Active = Scenes.Load("level").Scene;

@@ -16,7 +16,8 @@ public sealed class AnimationTests : IDisposable
     public void AFlipBookTurnsItsPages(bool pingPong, bool once, string pages, int cycles)
     {
         var sprite = node.Add(new Sprite());
-        var book = node.Add(new ObjectAnimation2 { images = Pages, Speed = 0.04f, RunAnimation = true, pingPong = pingPong, playOneTime = once });
+        var book = node.Add(new ObjectAnimation2 { images = Pages, Speed = 0.04f, RunAnimation = true });
+        (book.pingPong, book.playOneTime) = (pingPong, once);
 
         Assert.Equal(pages, string.Concat(Sample(10, ticks: 3, () => Array.IndexOf(Pages, sprite.Picture))));
         Assert.Equal((cycles, !once), (book.AnimationCircleCount, book.RunAnimation));
@@ -68,7 +69,9 @@ public sealed class AnimationTests : IDisposable
         var counter = StartGameCounterPrefabScript.Create(Canvas.Create("canvas"), Vec2.Zero);
         counter.Run(counter.PlayAnimation());
 
-        Assert.Equal("3221100--", string.Concat(Sample(9, ticks: 23, () => counter._counterText.Enabled ? counter._counterText.Text : "-")));
+        var shown = Sample(9, ticks: 23, () => counter._counterText.Enabled ? counter._counterText.Text : "-");
+
+        Assert.Equal("3221100--", string.Concat(shown));
         Assert.False(counter._counterImage.Active);
     }
 

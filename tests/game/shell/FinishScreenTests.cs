@@ -43,7 +43,7 @@ public sealed class FinishScreenTests
         var summary = game.Profile.BrainTrainingGameInfos[GameKey];
         Assert.Equal(
             [(5200, 4, 0.75f, 1.5f), (0, 1, 0, 0)],
-            summary.PreviousGameScores.Select(round => (round.FinalScore, round.ReachedMaxLevel, round.SuccessRate, round.AverageAnswerTime)));
+            summary.PreviousGameScores.Select(it => (it.FinalScore, it.ReachedMaxLevel, it.SuccessRate, it.AverageAnswerTime)));
         Assert.Equal(5200, summary.HighScore);
     }
 
@@ -82,6 +82,7 @@ public sealed class FinishScreenTests
         Assert.False(screen.IsAlive());
         Assert.Equal([700], game.Profile.BrainTrainingGameInfos[GameKey].LastFiveScores);
         Assert.Equal(way is "button" or "back key" ? 1 : 0, continued);
+        Assert.Equal(way == "details", Singleton<NewMainMenuScript>.Required.Navigation.Current == MenuViews.Profile);
     }
 
     [Theory]
@@ -169,7 +170,8 @@ public sealed class FinishScreenTests
     /// <summary>A game that is nothing but its collector, opened over the menu.</summary>
     internal static FinalScreenInitiliazer OpenBareGame(Player game)
     {
-        var load = Scenes.Load(new TestScene("bare", () => new Node("GameController").Add(new FinalScreenInitiliazer { GameName = GameKey })));
+        var load = Scenes.Load(new TestScene("bare", () => new Node("GameController")
+            .Add(new FinalScreenInitiliazer { GameName = GameKey })));
         game.Tick();
         Scenes.Active = load.Scene;
         Singleton<NewMainMenuScript>.Required.MainScene.Active = false;

@@ -11,8 +11,12 @@ public static class Mascot
     public static Picture Of(MascotMood mood, Colour? body = null) => Frames(mood, body)[0];
 
     /// <summary>A short loop, to be shown at about four frames a second.</summary>
-    public static Picture[] Frames(MascotMood mood, Colour? body = null) =>
-        [.. Loops.GetOrAdd((mood, body), key => [.. Loop(key.Mood).Select(frame => Painted(frame.Draw(), key.Body))])];
+    public static Picture[] Frames(MascotMood mood, Colour? body = null)
+    {
+        var frames = Loops.GetOrAdd((mood, body), key => [.. Loop(key.Mood).Select(frame => Painted(frame.Draw(), key.Body))]);
+        Array.ForEach(frames, frame => frame.Prefetch());
+        return [.. frames];
+    }
 
     private static Picture Painted(Picture picture, Colour? body) => body is { } skin
         ? picture.Recoloured((MascotFrame.Skin, skin), (MascotFrame.Shade, skin.Darker(0.1f)), (MascotFrame.Limb, skin.Darker(0.25f)))

@@ -95,7 +95,8 @@ public static class FinishScreen
         var again = root.AddButton(Words.PlayAgain, (-X, -826), large, Colour.White, () => scores.onClickButton_ContinueReset(true));
         root.AddButton(Words.MainMenu, (X, -826), large, Theme.Right, () => scores.onClickButton_ContinueReset(false));
         var reset = root.AddButton(Words.Reset, (-X, -654), small, Theme.Twilight, icon: Icons.ArrowCounterClockwiseBold);
-        var details = root.AddButton(Words.DetailedStats, (X, -654), small, Theme.Twilight, scores.GoToProfileDetailsPage, Icons.ChartBarFill);
+        var details = root.AddButton(Words.DetailedStats, (X, -654), small, Theme.Twilight, icon: Icons.ChartBarFill);
+        details.Clicked += scores.GoToProfileDetailsPage;
         root.Add(new ResetProgressController { RestartButton = again, ResetButton = reset });
 
         // These two come late, so that a last hurried tap at the game cannot throw its progress away.

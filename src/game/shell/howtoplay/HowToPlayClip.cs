@@ -1,7 +1,11 @@
 namespace Zubi.Shell;
 
 /// <summary>A text shown between two times of a clip.</summary>
-public readonly record struct Caption(Word Word, float ShowTime, float HideTime);
+public readonly record struct Caption(Word Word, float ShowTime, float HideTime)
+{
+    /// <summary>For a list. Other captions are wrapped anew to suit the card.</summary>
+    public bool KeepsLines { get; init; }
+}
 
 /// <summary>A game's how-to-play film: a looping storyboard, drawn live from the game's own pictures, in which a hand plays.</summary>
 public abstract class HowToPlayClip

@@ -61,10 +61,12 @@ public static class HowToPlayPanel
 
     private static void AddCaptions(Node card, HowToPlayClip clip)
     {
-        foreach (var (word, showTime, hideTime) in clip.Captions)
+        foreach (var caption in clip.Captions)
         {
+            var (word, showTime, hideTime) = caption;
             // The texts are broken into short lines; the card is wide, and wraps them itself.
-            card.AddLabel(word.Text.Replace(" \n", "\n").Replace('\n', ' '), Vec2.Zero, (860, 250), 52, Theme.Ink).Node
+            var text = caption.KeepsLines ? word.Text : word.Text.Replace(" \n", "\n").Replace('\n', ' ');
+            card.AddLabel(text, Vec2.Zero, (860, 250), 52, Theme.Ink).Node
                 .Add(new HowToPlayTextController { ShowTime = showTime, HideTime = hideTime - CaptionGap });
         }
     }

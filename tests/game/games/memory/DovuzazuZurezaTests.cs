@@ -1,0 +1,110 @@
+using Zubi.MiniGames.DovuzazuZureza;
+
+namespace Zubi.Tests;
+
+public class DovuzazuZurezaTests
+{
+    private const BrainGames Digit = BrainGames.MemoryDigit;
+
+    private static List<MemoryDigitGameNumber> Cards => [.. Scenes.FindScripts<MemoryDigitGameNumber>()];
+
+    [Fact]
+    public void A_round_is_played_through_a_level_up_and_a_revive_to_its_record()
+    {
+        using var game = new TestGame();
+        game.Open(Digit.SceneName());
+        game.WatchClipAndStart("digit");
+        game.Wait(1.8f);
+        Assert.Empty(Cards);
+        game.Wait(3);
+        game.Look("digit-easy");
+
+        TapCards(game, 1, 2, 3);
+        Assert.True(game.Sees("Level 2"));
+        TapCards(game, 1, 3);
+        TapCards(game, 2);
+        TapCards(game, 4);
+        game.AnswerRevive(Words.Revive);
+        TapCards(game, 1, 2, 4);
+        game.WaitForFinishScreen();
+
+        var round = Assert.Single(game.Rounds(Digit));
+        Assert.Equal((3 * 100 + 3 * 200, 2, 0.0588f), (round.FinalScore, round.ReachedMaxLevel, round.SuccessRate));
+
+        // Three taps half a second apart; the time spent on the clip is no part of it.
+        Assert.InRange(round.AverageAnswerTime, 1.5f, 2);
+    }
+
+    [Fact]
+    public void The_highest_level_is_dealt_again()
+    {
+        using var game = new TestGame(language: LanguageCode.German);
+        game.OpenAtLevel(Digit, 18);
+        TapCards(game, [.. Enumerable.Range(1, 19)]);
+        game.Wait(18);
+        game.Look("digit-hardest");
+        TapCards(game, 1, 2, 3, 4);
+        game.Wait(1);
+        game.Look("digit-answering");
+        TapCards(game, [.. Enumerable.Range(5, 16)]);
+        game.Wait(18);
+
+        var manager = game.Find<MemoryDigitGameController>();
+        Assert.Equal((19 * 1700 + 20 * 1800, 18, 20), (manager.Score, manager.Level, Cards.Count));
+    }
+
+    [Fact]
+    public void A_pause_holds_the_deal_and_takes_no_taps_and_a_restart_clears_the_sky()
+    {
+        using var game = new TestGame();
+        game.OpenAtLevel(Digit, 16);
+        var manager = game.Find<MemoryDigitGameController>();
+        game.WaitUntil(() => Cards.Count == 2);
+        game.PauseAnd(Words.Resume, afterSeconds: 20);
+        Assert.Equal(2, Cards.Count);
+
+        TapCards(game, 1);
+        game.PauseAnd(Words.Resume);
+        game.Tap(Icons.PauseFill);
+        game.Wait(0.4f);
+        game.Tap(Cards.Skip(1).OrderBy(card => card.Node.Position.Y * MathF.Abs(card.Node.Position.X)).Last().Node);
+        Assert.Equal((1600, 3), (manager.Score, manager.Rules._currentLifePoint));
+
+        game.Tap(Words.Restart);
+        game.Wait(1);
+        Assert.Equal((0, 0), (manager.Score, Cards.Count));
+        game.Wait(1);
+        Assert.Single(Cards);
+    }
+
+    [Theory]
+    [InlineData(17, true, 1)]
+    [InlineData(17, false, 0.9408)]
+    [InlineData(1, true, 0)]
+    public void The_success_rate_follows_the_level(int level, bool wasRevived, double rate) =>
+        Assert.Equal(rate, new DigitRules(level).SuccessRate(wasRevived), 4);
+
+    [Fact]
+    public void Every_deal_gives_each_card_a_place_of_its_own()
+    {
+        var (rules, random) = (new DigitRules(1), new Random(1));
+        for (var deal = 0; deal < 2000; deal++)
+        {
+            var places = rules.Deal(random);
+            Assert.Equal(Math.Min(deal + 3, 20), places.Distinct().Count(place => place is >= 0 and < DigitRules.MostCards));
+            Assert.True(Enumerable.Range(1, places.Length).All(rules.CheckDesk) && rules.IsDealComplete);
+            rules.RaiseLevel();
+        }
+    }
+
+    private static void TapCards(TestGame game, params int[] numbers)
+    {
+        var manager = game.Find<MemoryDigitGameController>();
+        game.WaitUntil(() => !manager._isCreating);
+        foreach (var number in numbers)
+        {
+            game.Wait(0.5f);
+            game.Tap(Cards.Single(card => card._myNumber == number).Node);
+        }
+    }
+}

@@ -1,0 +1,124 @@
+using Zubi.MiniGames.RuzEzAv;
+
+namespace Zubi.Tests;
+
+public class RuzEzAvTests
+{
+    private const BrainGames RuzEzAv = BrainGames.MemoryYesOrNo;
+
+    [Fact]
+    public void A_round_is_played_through_a_level_up_and_a_revive_to_its_record()
+    {
+        using var game = new TestGame();
+        game.Open(RuzEzAv.SceneName());
+        game.WatchClipAndStart("ruz");
+        var manager = game.Find<MemoryManager_3>();
+        game.Wait(0.5f);
+        game.Look("ruz-easy");
+        Assert.Equal(59, manager.Countdown.Remaining);
+
+        PlayGrid(game);
+        PlayGrid(game, mistakes: 1);
+        PlayGrid(game, mistakes: 0, thinkSeconds: 3);
+        PlayGrid(game);
+        PlayGrid(game);
+        Assert.True(game.Sees("Level 2"));
+        game.AnswerRevive(Words.Revive);
+        game.Wait(0.2f);
+        Assert.Equal(29, manager.Countdown.Remaining);
+        game.WaitForFinishScreen();
+
+        // 2.6 × 30, 2.6 × 10, 2.2 × 30, 2.6 × 30, and at level 2, 2.6 × 60.
+        var round = Assert.Single(game.Rounds(RuzEzAv));
+        Assert.Equal((78 + 26 + 66 + 78 + 156, 2, 14f / 15), (round.FinalScore, round.ReachedMaxLevel, round.SuccessRate));
+    }
+
+    [Theory]
+    [InlineData(LanguageCode.French)]
+    [InlineData(LanguageCode.Turkish)]
+    [InlineData(LanguageCode.Russian)]
+    public void The_longest_words_fit_a_pause_takes_no_answer_and_a_restart_drops_the_round(int language)
+    {
+        using var game = new TestGame(seed: 2, language);
+        game.OpenAtLevel(RuzEzAv, 5);
+        var manager = game.Find<MemoryManager_3>();
+        while (manager.Level < 8)
+        {
+            PlayGrid(game);
+            game.WaitUntil(() => manager.canPlay);
+        }
+        game.Wait(0.9f);
+        game.Look("ruz-hardest");
+        game.Tap(game.Find(nameof(AnswerDesk.ReadyButton)));
+        Answer(game, manager.Rules.currentObjShape[0]);
+        game.Wait(1.2f);
+        game.Look("ruz-answering");
+
+        var left = manager.Countdown.Remaining;
+        game.Tap(Icons.PauseFill);
+        game.Wait(5);
+        game.Tap(Screen.FromWorld((-2.2f, -3.2f)));
+        Assert.Equal((1, left), (manager.Rules.currentClickObj, manager.Countdown.Remaining));
+
+        game.Tap(Words.Restart);
+        game.Wait(1);
+        Assert.Equal((0, 3), (game.Find<MemoryManager_3>().Score, game.Find<MemoryManager_3>().Level));
+        Assert.Single(game.Rounds(RuzEzAv));
+    }
+
+    [Theory]
+    [InlineData(1, "++++", 2, 10)]
+    [InlineData(1, "+-+-+", 2, -4)]
+    [InlineData(3, "++-++--", 3, 14)]
+    [InlineData(1, "--", 1, -4)]
+    [InlineData(3, "+++ +++ +++ +++ +++ ++++++ -- +++", 8, 16)]
+    public void Streaks_move_the_level_and_the_clock(int start, string grids, int level, int seconds)
+    {
+        var (rules, random, won) = (new RuzEzAvRules(start), new Random(1), 0);
+        foreach (var grid in grids.Replace(" ", ""))
+        {
+            rules.CreateNewQuestion(random);
+            Assert.All(rules.currentObjShape, state => rules.Answer(grid == '+' ? state : Opposite(state)));
+            won += rules.CountGrid();
+            rules.GetDifficulty();
+        }
+        Assert.Equal((level, seconds), (rules.difficulty, won));
+    }
+
+    [Theory]
+    [InlineData(2, 3, 2, 8.1f, 60)]
+    [InlineData(7, 4, 4, 4, 1120)]
+    [InlineData(8, 5, 4, 3, 1840)]
+    public void Every_grid_fits_its_level_and_pays_its_worth(int level, int cards, int states, float seconds, int points)
+    {
+        const int Draws = 2000;
+        var (rules, random, seen) = (new RuzEzAvRules(1), new Random(level), new HashSet<CardState>());
+        rules.ChangeDiff(level - 1);
+        for (var draw = 0; draw < Draws; draw++)
+        {
+            rules.CreateNewQuestion(random);
+            seen.UnionWith(rules.currentObjShape);
+            Assert.Equal(cards, rules.currentObjShape.Count(rules.Answer));
+            rules.CalculatePoint(seconds);
+        }
+        Assert.Equal(Enum.GetValues<CardState>()[..states], seen.Order());
+        Assert.Equal(points * Draws, rules.point);
+    }
+
+    private static CardState Opposite(CardState state) => (CardState)((int)state ^ 1);
+
+    private static void PlayGrid(TestGame game, int mistakes = 0, float thinkSeconds = 0.1f)
+    {
+        var manager = game.Find<MemoryManager_3>();
+        game.WaitUntil(() => manager.canPlay);
+        game.Wait(thinkSeconds);
+        game.Tap(game.Find(nameof(AnswerDesk.ReadyButton)));
+        foreach (var state in manager.Rules.currentObjShape)
+        {
+            Answer(game, mistakes-- > 0 ? Opposite(state) : state);
+        }
+    }
+
+    private static void Answer(TestGame game, CardState state) =>
+        game.Tap(game.Find(state.IsText() ? "TextButton" : "ThumbButton").Children[state.IsLike() ? 0 : 1]);
+}

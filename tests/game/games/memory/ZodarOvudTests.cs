@@ -1,0 +1,121 @@
+using Zubi.MiniGames.ZodarOvud;
+
+namespace Zubi.Tests;
+
+public class ZodarOvudTests
+{
+    private const BrainGames ZodarOvud = BrainGames.MemoryFarm;
+
+    [Fact]
+    public void A_round_is_played_through_a_level_up_and_a_revive_to_its_record()
+    {
+        using var game = new TestGame();
+        game.Open(ZodarOvud.SceneName());
+        game.WatchClipAndStart("zodar");
+        var manager = game.Find<MemoryManager_4>();
+        game.Wait(2);
+        game.Look("zodar-easy");
+
+        // Neither a tap before the boxes close nor one on the empty box costs anything.
+        TapBox(game, box => box.Content is not null);
+        AwaitQuestion(game);
+        TapBox(game, box => box.Content is null);
+        Assert.Equal((0, 3), (manager.Score, manager.Rules.livesInt));
+
+        SolveGrid(game);
+        Answer(game, isRight: true);
+        Assert.True(game.Sees("Level 2"));
+        for (var miss = 0; miss < 3; miss++)
+        {
+            Answer(game, isRight: false);
+        }
+        game.AnswerRevive(Words.Revive);
+        Answer(game, isRight: true);
+        Answer(game, isRight: false);
+        game.WaitForFinishScreen();
+
+        var round = Assert.Single(game.Rounds(ZodarOvud));
+        Assert.Equal((3 * 100 + 2 * 200, 2, 2f / 18), (round.FinalScore, round.ReachedMaxLevel, round.SuccessRate));
+    }
+
+    [Fact]
+    public void The_fullest_cart_can_be_reached_and_a_restart_drops_the_round()
+    {
+        using var game = new TestGame(language: LanguageCode.Russian);
+        game.OpenAtLevel(ZodarOvud, 10);
+        var manager = game.Find<MemoryManager_4>();
+        for (var grid = 6; grid < 66; grid++)
+        {
+            SolveGrid(game);
+        }
+        game.Wait(2);
+        game.Look("zodar-hardest");
+        Assert.Equal((18, 1), (manager.Level, manager.Rules.SuccessRate));
+        Answer(game, isRight: true);
+        game.Wait(1);
+        game.Look("zodar-question");
+
+        game.PauseAnd(Words.Restart);
+        game.Wait(1);
+        Assert.Equal((0, 4), (game.Find<MemoryManager_4>().Score, game.Find<MemoryManager_4>().Level));
+        Assert.Equal(6, Scenes.FindScripts<Memory4Script>().Count());
+        Assert.Single(game.Rounds(ZodarOvud));
+    }
+
+    [Theory]
+    [InlineData(AskParameter.type, 0, 8, 10, 12)]
+    [InlineData(AskParameter.color, 0, 10)]
+    [InlineData(AskParameter.color, 7)]
+    [InlineData(AskParameter.itself, 0, 8)]
+    [InlineData(AskParameter.itself, 2, 3, 14, 15)]
+    public void The_question_is_the_broadest_that_singles_out_a_box(AskParameter expected, params int[] kinds) =>
+        Assert.Equal(expected, Question.Draw([.. kinds.Select(index => Kind.All[index])], new Random(1)).Ask);
+
+    [Fact]
+    public void Every_question_of_every_grid_has_exactly_one_answer()
+    {
+        for (var seed = 0; seed < 40; seed++)
+        {
+            var (rules, random) = (new ZodarOvudRules(1), new Random(seed));
+            for (var grid = 0; grid < 70; grid++)
+            {
+                rules.CreateGrid(random);
+                var hidden = rules.Boxes.OfType<Kind>().ToList();
+                while (hidden.Count > 0)
+                {
+                    rules.CreateQuestion(random);
+                    var answer = Assert.Single(hidden, rules.Question.IsAnsweredBy);
+                    Assert.True(rules.Open(answer) && hidden.Remove(answer));
+                }
+                Assert.True(rules.IsGridSolved);
+            }
+        }
+    }
+
+    private static void SolveGrid(TestGame game)
+    {
+        var manager = game.Find<MemoryManager_4>();
+        do
+        {
+            Answer(game, isRight: true);
+        }
+        while (!manager.Rules.IsGridSolved);
+        game.WaitUntil(() => !manager.started);
+    }
+
+    private static Question AwaitQuestion(TestGame game)
+    {
+        var manager = game.Find<MemoryManager_4>();
+        game.WaitUntil(() => manager.started && !manager.ClickBlock && Scenes.FindScripts<Memory4Script>().All(box => box.Rotated));
+        return manager.Rules.Question;
+    }
+
+    private static void Answer(TestGame game, bool isRight)
+    {
+        var question = AwaitQuestion(game);
+        TapBox(game, box => box is { objectSolved: false, Content: { } kind } && question.IsAnsweredBy(kind) == isRight);
+    }
+
+    private static void TapBox(TestGame game, Func<Memory4Script, bool> which) =>
+        game.Tap(Scenes.FindScripts<Memory4Script>().First(which).Node);
+}

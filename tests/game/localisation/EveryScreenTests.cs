@@ -1,0 +1,33 @@
+namespace Zubi.Tests;
+
+public class EveryScreenTests
+{
+    /// <summary>A label may shrink to fit a long translation, but not so far that it is hard to read.</summary>
+    private const float SmallestReadable = 24;
+
+    /// <summary>Hidden labels count too: a scene's captions, hint, pause and finish windows are all there from its start.</summary>
+    [Theory]
+    [InlineData(LanguageCode.English)]
+    [InlineData(LanguageCode.Turkish)]
+    [InlineData(LanguageCode.German)]
+    [InlineData(LanguageCode.Spanish)]
+    [InlineData(LanguageCode.French)]
+    [InlineData(LanguageCode.Italian)]
+    [InlineData(LanguageCode.Russian)]
+    public void No_label_of_any_scene_is_cut_or_tiny(int language)
+    {
+        using var game = new TestGame(language: language);
+        var faults = new SortedSet<string>();
+        foreach (var scene in ZubiGame.LevelScenes)
+        {
+            game.OpenInPlay(scene);
+            game.Wait(4);
+            faults.UnionWith(game.Runtime.Graph.Scripts.OfType<Label>()
+                .Where(label => !label.Fits || label.FittedSize < MathF.Min(SmallestReadable, label.FontSize) || !label.PlainText.All(Fonts.CanDraw))
+                .Select(label => $"{label.Node.Scene}: \"{label.Text}\" at {label.FittedSize:0} px"));
+            Scenes.Unload(scene);
+            game.WaitUntil(() => ZubiGame.IsAtMenu);
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+}
