@@ -79,11 +79,11 @@ internal sealed class BusyKitchen() : HiddenObjectScene(number: 10)
     {
         place.Person(Looks.Grandma, (300, 800), 250, Pose.Hold);
         place.Person(Looks.Man, (590, 805), 270, Pose.Reach, Expression.Surprised);
-        place.Put(Stock.Pancakes, (668, 590), 54);
+        place.Put(Stock.Pancakes, (520, 952), 54);
         place.Person(Looks.Girl, (440, 815), 190, Pose.Cheer);
         place.Put(PropsArt.Stool, (190, 770), 74);
         var bin = place.Put(Stock.Wastebasket, (50, 775), 76);
-        place.Hide(Stock.Umbrella, (98, 760), 56).Behind(bin).Turned(-20);
+        place.Hide(Stock.Umbrella, (98, 772), 56).Behind(bin).Turned(-20);
         place.Put(Stock.Broom, (800, 790), 110);
         place.Put(Stock.Bucket, (870, 790), 56);
         place.Row((935, 790), (1000, 800), count: 2, size: 62, Stock.ShoppingBags, Stock.Package);
@@ -116,9 +116,9 @@ internal sealed class BusyKitchen() : HiddenObjectScene(number: 10)
         var gift = place.Put(Stock.WrappedGift, (960, 1130), 80);
         place.Put(Stock.WrappedGift, (890, 1120), 56);
         place.Put(Stock.Balloon, (1005, 1090), 70);
-        place.Put(Stock.Dog, (380, 1140), 110);
-        place.Put(Stock.MeatOnBone, (300, 1140), 46);
-        place.Row((480, 1105), (700, 1110), count: 4, size: 34, Stock.Cookie, Stock.Peanuts);
+        place.Put(Stock.Poodle, (380, 1165), 110);
+        place.Put(Stock.MeatOnBone, (295, 1165), 46);
+        place.Row((600, 1130), (750, 1140), count: 4, size: 34, Stock.Cookie, Stock.Peanuts);
         place.Put(Stock.Cat, (830, 1215), 92);
         place.Put(Stock.GlassOfMilk, (630, 1205), 44).Turned(-80);
         place.Person(Looks.Toddler, (520, 1235), 135, Pose.Cheer);
@@ -126,7 +126,7 @@ internal sealed class BusyKitchen() : HiddenObjectScene(number: 10)
         place.Row((50, 1235), (190, 1235), count: 3, size: 44, Stock.Mouse);
         place.Put(Stock.CheeseWedge, (250, 1235), 40);
         place.Row((320, 1225), (430, 1232), count: 3, size: 36, Stock.RedApple, Stock.GreenApple);
-        var plant = place.Put(Stock.PottedPlant, (990, 1240), 90);
-        place.Hide(Stock.Frog, (942, 1236), 42).Behind(plant);
+        var plant = place.Put(Stock.PottedPlant, (995, 1240), 90);
+        place.Hide(Stock.Frog, (958, 1236), 42).Behind(plant);
     }
 }

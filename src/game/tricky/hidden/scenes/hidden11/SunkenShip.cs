@@ -18,10 +18,10 @@ internal sealed class SunkenShip() : HiddenObjectScene(number: 11)
 
     private static void Surface(Crowd place)
     {
-        place.Put(Stock.Sailboat, (200, 108), 92);
-        place.Put(Stock.MotorBoat, (640, 116), 110);
-        place.Put(Stock.DesertIsland, (920, 112), 100);
-        place.Row((380, 55), (470, 45), count: 2, size: 34, Stock.Dove);
+        place.Put(Boats.Sailboat, (200, 100), 92);
+        place.Put(Boats.MotorBoat, (640, 102), 110);
+        place.Put(Stock.RingBuoy, (920, 116), 54);
+        place.Row((320, 55), (390, 45), count: 2, size: 34, Stock.Dove);
         place.Person(Looks.Boy, (500, 100), 120, Pose.Swim, facesLeft: true);
         place.Put(Stock.Dolphin, (780, 120), 80);
     }
@@ -31,11 +31,13 @@ internal sealed class SunkenShip() : HiddenObjectScene(number: 11)
         place.Patch((190, 230), spread: (290, 150), count: 13, size: 46, Stock.Fish);
         place.Put(Stock.Whale, (560, 290), 170);
         place.Patch((860, 230), spread: (260, 150), count: 8, size: 52, Stock.TropicalFish);
-        place.Hide(Stock.Butterfly, (770, 300), 42);
+        place.Hide(Stock.Butterfly, (790, 290), 42);
         place.Put(Stock.Turtle, (390, 200), 76);
+        place.Patch((680, 590), spread: (70, 60), count: 3, size: 36, Stock.Shrimp);
+        place.Row((690, 170), (700, 290), count: 3, size: 44, Stock.Squid, Stock.Blowfish);
         place.Row((420, 290), (440, 330), count: 2, size: 32, Stock.Bubbles);
         place.Patch((240, 420), spread: (210, 170), count: 6, size: 56, Stock.Jellyfish);
-        place.Hide(Stock.Parachute, (335, 500), 50);
+        place.Hide(Stock.Parachute, (322, 440), 50);
         place.Put(Stock.Shark, (790, 450), 160);
         place.Row((650, 370), (700, 340), count: 2, size: 44, Stock.Blowfish);
         place.Row((890, 350), (950, 330), count: 2, size: 50, Stock.Squid);

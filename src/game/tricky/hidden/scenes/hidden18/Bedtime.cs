@@ -19,18 +19,18 @@ internal sealed class Bedtime() : HiddenObjectScene(number: 18)
     {
         place.Row((60, 166), (200, 166), count: 3, size: 64, Stock.Rocket, Stock.FlyingSaucer, Stock.Helicopter);
         place.Hide(Stock.Banana, (265, 166), 44);
-        place.Put(Stock.Sailboat, (330, 166), 64);
+        place.Put(Boats.Sailboat, (330, 166), 64);
         place.Row((70, 250), (350, 250), count: 6, size: 32, Stock.GlowingStar, Stock.RingedPlanet);
         place.Person(Looks.Boy, (200, 362), 150, Pose.Cheer);
         place.Row((285, 358), (350, 358), count: 2, size: 62, Stock.TRex, Stock.Sauropod);
         place.Put(Stock.Cat, (80, 342), 62);
-        place.Person(Looks.Toddler, (135, 585), 130, Pose.Lie, Expression.Asleep);
-        place.Put(Stock.Zzz, (110, 530), 42);
+        place.Person(Looks.Toddler, (140, 598), 130, Pose.Lie, Expression.Asleep);
+        place.Put(Stock.Zzz, (110, 545), 42);
         place.Row((250, 608), (350, 608), count: 3, size: 56, Stock.TeddyBear, Stock.Rabbit, Stock.Elephant);
         place.Row((200, 520), (340, 520), count: 3, size: 54, Stock.FramedPicture, Stock.Rainbow, Stock.WorldMap);
         place.Row((65, 748), (125, 748), count: 2, size: 48, Stock.RunningShoe, Stock.Socks);
         var box = place.Put(PropsArt.BoxClosed, (250, 750), 62);
-        place.Hide(Stock.AlienMonster, (205, 746), 48).Behind(box);
+        place.Hide(Stock.AlienMonster, (214, 746), 48).Behind(box);
         place.Row((315, 748), (362, 748), count: 2, size: 44, Stock.Yarn, Stock.Baseball);
     }
 
@@ -68,7 +68,7 @@ internal sealed class Bedtime() : HiddenObjectScene(number: 18)
 
     private static void Doorway(Crowd place)
     {
-        place.Person(Looks.Woman, (760, 860), 270, Pose.Stand, Expression.Surprised, facesLeft: true);
+        place.Person(Looks.Woman, (715, 880), 250, Pose.Stand, Expression.Surprised, facesLeft: true);
         place.Row((850, 795), (1000, 800), count: 3, size: 60, Stock.Skateboard, Stock.RollerSkate, Stock.Guitar);
         place.Row((875, 930), (1000, 930), count: 4, size: 60, Stock.Unicorn, Stock.Volleyball, Stock.TeddyBear, Stock.PingPong);
         place.Hide(Stock.Pineapple, (935, 885), 50);
@@ -78,7 +78,7 @@ internal sealed class Bedtime() : HiddenObjectScene(number: 18)
     {
         place.Put(Stock.Basket, (70, 865), 96);
         place.Patch((200, 835), spread: (170, 70), count: 5, size: 52, Stock.TShirt, Stock.Jeans, Stock.Dress, Stock.Socks, Stock.Shorts);
-        place.Row((340, 830), (660, 815), count: 6, size: 40, Stock.Crayon, Stock.PageWithCurl, Stock.Pencil);
+        place.Row((340, 830), (630, 815), count: 6, size: 40, Stock.Crayon, Stock.PageWithCurl, Stock.Pencil);
         place.Put(Stock.CircusTent, (105, 1040), 170);
         place.Put(Stock.Dog, (190, 1085), 80);
         place.Hide(Stock.Toothbrush, (215, 925), 48);
@@ -92,7 +92,7 @@ internal sealed class Bedtime() : HiddenObjectScene(number: 18)
         place.Row((400, 925), (660, 925), count: 5, size: 54, Stock.House, Stock.EvergreenTree, Stock.School, Stock.DeciduousTree);
         place.Person(Looks.Girl, (400, 1065), 165, Pose.Hold);
         var castle = place.Put(Stock.Castle, (560, 1040), 104);
-        place.Hide(Stock.Candle, (622, 1032), 46).Behind(castle);
+        place.Hide(Stock.Candle, (615, 1034), 52).Behind(castle);
         place.Row((675, 1020), (720, 1045), count: 2, size: 46, Stock.Horse, Stock.Dragon);
         place.Row((480, 1075), (650, 1080), count: 4, size: 36, Hidden18Art.Blocks, Stock.Ewe);
         place.Put(Stock.Station, (300, 1030), 56);

@@ -92,10 +92,12 @@ internal sealed class TownSquare() : HiddenObjectScene(number: 19)
         place.Row((420, 720), (620, 715), count: 5, size: 32, Stock.Dove, Stock.Bird);
         place.Put(Stock.Bird, (470, 806), 30);
         place.Person(Looks.Girl, (720, 1020), 130, Pose.Run, facesLeft: true);
-        place.Row((770, 975), (795, 990), count: 2, size: 52, Stock.Balloon);
+        place.Row((762, 962), (785, 975), count: 2, size: 52, Stock.Balloon);
         place.Person(Looks.Grandpa, (350, 1070), 160, Pose.Hold);
         place.Patch((480, 1055), spread: (180, 60), count: 7, size: 34, Stock.Dove, Stock.Bird);
         place.Put(Stock.Poodle, (630, 1075), 66);
+        place.Put(Stock.KickScooter, (700, 1100), 62);
+        place.Row((130, 1045), (240, 1050), count: 3, size: 40, Stock.Rooster, Stock.Goose);
     }
 
     private static void Cafe(Crowd place)
@@ -122,7 +124,7 @@ internal sealed class TownSquare() : HiddenObjectScene(number: 19)
     private static void Lawn(Crowd place)
     {
         var tree = place.Put(Stock.DeciduousTree, (965, 1170), 180);
-        place.Hide(Stock.GreenApple, (985, 1085), 40).InFrontOf(tree);
+        place.Hide(Stock.GreenApple, (1000, 1112), 40).InFrontOf(tree);
         place.Person(Looks.Thief, (850, 1120), 140, Pose.Walk, Expression.Scared);
         place.Put(Stock.MoneyBag, (790, 1105), 46);
         place.Put(Stock.Chipmunk, (905, 1180), 44);

@@ -25,21 +25,20 @@ internal sealed class WinterVillage() : HiddenObjectScene(number: 27)
     private static void Sky(Crowd place)
     {
         place.Put(Stock.FullMoon, (90, 110), 76);
-        place.Row((200, 70), (980, 55), count: 9, size: 28, Stock.Snowflake, Stock.Star);
-        place.Row((280, 150), (860, 130), count: 6, size: 26, Stock.Snowflake);
-        place.Hide(Stock.Badminton, (610, 190), 42);
-        place.Put(Stock.MountainCableway, (740, 200), 66);
-        place.Put(Stock.ShootingStar, (520, 120), 44);
+        place.Patch((330, 90), spread: (380, 130), count: 12, size: 24, Stock.Snowflake, Stock.Star);
+        place.Patch((780, 70), spread: (500, 90), count: 12, size: 24, Stock.Snowflake, Stock.Star);
+        place.Put(Stock.MountainCableway, (740, 198), 62);
+        place.Put(Stock.MountainCableway, (580, 218), 62);
     }
 
     private static void Slope(Crowd place)
     {
-        place.Row((30, 345), (290, 330), count: 5, size: 66, Stock.EvergreenTree);
+        place.Row((30, 345), (290, 330), count: 4, size: 66, Stock.EvergreenTree);
         place.Row((480, 335), (560, 320), count: 2, size: 66, Stock.EvergreenTree);
         place.Put(Stock.Church, (520, 440), 100);
         place.Row((700, 290), (900, 205), count: 4, size: 58, Stock.EvergreenTree);
         place.Put(Stock.Skier, (960, 275), 66);
-        place.Put(Stock.Snowboarder, (860, 370), 68);
+        place.Put(Stock.Sled, (860, 365), 50);
         place.Put(Stock.Skier, (770, 420), 66);
         place.Row((985, 350), (1020, 380), count: 2, size: 68, Stock.EvergreenTree);
         place.Hide(Stock.Cactus, (930, 365), 44);
@@ -48,7 +47,7 @@ internal sealed class WinterVillage() : HiddenObjectScene(number: 27)
 
     private static void Chalets(Crowd place)
     {
-        place.Put(Stock.Candle, (75, 528), 44);
+        place.Put(Stock.RedPaperLantern, (75, 528), 44);
         place.Put(Stock.Cat, (120, 440), 42);
         place.Put(Stock.Teapot, (304, 508), 42);
         place.Hide(Stock.Ghost, (355, 422), 44);
@@ -84,7 +83,7 @@ internal sealed class WinterVillage() : HiddenObjectScene(number: 27)
         place.Person(Wrapped(Looks.Woman, Theme.Memory), (570, 790), 155, Pose.Walk);
         place.Put(Stock.ShoppingBags, (625, 795), 44);
         place.Row((690, 690), (760, 695), count: 3, size: 32, Stock.PawPrints);
-        place.Put(Stock.Fox, (820, 690), 44);
+        place.Put(Stock.BlackCat, (820, 695), 50);
         place.Put(Stock.PickupTruck, (950, 705), 110);
     }
 
@@ -101,13 +100,14 @@ internal sealed class WinterVillage() : HiddenObjectScene(number: 27)
         place.Hide(Stock.Bikini, (418, 902), 42);
         place.Put(Stock.Yarn, (468, 902), 44);
         place.Row((40, 975), (150, 975), count: 3, size: 50, Stock.Basket, PropsArt.BoxClosed, Stock.ChristmasTree);
-        place.Person(Wrapped(Looks.Grandma, Theme.Math), (470, 1040), 150, Pose.Hold, facesLeft: true);
+        place.Person(Wrapped(Looks.Grandma, Theme.Math), (480, 1075), 145, Pose.Hold, facesLeft: true);
     }
 
     private static void Pond(Crowd place)
     {
         place.Person(Wrapped(Looks.Girl, Theme.Attention), (750, 880), 130, Pose.Cheer);
         place.Person(Wrapped(Looks.Boy, Theme.Logic), (900, 860), 130, Pose.Run, facesLeft: true);
+        place.Hide(Stock.Badminton, (805, 915), 46);
         place.Put(Stock.GoalNet, (990, 900), 70);
         place.Put(Stock.IceHockey, (840, 890), 48);
         place.Row((690, 960), (790, 1000), count: 3, size: 52, Stock.Penguin);
@@ -129,6 +129,8 @@ internal sealed class WinterVillage() : HiddenObjectScene(number: 27)
         place.Row((345, 1000), (385, 1060), count: 2, size: 26, Hidden27Art.Snowball);
         place.Person(Wrapped(Looks.Girl, Theme.Math), (560, 1180), 135, Pose.Cheer, Expression.Surprised, facesLeft: true);
         place.Put(Stock.SnowmanWithoutSnow, (400, 1210), 125);
+        place.Row((545, 880), (575, 960), count: 3, size: 46, Stock.Goose);
+        place.Row((220, 965), (420, 962), count: 5, size: 42, Stock.Wood, Stock.WrappedGift, Stock.WomansBoot);
         place.Put(Stock.Carrot, (470, 1225), 36);
         place.Put(Stock.Rabbit, (510, 1240), 48);
         place.Row((40, 1245), (300, 1245), count: 5, size: 52, Stock.EvergreenTree, Stock.Chipmunk, Stock.EvergreenTree, Stock.Bird);
@@ -140,7 +142,7 @@ internal sealed class WinterVillage() : HiddenObjectScene(number: 27)
         place.Put(Stock.Sled, (680, 1150), 72);
         place.Put(Stock.SnowmanWithoutSnow, (690, 1240), 76);
         var fir = place.Put(Stock.EvergreenTree, (980, 1248), 104);
-        place.Hide(Stock.Flamingo, (935, 1235), 62).Behind(fir);
+        place.Hide(Stock.Flamingo, (942, 1235), 62).Behind(fir);
         place.Row((770, 1230), (870, 1235), count: 3, size: 44, Stock.Hedgehog, Stock.Wood, Stock.Chestnut);
         place.Put(Stock.PawPrints, (600, 1238), 32);
     }
