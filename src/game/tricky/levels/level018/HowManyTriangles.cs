@@ -9,10 +9,10 @@ internal sealed class HowManyTriangles() : PuzzleScene(number: 18)
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Desert);
-        var pyramid = stage.Stand(Level018Art.Pyramid, x: 0, size: 5, on: -1.75f).Touchable();
-        stage.Stand(Stock.Camel, x: 2, size: 1.25f, on: -2.5f).Touchable();
+        var pyramid = stage.Place(Level018Art.Pyramid, at: (0, 0.45f), size: 5).Touchable();
+        stage.Stand(Stock.Camel, x: 0.9f, size: 1.2f, on: -2.55f).Touchable();
         var sage = Looks.Grandpa with { Top = Colour.White, Bottom = Colour.White, Extras = Extras.Beard | Extras.Moustache };
-        var pythagoras = stage.Person(sage, x: -2.2f, height: 1.9f, Pose.Hold, on: -2.5f).Touchable();
+        var pythagoras = stage.Person(sage, x: -1.35f, height: 1.7f, Pose.Hold, on: -2.55f).Touchable();
 
         var counter = stage.Counter(InThePyramid + Buttons, caption: stage.Word(3), arrow: Level018Art.Arrow);
         counter.MarkAt = pyramid;

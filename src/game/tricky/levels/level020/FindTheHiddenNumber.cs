@@ -13,7 +13,7 @@ internal sealed class FindTheHiddenNumber() : PuzzleScene(number: 20)
         var wondering = girl.Thinks(Stock.RedQuestionMark, at: (0.1f, 2.2f));
 
         var number = stage.Text("7", HidingPlace, size: (1, 1.2f), fontSize: 150, Theme.Memory).Named("Number")
-            .HitBox((0.6f, 0.7f)).Touchable();
+            .HitBox((0.6f, 0.7f)).Touchable().TickAtCentre();
         Node[] magnets =
         [
             stage.Place(Stock.Star, at: (0.3f, 1.8f), size: 1).Turned(10).Returns(),
@@ -32,6 +32,5 @@ internal sealed class FindTheHiddenNumber() : PuzzleScene(number: 20)
             girl.Act(Pose.Cheer, Expression.Happy);
             number.TweenScale(1.8f, 0.4f).Eased(Ease.OutBack);
         });
-        number.TickAtCentre();
     }
 }

@@ -9,7 +9,7 @@ internal sealed class DryHerClothes() : PuzzleScene(number: 22)
     {
         var sky = stage.Backdrop(Backdrops.Meadow).Get<Sprite>();
         sky.Colour = Colour.Rgb(0xC4C9E2);
-        var sun = stage.Place(Stock.SunWithFace, at: (0, 1.8f), size: 1.9f).Named("Sun").HitBox((1, 1));
+        var sun = stage.Place(Stock.SunWithFace, at: (0, 1.8f), size: 1.9f).Named("Sun").HitBox((1, 1)).TickAtCentre();
 
         var washing = stage.Stand(Level022Art.Washing, x: 1.05f, size: 3.2f, on: -2.75f).HitBox((3, 1.8f), (0, 0.4f)).Touchable();
         var woman = stage.Person(Looks.Woman, x: -1.6f, height: 3.2f, Pose.Shiver, Expression.Sad, on: -3.3f).Named("girlSad2").Touchable();
@@ -29,9 +29,8 @@ internal sealed class DryHerClothes() : PuzzleScene(number: 22)
             Size = (0.14f, 0.22f),
             Seconds = (0.9f, 1.1f),
         });
-        Node[] clouds = [Cloud((0, 2.15f), 2.2f), Cloud((-1, 1.5f), 2.4f), Cloud((0.95f, 1.45f), 2.5f)];
+        Node[] clouds = [Cloud((0, 2.15f), 2.2f, 0x7A83B0), Cloud((-1, 1.5f), 2.4f, 0xA9B1D6), Cloud((0.95f, 1.45f), 2.5f, 0xDDE2F5)];
         sun.Add(new Level1_22Script { covers = [.. clouds, towel, umbrella] });
-        sun.TickAtCentre();
 
         stage.WhenSolved(() =>
         {
@@ -43,7 +42,8 @@ internal sealed class DryHerClothes() : PuzzleScene(number: 22)
             Array.ForEach(clouds, cloud => cloud.TweenAlpha(0, ClearingSeconds));
         });
 
-        Node Cloud(Vec2 at, float size) =>
-            stage.Place(Level022Art.Cloud, at, size).Named("Cloud").HitBox((size * 0.9f, size * 0.52f)).Draggable();
+        Node Cloud(Vec2 at, float size, uint shade) =>
+            stage.Root.AddSprite(Level022Art.Cloud, at, size, Colour.Rgb(shade)).Node.Named("Cloud")
+                .HitBox((size * 0.9f, size * 0.52f)).Draggable();
     }
 }

@@ -3,14 +3,14 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>The brothers' shirts read 10, 20, 30 and 40. The fifth is no Fifty: the question has already named him.</summary>
 internal sealed class NameTheFifthSon() : PuzzleScene(number: 25)
 {
-    private const float Step = 0;
+    private const float Step = -0.22f;
     private const float Lawn = -2.55f;
 
     protected override void Stage(Staging stage)
     {
-        stage.Backdrop(Backdrops.SportsField);
-        stage.Stand(Level025Art.Bench, x: 0, size: 5.2f, on: -1.35f);
-        var father = stage.Person(Looks.Man with { Extras = Extras.Moustache, Hat = Hat.Cap }, x: 0, height: 2.9f, on: Step).Touchable();
+        stage.Backdrop(Backdrops.Forest);
+        stage.Stand(Level025Art.Bench, x: 0, size: 5.2f, on: -1.6f);
+        var father = stage.Person(Looks.Man with { Extras = Extras.Moustache }, x: 0, height: 2.9f, on: Step).Touchable();
         Node[] brothers =
         [
             Son("10", Looks.Boy with { Top = Theme.Attention }, x: -1.7f, on: Step),
