@@ -42,6 +42,9 @@ public static class Handling
         /// <summary>A tap earns the cross.</summary>
         public Node Wrong() => node.Touchable().Set(data => data.wrongObject = true);
 
+        /// <summary>Stays where it is, and wobbles when the player has tried to drag it.</summary>
+        public Node Rooted() => node.Touchable().Set(data => data.Dropped += node.Wobble);
+
         public Node SolvesOnTap() => node.Touchable().Set(data => data.ClickGoal = true);
 
         /// <summary>This many frames of rubbing, in one touch, solve the level.</summary>

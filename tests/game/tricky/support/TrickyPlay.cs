@@ -27,6 +27,10 @@ public static class TrickyPlay
 
         public Vec2 PointOf(string thing) => Player.MiddleOf(game.Find(thing));
 
+        /// <summary>The screen point in the middle of some letters of the question.</summary>
+        public Vec2 PointOfLetters(int start, int count = 1) =>
+            Camera.WorldToScreen(game.Ui.questionText.WorldBoxOfLetters(start, count).Centre);
+
         public void TapThing(string thing) => game.Tap(game.Find(thing));
 
         public void DragOnto(string thing, string target) => game.Drag(game.Find(thing), game.Find(target));

@@ -1,0 +1,23 @@
+namespace Zubi.Tricky.Puzzles;
+
+/// <summary>On the word: the first bird that it touches hops on to it.</summary>
+internal sealed class Level1_9Script : LevelScript
+{
+    private const float HopSeconds = 0.5f;
+    private const float PerchHeight = 0.45f;
+    private const float PerchScale = 1.3f;
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (IsSolved || other.Node.Find<ObjectData>() is not { goalObject: true })
+        {
+            return;
+        }
+        var bird = other.Node;
+        Node.Settle().TweenPosition((bird.Position.X, bird.WorldBox.Bottom + PerchHeight / 2), HopSeconds);
+        Node.TweenScale(PerchScale, HopSeconds);
+        bird.TweenJump(bird.Position + Vec2.Up * PerchHeight, height: 0.7f, HopSeconds);
+        bird.Emit(Stock.MusicalNote, at: (0, 0.7f));
+        Solve(Manager.Node);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Zubi.Tricky.Puzzles;
+
+/// <summary>On the apple and the carrot: hangs it on the hook when it is dropped there in its turn.</summary>
+internal sealed class Level1_11_2Script(Level1_11Script manager) : LevelScript
+{
+    /// <summary>Otherwise it is the carrot.</summary>
+    public bool apple { get; init; }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.Node != manager.hook || !Data.touchend)
+        {
+            return;
+        }
+        Data.wrongObject = !apple && !manager.apple;
+        if (!Data.wrongObject)
+        {
+            manager.apple |= apple;
+            manager.carrot |= !apple;
+            manager.hook.PunchPosition(Vec2.Down * 0.1f, 0.5f);
+            Node.Destroy();
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace Zubi.Tricky.Puzzles;
+
+/// <summary>The door's code is pinned up beside it, but she sees only a blur until she has her glasses on.</summary>
+internal sealed class FindTheCode() : PuzzleScene(number: 13)
+{
+    protected override void Stage(Staging stage)
+    {
+        stage.Backdrop(Backdrops.Plain);
+        var door = stage.Stand(PropsArt.DoorClosed, x: 1.5f, size: 3.9f, on: -1.9f).Rooted().Wrong();
+        var padlock = stage.Place(Stock.Locked, at: (1.5f, -0.2f), size: 1.1f);
+        var note = stage.Place(Level013Art.NoteBlurred, at: (-1.25f, 1.85f), size: 2.4f).Named("Note").Turned(3).Rooted().Wrong();
+        var code = note.AddLabel("", (-0.02f, 0.03f), (2.1f, 1), 150, Theme.Ink, FontWeight.Black);
+
+        var girl = Girl(Looks.Girl, Expression.Sad).Named("Girl").Rooted();
+        var reader = Girl(Looks.Girl with { Extras = Extras.Glasses }, Expression.Surprised).Rooted().Hidden();
+
+        stage.Stand(Stock.Pencil, x: -1.9f, size: 1, on: -3.7f).JudgedOnDrop();
+        stage.Stand(Stock.Flashlight, x: 0.1f, size: 1, on: -3.7f).JudgedOnDrop();
+        var glasses = stage.Stand(Level013Art.Glasses, x: 1.75f, size: 1.35f, on: -3.4f).Named("glasses").HitBox((1.4f, 0.9f)).Returns();
+        girl.Add(new Level1_13Script { codeText = code, glass = glasses, girlWithGlasses = reader, codeobj = note });
+
+        stage.WhenSolved(() =>
+        {
+            reader.Act(Pose.Cheer, Expression.Happy);
+            door.Show(PropsArt.DoorOpen);
+            padlock.Show(Stock.Unlocked);
+            padlock.TweenJump((1.5f, -2.4f), height: 1, seconds: 0.7f);
+        });
+
+        Node Girl(Look look, Expression expression) => stage.Person(look, x: -1.15f, height: 3.3f, expression: expression, on: -2.5f);
+    }
+}

@@ -1,0 +1,32 @@
+using Zubi.Tricky.Puzzles;
+
+namespace Zubi.Tests;
+
+public sealed class Level016Tests
+{
+    [Solves(16)]
+    private static void Solve(TestGame game)
+    {
+        Tap(game, "Pink", times: 8);
+        Tap(game, "Green", times: 9);
+    }
+
+    [Fact]
+    public void WhoeverTrustsTheSignsLoses()
+    {
+        using var game = TrickyPlay.Puzzle(16);
+        var signs = game.Find<Level1_16Script>();
+        Tap(game, "Pink", times: 7);
+        Tap(game, "Green", times: 11);
+
+        Assert.Equal(("8", "9", false), (signs.purpleText.Text, signs.greenText.Text, game.IsSolved));
+    }
+
+    private static void Tap(TestGame game, string butterfly, int times)
+    {
+        for (var tap = 0; tap < times; tap++)
+        {
+            game.TapThing(butterfly);
+        }
+    }
+}
