@@ -9,7 +9,7 @@ internal sealed class HowManyTriangles() : PuzzleScene(number: 18)
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Desert);
-        var pyramid = stage.Place(Level018Art.Pyramid, at: (0, 0.45f), size: 5).Touchable();
+        var pyramid = stage.Place(Level018Art.Pyramid, at: (0, 0.1f), size: 5).Touchable();
         stage.Stand(Stock.Camel, x: 0.9f, size: 1.2f, on: -2.55f).Touchable();
         var sage = Looks.Grandpa with { Top = Colour.White, Bottom = Colour.White, Extras = Extras.Beard | Extras.Moustache };
         var pythagoras = stage.Person(sage, x: -1.35f, height: 1.7f, Pose.Hold, on: -2.55f).Touchable();
