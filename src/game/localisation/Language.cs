@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zubi.Localisation;
 
 /// <summary>The language in use and its texts.</summary>
@@ -35,6 +37,13 @@ public static class Language
 
     /// <summary>The name of the stored choice, which is "English" while the system's language is followed.</summary>
     public static string GetCurrentLangugageName() => Translation.For(Prefs.GetInt(PreferenceKey)).DisplayName;
+
+    /// <summary>The name of a month from 1 to 12 in the language in use, with a capital.</summary>
+    public static string MonthName(int month)
+    {
+        var culture = CultureInfo.GetCultureInfo(Translation.For(language).ShortLabel);
+        return culture.TextInfo.ToTitleCase(culture.DateTimeFormat.GetMonthName(month));
+    }
 
     public static void English() => Fill(LanguageCode.English);
     public static void Turkish() => Fill(LanguageCode.Turkish);

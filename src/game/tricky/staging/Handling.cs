@@ -77,6 +77,10 @@ public static class Handling
             }
         });
 
+        /// <summary>Whether one of these things lies on it. Unlike counted contacts, this is right before the first physics step.</summary>
+        public bool IsCoveredBy(IEnumerable<Node> things) =>
+            things.Any(thing => thing.IsActiveInHierarchy && thing.Get<Collider>().Overlaps(node.Get<Collider>()));
+
         /// <summary>Keeps the tick off it, at the manager's object.</summary>
         public Node TickAtCentre() => node.Set(data => data.TrueTickOnCenter = true);
 

@@ -10,15 +10,16 @@ public sealed partial class Staging
         Root.AddButton(text, at, size, colour ?? Theme.Memory, onClick);
 
     /// <summary>Minus, a number, plus and "Confirm" in a row 1 unit high.</summary>
-    public Counter Counter(int goal, float y = PanelY)
+    /// <param name="arrow">A picture pointing right: the two buttons then have its shape.</param>
+    public Counter Counter(int goal, float y = PanelY, Word? caption = null, Picture? arrow = null)
     {
         var card = AnswerCard(y, 180);
         var display = card.AddPanel((-215, 0), (200, 124), Theme.Mist, 32).Node;
         var counter = card.Add(
             new Counter(display.AddLabel("", Vec2.Zero, (180, 110), 80, Theme.Ink, FontWeight.Black)) { goalNumber = goal });
-        card.AddIconButton(Icons.MinusBold, (-395, 0), () => counter.plusOrMinus(-1), Theme.Attention, (130, 130));
-        card.AddIconButton(Icons.PlusBold, (-35, 0), () => counter.plusOrMinus(1), Theme.Math, (130, 130));
-        card.AddButton(Words.Confirm, (260, 0), (400, 130), Theme.Right, counter.ConfirmAction);
+        AddStepButton(card, Icons.MinusBold, -395, Theme.Attention, () => counter.plusOrMinus(-1), arrow, direction: -1);
+        AddStepButton(card, Icons.PlusBold, -35, Theme.Math, () => counter.plusOrMinus(1), arrow, direction: 1);
+        card.AddButton(caption ?? Words.Confirm, (260, 0), (400, 130), Theme.Right, counter.ConfirmAction);
         return counter;
     }
 
@@ -42,13 +43,33 @@ public sealed partial class Staging
     }
 
     /// <summary>A text field and "Okay" in a row 1 unit high. The button or Enter solves the level or shows the cross.</summary>
-    public InputField TypedAnswer(Func<string, bool> isRight, bool digitsOnly = false, float y = PanelY)
+    public InputField TypedAnswer(
+        Func<string, bool> isRight, bool digitsOnly = false, float y = PanelY, Word? placeholder = null, Word? caption = null)
     {
         var card = AnswerCard(y, 180);
-        var field = card.AddTextField(Words.YourAnswer, (-150, 0), (620, 128), digitsOnly);
-        card.AddButton(Words.Okay, (322, 0), (280, 130), Theme.Right, () => card.Judge(isRight(field.Text)));
+        var field = card.AddTextField(placeholder ?? Words.YourAnswer, (-150, 0), (620, 128), digitsOnly);
+        card.AddButton(caption ?? Words.Okay, (322, 0), (280, 130), Theme.Right, () => card.Judge(isRight(field.Text)));
         field.Submitted += text => card.Judge(isRight(text));
         return field;
+    }
+
+    private static void AddStepButton(Node card, Picture sign, float x, Colour colour, Action step, Picture? arrow, int direction)
+    {
+        if (arrow is null)
+        {
+            card.AddIconButton(sign, (x, 0), step, colour, (130, 130));
+            return;
+        }
+        var shape = card.AddSprite(arrow, (x, 0), 140, colour);
+        shape.FlipX = direction < 0;
+        shape.Node.AddSprite(sign, (direction * -16, 4), 54);
+        var area = shape.Node.Add(new PointerArea());
+        area.Pressed += _ => shape.Node.Nudge();
+        area.Clicked += () =>
+        {
+            Sound_Manager.PlaySound(Sound.click);
+            step();
+        };
     }
 
     private Node AnswerCard(float y, float height)

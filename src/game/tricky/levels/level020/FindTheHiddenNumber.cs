@@ -1,0 +1,36 @@
+namespace Zubi.Tricky.Puzzles;
+
+/// <summary>No guess on the counter is right. The number sticks to the fridge, under the heart magnet, and wants a tap.</summary>
+internal sealed class FindTheHiddenNumber() : PuzzleScene(number: 20)
+{
+    private static readonly Vec2 HidingPlace = (1.35f, -1.2f);
+
+    protected override void Stage(Staging stage)
+    {
+        stage.Backdrop(Backdrops.Kitchen);
+        stage.Stand(Level020Art.Fridge, x: 0.8f, size: 5.1f, on: -2.5f);
+        var girl = stage.Person(Looks.Girl, x: -1.8f, height: 3, on: -2.5f).Touchable();
+        var wondering = girl.Thinks(Stock.RedQuestionMark, at: (0.1f, 2.2f));
+
+        var number = stage.Text("7", HidingPlace, size: (1, 1.2f), fontSize: 150, Theme.Memory).Named("Number")
+            .HitBox((0.6f, 0.7f)).Touchable().TickAtCentre();
+        Node[] magnets =
+        [
+            stage.Place(Stock.Star, at: (0.3f, 1.8f), size: 1).Turned(10).Returns(),
+            stage.Place(Stock.Butterfly, at: (1.6f, 1.75f), size: 1).Turned(-12).Returns(),
+            stage.Place(Stock.FourLeafClover, at: (0.3f, 0.15f), size: 1.05f).Returns(),
+            stage.Place(Stock.Sunflower, at: (1.6f, 0.2f), size: 1.05f).Turned(-8).Returns(),
+            stage.Place(Stock.TropicalFish, at: (0, -1.45f), size: 1.05f).Turned(8).Returns(),
+            stage.Place(Stock.RedHeart, HidingPlace, size: 1.35f).Named("Heart").Draggable(),
+        ];
+        number.Add(new Level1_20_2Script { magnets = magnets });
+        stage.Counter(goal: 0, caption: stage.Word(3)).OnlyIf = () => false;
+
+        stage.WhenSolved(() =>
+        {
+            wondering.Active = false;
+            girl.Act(Pose.Cheer, Expression.Happy);
+            number.TweenScale(1.8f, 0.4f).Eased(Ease.OutBack);
+        });
+    }
+}

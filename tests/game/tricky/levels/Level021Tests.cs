@@ -1,0 +1,22 @@
+namespace Zubi.Tests;
+
+public sealed class Level021Tests
+{
+    [Solves(21)]
+    private static void Solve(TestGame game) => Draw(game, (-1.2f, 0.65f), (-0.6f, -0.8f), (0.1f, -2), (0.9f, -2.55f));
+
+    [Fact]
+    public void OneStrokeMustJoinBothFlagsButMayRunUphill()
+    {
+        using var game = TrickyPlay.Puzzle(21);
+        Draw(game, (-1.2f, 0.65f), (0, -1));
+        Draw(game, (0, -1), (0.9f, -2.55f));
+        Assert.False(game.IsSolved);
+
+        Draw(game, (0.9f, -2.55f), (-1.2f, 0.65f));
+        game.Wait(1.5f);
+        Assert.True(game.IsSolved && game.Find("Sledge").Position.X > 1);
+    }
+
+    private static void Draw(TestGame game, params Vec2[] points) => game.Drag(0.6f, [.. points.Select(Camera.WorldToScreen)]);
+}

@@ -1,0 +1,24 @@
+namespace Zubi.Tests;
+
+public sealed class Level026Tests
+{
+    [Solves(26)]
+    private static void Solve(TestGame game) => game.DragTo("Support", (-0.58f, -1));
+
+    [Theory]
+    [InlineData(-0.36f, true)]
+    [InlineData(-0.79f, true)]
+    [InlineData(-0.3f, false)]
+    [InlineData(-0.85f, false)]
+    [InlineData(-2.5f, false)]
+    public void OnlyADropAtTheBalancingPointLevelsTheBeam(float x, bool balances)
+    {
+        using var game = TrickyPlay.Puzzle(26);
+        game.DragTo("Support", (x, -2));
+        Assert.InRange(game.Find("Support").Position.X, -1, 0);
+        game.Wait(1);
+
+        Assert.Equal(balances, game.IsSolved);
+        Assert.Equal(balances ? 0 : 18.2f, game.Find("balancebar").Angle, 0.1f);
+    }
+}
