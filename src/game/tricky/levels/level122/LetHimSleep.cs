@@ -16,7 +16,8 @@ internal sealed class LetHimSleep() : PuzzleScene(number: 122)
         stage.Stand(Level122Art.Blanket, BedX, size: 3.7f, on: -3.15f);
         stage.Stand(Level122Art.Swatter, x: 1.6f, size: 1.9f, on: -3.75f).HitBox((1.9f, 0.8f)).JudgedOnDrop();
 
-        stage.Direct(new Level1_122Script { guy = guy, bees = [Fly((-1.8f, 1.3f), 2.1f), Fly((-0.3f, 1.9f), -2.7f), Fly((1, 0.9f), 1.7f)] });
+        Node[] flies = [Fly((-1.8f, 1.3f), 2.1f), Fly((-0.3f, 1.9f), -2.7f), Fly((1, 0.9f), 1.7f)];
+        stage.Direct(new Level1_122Script { guy = guy, bees = flies });
         stage.Manager.Node.Position = (BedX, -1.8f);
         stage.WhenSolved(() => guy.Emit(Stock.Zzz, at: (0.6f, 1.6f), perSecond: 3));
 
