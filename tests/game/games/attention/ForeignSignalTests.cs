@@ -93,7 +93,8 @@ public class ForeignSignalTests
         {
             var (keys, signal) = rules.DrawPuzzle(random);
             Assert.Single(keys, signal.Names);
-            Assert.Equal((buttons, digits, colours), (keys.Count, keys.CountBy(key => key.Digit).Count(), keys.CountBy(key => key.Colour).Count()));
+            Assert.Equal((buttons, digits), (keys.Count, keys.CountBy(key => key.Digit).Count()));
+            Assert.Equal(colours, keys.CountBy(key => key.Colour).Count());
             Assert.Matches($"^{words} [1-9]$", signal.Text);
         }
     }

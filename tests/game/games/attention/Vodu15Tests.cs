@@ -121,8 +121,8 @@ public class Vodu15Tests
         Tap(game, Assert.IsType<Demand>(manager.Demand), isRight);
     }
 
-    private static void Tap(TestGame game, Demand demand, bool isRight) => game.Tap(
-        Scenes.FindScripts<Attention1ObjectScript>().First(piece => demand.IsMetBy(piece.thisObjectType, piece.thisObjColor) == isRight).Node);
+    private static void Tap(TestGame game, Demand demand, bool isRight) => game.Tap(Scenes.FindScripts<Attention1ObjectScript>()
+        .First(piece => demand.IsMetBy(piece.thisObjectType, piece.thisObjColor) == isRight).Node);
 
     private sealed class TrialScene() : GameScene(Vodu15, HudGauge.None)
     {

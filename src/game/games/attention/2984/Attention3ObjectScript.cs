@@ -50,7 +50,8 @@ public sealed class Attention3ObjectScript(Alien alien) : Script
         if (Ufo is not null)
         {
             // The clip shows the square at another scale than the world's.
-            Node.LocalPosition = Vec2.MoveTowards(Node.LocalPosition, Node.Parent?.ToLocal(Ufo.Position) ?? Ufo.Position, FlightSpeed * Time.Delta);
+            var goal = Node.Parent?.ToLocal(Ufo.Position) ?? Ufo.Position;
+            Node.LocalPosition = Vec2.MoveTowards(Node.LocalPosition, goal, FlightSpeed * Time.Delta);
         }
     }
 

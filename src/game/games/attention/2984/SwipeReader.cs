@@ -1,6 +1,6 @@
 namespace Zubi.MiniGames.Game2984;
 
-/// <summary>Reads one direction from each swipe: a long one as soon as it is long, a short one when it ends. It draws the finger's trail.</summary>
+/// <summary>Reads one direction from each swipe: a long one as soon as it is long, a short one when it ends.</summary>
 public sealed class SwipeReader(Action<Side> swiped) : Script
 {
     private const float ShortestPixels = 150;

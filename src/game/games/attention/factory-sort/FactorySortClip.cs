@@ -38,7 +38,7 @@ public sealed class FactorySortClip : HowToPlayClip
         void Sort(Side side)
         {
             factory.Send(side, newToy: side == Side.Left ? 1 : 0);
-            board.Tick(Bins.OpeningOf(side) + Vec2.Up * 0.6f);
+            board.Tick((side == Side.Left ? -1.9f : 1.9f, -0.2f));
         }
     }
 }

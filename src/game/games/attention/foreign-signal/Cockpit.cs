@@ -45,7 +45,8 @@ public sealed class Cockpit
         {
             Board.AddPanel(pair, (2 * size.X + 0.16f, size.Y + 0.16f), Colour.Rgb(0x1F2C47), 0.4f * width + 0.08f);
         }
-        Buttons = [.. puzzle.Keys.Select((key, slot) => CreateNewObject(key, pairs[slot / 2] + Vec2.Right * (width * (slot % 2 - 0.5f)), size))];
+        Buttons = [.. puzzle.Keys.Select((key, slot) =>
+            CreateNewObject(key, pairs[slot / 2] + Vec2.Right * (width * (slot % 2 - 0.5f)), size))];
         foreach (var button in Buttons)
         {
             button.Released = released;

@@ -37,7 +37,7 @@ public sealed class ForeignSignalClip : HowToPlayClip
 
         yield return board.At(10);
         var answer = cockpit.Buttons[Answer];
-        var ring = answer.Node.AddDisc(Vec2.Zero, 1.6f, Colour.Red);
+        var ring = answer.Node.AddDisc((-0.02f, 0.04f), 1.3f, Colour.Red);
         ring.Stroke = 0.09f;
         ring.Node.PopIn();
         yield return board.At(12.5f);

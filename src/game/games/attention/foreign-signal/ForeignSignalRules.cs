@@ -76,7 +76,8 @@ public sealed class ForeignSignalRules(int startLevel)
             Array.Reverse(digits, 2, 2);
             Array.Reverse(colours, 2, 2);
         }
-        return [.. Enumerable.Range(0, Row.Buttons).Select(slot => new SignalKey(slot % 2 == 0 ? Side.Left : Side.Right, colours[slot], digits[slot]))];
+        return [.. Enumerable.Range(0, Row.Buttons)
+            .Select(slot => new SignalKey(slot % 2 == 0 ? Side.Left : Side.Right, colours[slot], digits[slot]))];
     }
 
     /// <param name="RisesAt">The count at which a right answer raises the level; null if any does.</param>

@@ -26,14 +26,15 @@ public sealed class Pasture
         ufoBeamPoints = [.. new[] { -0.2f, 0, 0.2f }.Select(x => saucer.Child("BeamPoint", (x, -0.5f)))];
 
         var focusBox = Sky.AddCard((0, 2.02f), (4.3f, 0.94f), Theme.Ink).Ordered(3);
-        focusBox.AddLabel(heading, (0, 0.27f), (4, 0.28f), 36, Theme.Lilac);
+        focusBox.AddLabel(heading, (0, 0.27f), (4, 0.3f), 42, Theme.Lilac);
         focusText = focusBox.AddLabel("", (0, -0.12f), (4, 0.56f), 76, Theme.Gold, FontWeight.Black);
         var questionBox = Sky.AddCard((0, 0.96f), (3.7f, 0.98f)).Ordered(3);
         questionImage = questionBox.AddDisc((-1.3f, 0), 0.8f, Theme.Dusk).Node.AddSprite(Icons.PawPrintFill, Vec2.Zero, 0.56f);
         QuestionText = questionBox.AddLabel("", (0.42f, 0), (2.5f, 0.9f), 124, GreyInk, FontWeight.Black);
         QuestionText.Wraps = focusText.Wraps = false;
 
-        textBoxes = [.. new[] { focusBox, questionBox }.Select(box => box.Add(new TextBoxManager(Sky.Child("Laser", box.LocalPosition + Vec2.Up * 0.5f))))];
+        textBoxes = [.. new[] { focusBox, questionBox }
+            .Select(box => box.Add(new TextBoxManager(Sky.Child("Laser", box.LocalPosition + Vec2.Up * 0.5f))))];
         var (left, right) = (focusBox.Child("Corner", (-1.9f, 0.44f)), focusBox.Child("Corner", (1.9f, 0.44f)));
         ufo = lines.Add(new UfoManager(ufoBeamPoints[1], left, right, ground.Child("BeamEnd", (0, -2.9f))));
     }
@@ -69,10 +70,9 @@ public sealed class Pasture
         QuestionText.Text = (demand.Word == ObjectColor.Red ? Words.Red : Words.Grey).Text;
         QuestionText.Colour = demand.Ink == ObjectColor.Red ? RedInk : GreyInk;
         questionImage.Picture = demand.Logo == ObjectType.Creature ? Icons.PawPrintFill : Icons.PlugFill;
-        RiseUp();
+        Array.ForEach(textBoxes, box => box.TriggerRiseUp());
     }
 
-    public void RiseUp() => Array.ForEach(textBoxes, box => box.TriggerRiseUp());
     public void RiseDown() => Array.ForEach(textBoxes, box => box.TriggerRiseDown());
 
     public void DestroyAllObjectInScene()

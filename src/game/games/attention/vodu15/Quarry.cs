@@ -19,6 +19,6 @@ public readonly record struct Quarry(ObjectType Type, ObjectColor Colour, int Va
         (ObjectType.Technology, ObjectColor.Grey) => Variant == 0 ? Vodu15Art.Laptop : Vodu15Art.Satellite,
         (ObjectType.Technology, _) => Variant == 0 ? Vodu15Art.Telephone : Vodu15Art.Television,
         (_, ObjectColor.Grey) => Variant == 0 ? Vodu15Art.Koala : Stock.Elephant,
-        _ => Variant == 0 ? Vodu15Art.Octopus : Stock.Crab,
+        _ => Variant == 0 ? Vodu15Art.Octopus : Vodu15Art.Crab,
     };
 }

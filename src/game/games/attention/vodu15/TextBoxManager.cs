@@ -32,6 +32,9 @@ public sealed class TextBoxManager(Node laser) : Script
 
     protected override void OnAttach() => (startPos, Node.Scale) = (Node.LocalPosition, Vec2.Zero);
 
-    protected override void OnStep() =>
-        Node.LocalPosition = Vec2.MoveTowards(Node.LocalPosition, stayLaserStartPoint ? laser.LocalPosition : startPos, GlideSpeed * Time.Delta);
+    protected override void OnStep()
+    {
+        var goal = stayLaserStartPoint ? laser.LocalPosition : startPos;
+        Node.LocalPosition = Vec2.MoveTowards(Node.LocalPosition, goal, GlideSpeed * Time.Delta);
+    }
 }

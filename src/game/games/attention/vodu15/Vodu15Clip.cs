@@ -21,7 +21,8 @@ public sealed class Vodu15Clip : HowToPlayClip
     public override Caption[] Captions =>
     [
         new(Text(4), 0, IntroSeconds),
-        .. Examples.Select((example, index) => new Caption(Text(example.Caption), StartOf(index), StartOf(index + 1)) { KeepsLines = true }),
+        .. Examples.Select((example, index) =>
+            new Caption(Text(example.Caption), StartOf(index), StartOf(index + 1)) { KeepsLines = true }),
     ];
 
     public override Vec2 Focus => (0, -0.3f);
@@ -40,7 +41,7 @@ public sealed class Vodu15Clip : HowToPlayClip
             yield return board.At(StartOf(index));
 
             var hint = AddHint(board.Stage, hints);
-            yield return board.At(StartOf(index) + 1.9f);
+            yield return board.At(StartOf(index) + 2.1f);
             yield return board.Tap(pasture.ObjectList[place].Node);
             board.Tick((0, -2.3f));
             board.WithdrawHand();
