@@ -11,6 +11,7 @@ public sealed class Attention3ObjectScript(Alien alien) : Script
     private const float FlightSpeed = 4;
 
     private Node? Ufo;
+    private Node? ground;
     private bool failAnim;
     private float failAnimTimer;
     private float moveRotation;
@@ -35,7 +36,8 @@ public sealed class Attention3ObjectScript(Alien alien) : Script
 
         // Only the body answers, which leaves room to begin a swipe between two aliens.
         Node.Get<BoxCollider>().Size = Node.Size * new Vec2(0.7f, 0.9f);
-        Node.AddEllipse((0, -0.48f * Node.Size.Y), (1.3f, 0.24f), Colour.Black.WithAlpha(0.25f)).Node.Ordered(-1);
+        ground = Node.Child("Ground").Ordered(-1);
+        ground.AddEllipse((0, -0.48f * Node.Size.Y), (1.3f, 0.24f), Colour.Black.WithAlpha(0.25f));
         Node.PopIn(seconds: GrowSeconds);
     }
 
@@ -59,6 +61,7 @@ public sealed class Attention3ObjectScript(Alien alien) : Script
     {
         failAnimTimer += Time.Delta;
         Node.Angle = Maths.MoveTowards(Node.Angle, moveRotation, failAnimTimer * SwingPull);
+        ground?.Angle = -Node.Angle;
         if (failAnimTimer >= SwingSeconds)
         {
             (moveRotation, failAnimTimer) = (moveRotation < 0 ? SwingDegrees : -SwingDegrees, 0);
