@@ -90,11 +90,12 @@ public class ScreenLockTests
         var bag = new ShuffleBag(tiles, random);
         for (var draw = 0; draw < 1000; draw++)
         {
-            Assert.Equal(tiles * tiles, AllSprites.SelectSprites(tiles, random).SelectMany(picture => picture.spriteList).Distinct().Count());
+            Assert.Equal(tiles * tiles, Deal().Distinct().Count());
             Assert.Equal(Enumerable.Range(0, tiles), Enumerable.Range(0, tiles).Select(_ => bag.Draw()).Order());
         }
-        var drawn = AllSprites.SelectSprites(tiles, random).SelectMany(picture => picture.spriteList);
-        Assert.Distinct(drawn.Select(slice => Convert.ToBase64String(slice.EncodePng())));
+        Assert.Distinct(Deal().Select(slice => Convert.ToBase64String(slice.EncodePng())));
+
+        IEnumerable<Picture> Deal() => AllSprites.SelectSprites(tiles, random).SelectMany(picture => picture.spriteList);
     }
 
     private static void Unlock(TestGame game, int times)

@@ -5,15 +5,15 @@ public sealed class McZubiClip : HowToPlayClip
     /// <summary>The clip's meats are fewer than the game's, and so can be larger.</summary>
     private const float Zoom = 1.25f;
 
-    private static readonly Vec2 Middle = (0, -0.5f);
+    private static readonly Vec2 Middle = (0, -1.1f);
     private static readonly Vec2 Step = (1.34f, 0);
 
     private static readonly (MeatKind Kind, Word Time)[] Menu =
         [(MeatKind.Sausage, new(3, 6, 9)), (MeatKind.Meatball, new(3, 6, 8)), (MeatKind.Steak, new(3, 6, 10))];
 
     public override Word Title => new(3, 6, 1);
-    public override Caption[] Captions => [new(new(3, 6, 2), 0, 5.5f), new(new(3, 6, 3), 5.5f, 11), new(new(3, 6, 4), 11, 17.5f)];
-    public override Vec2 Focus => (0, -1.25f);
+    public override Caption[] Captions => [new(new(3, 6, 2), 0, 5.5f), new(new(3, 6, 3), 5.5f, 11), new(new(3, 6, 4), 11, 16.5f)];
+    public override Vec2 Focus => (0, -1.8f);
 
     public override IEnumerable<Wait> Play(Storyboard board)
     {

@@ -21,7 +21,7 @@ public sealed class MeatView
         Kind = kind;
         Node = parent.Child("Meat", at, (Diameter, Diameter)).Scaled(Tiny);
         dial = Node.AddDisc(Vec2.Zero, Diameter, Colour.Black.WithAlpha(0.45f)).Node;
-        dial.AddSprite(MczubiArt.Ring, Vec2.Zero, Diameter, Colour.White.WithAlpha(0.45f));
+        dial.AddSprite(MczubiArt.Ring, Vec2.Zero, Diameter, Colour.White.WithAlpha(0.6f));
         burnCircle = dial.AddSprite(MczubiArt.Ring, Vec2.Zero, Diameter);
         burnCircle.FillDirection = FillDirection.Clockwise;
         marker = dial.AddDisc(Vec2.Zero, 0.16f, Colour.White).Node;

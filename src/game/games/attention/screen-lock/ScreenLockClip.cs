@@ -11,6 +11,7 @@ public sealed class ScreenLockClip : HowToPlayClip
     public override Word Title => new(3, 7, 1);
     public override Caption[] Captions => [new(new(3, 7, 2), 0, 6), new(new(3, 7, 3), 6, 13)];
     public override Vec2 Focus => (0, 0.3f);
+    public override float ViewWidth => 5.3f;
 
     public override IEnumerable<Wait> Play(Storyboard board)
     {

@@ -1,6 +1,6 @@
 namespace Zubi.MiniGames.ScreenLock;
 
-/// <summary>A tile of the screen: framed while free, padlocked while locked. It only shows things, so the game and the clip share it.</summary>
+/// <summary>A tile, framed while free and padlocked while locked. It only shows things, so the game and the clip share it.</summary>
 public sealed class TileView
 {
     private const float GrowSeconds = 0.2f;

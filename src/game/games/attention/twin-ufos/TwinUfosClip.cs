@@ -9,7 +9,7 @@ public sealed class TwinUfosClip : HowToPlayClip
     private static readonly Vec2[] Places = [(-300, 20), (270, -440), (310, -30), (-290, -500), (-40, -230), (10, -690)];
 
     public override Word Title => new(3, 5, 1);
-    public override Caption[] Captions => [new(new(3, 5, 2), 0, 6), new(new(3, 5, 3), 6, 12)];
+    public override Caption[] Captions => [new(new(3, 5, 2), 0, 5), new(new(3, 5, 3), 5, 10.5f)];
     public override Vec2 Focus => (0, -1.8f);
 
     public override IEnumerable<Wait> Play(Storyboard board)
