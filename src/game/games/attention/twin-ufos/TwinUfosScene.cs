@@ -4,15 +4,13 @@ public sealed class TwinUfosScene() : GameScene(BrainGames.AttentionTwinUfos, Hu
 {
     private const float BorderThickness = 400;
 
-    private static readonly Word Prompt = new(3, 5, 6);
-
     protected override HowToPlayClip Clip => new TwinUfosClip();
 
     protected override BrainGameManager Stage(GameStage stage)
     {
         stage.World.AddBackdrop(TwinUfosArt.Spaceport);
         var zubi = stage.World.AddMascot((-1.92f, 2.63f), 1.4f, MascotMood.Idle);
-        stage.World.AddSpeech(Prompt.Text, (0.7f, 3.4f), (3.5f, 0.72f), tail: Vec2.Left);
+        stage.World.AddSpeech(Words.FindTwins.Text, (0.7f, 3.4f), (3.5f, 0.72f), tail: Vec2.Left);
 
         var sky = UfoView.AddSky(stage.World);
         var outside = Airspace.Border.Size + Vec2.One * BorderThickness;
