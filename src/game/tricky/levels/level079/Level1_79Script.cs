@@ -1,0 +1,76 @@
+namespace Zubi.Tricky.Puzzles;
+
+/// <summary>Follows the fingers on the sharks, and sends the boy across once both are held.</summary>
+internal sealed class Level1_79Script : LevelScript
+{
+    private const float SwimSpeed = 1.6f;
+    private const float SplashVolume = 0.3f;
+
+    private Level1_79Shark? interactingObj;
+    private bool goal;
+
+    public required Level1_79Shark[] sharks { get; init; }
+    public required Node standingBoyObj { get; init; }
+    public required Node swimmingBoyObj { get; init; }
+
+    /// <summary>Where the swim ends.</summary>
+    public required Vec2 movePos { get; init; }
+
+    public void Splash(Vec2 at)
+    {
+        Sound_Manager.PlaySound(Sound.T79_BoyJumpsWater, volume: SplashVolume);
+        var splash = Node.AddSprite(Level079Art.Splash, Node.ToLocal(at), 1.6f).Node.Ordered(1).PopIn();
+        splash.TweenAlpha(0, 0.3f).After(0.4f).Then(splash.Destroy);
+    }
+
+    protected override void OnStart()
+    {
+        Sound_Manager.StopSound(Sound.T79_Ambiance);
+        Sound_Manager.PlaySound(Sound.T79_Ambiance, loop: true);
+    }
+
+    protected override void OnFrame()
+    {
+        if (goal)
+        {
+            Swim();
+            return;
+        }
+        FollowFingers();
+        if (sharks.All(shark => shark.fingerOnShark))
+        {
+            (goal, standingBoyObj.Active, swimmingBoyObj.Active) = (true, false, true);
+            Splash(swimmingBoyObj.Position);
+        }
+    }
+
+    private void FollowFingers()
+    {
+        foreach (var touch in Input.Touches.Where(touch => touch.Kind != FingerKind.Pinch))
+        {
+            if (touch.Phase == TouchPhase.Began && ObjectData.At(touch.WorldPosition)?.Node.Find<Level1_79Shark>() is { } shark)
+            {
+                interactingObj = shark;
+                shark.fingerOnShark = true;
+                shark.Node.Wobble();
+            }
+            else if (touch.IsOver)
+            {
+                interactingObj?.fingerOnShark = false;
+            }
+        }
+        if (Input.Touches.Count == 0)
+        {
+            Array.ForEach(sharks, shark => shark.fingerOnShark = false);
+        }
+    }
+
+    private void Swim()
+    {
+        swimmingBoyObj.Position = Vec2.MoveTowards(swimmingBoyObj.Position, movePos, SwimSpeed * Time.Delta);
+        if (swimmingBoyObj.Position == movePos)
+        {
+            Solve(swimmingBoyObj);
+        }
+    }
+}

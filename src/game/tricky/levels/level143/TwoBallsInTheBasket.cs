@@ -1,0 +1,39 @@
+namespace Zubi.Tricky.Puzzles;
+
+/// <summary>Everything in the tray slides when the phone is tilted. Park the crate beside the basket before rolling the balls in.</summary>
+internal sealed class TwoBallsInTheBasket() : PuzzleScene(number: 143)
+{
+    private const string BallColour = "#FF5A5F";
+    private const float Rim = 1;
+    private const float Rail = 0.24f;
+
+    private static readonly Box Inside = new(Left: -2.3f, Bottom: -3.4f, Right: 2.3f, Top: 2.3f);
+
+    protected override void Stage(Staging stage)
+    {
+        stage.Backdrop(Backdrops.Tabletop);
+        stage.Place(Level143Art.Tray, at: (0, -0.6f), size: 6.4f);
+        var outside = Inside.Grown(Rim);
+        Wall(outside with { Right = Inside.Left });
+        Wall(outside with { Left = Inside.Right });
+        Wall(outside with { Top = Inside.Bottom });
+        Wall(outside with { Bottom = Inside.Top });
+        Wall(Box.Around((-0.9f, 0.6f), (2.94f, Rail)));
+        Wall(Box.Around((0.45f, -2.5f), (Rail, 1.8f)));
+
+        var basket = stage.Spot("Basket", at: (1.45f, -2.95f), size: (1.6f, 0.9f)).With(new Level_143_2Script()).TickAtCentre();
+        Loose(Level143Art.Ball, "red", (-1.5f, 1.5f), 0.75f, new CircleCollider { IsTrigger = false, Bounciness = 0.15f });
+        Loose(
+            Level143Art.Ball.Recoloured((BallColour, Theme.Logic)), "green", (-0.3f, 1.5f), 0.75f,
+            new CircleCollider { IsTrigger = false, Bounciness = 0.15f });
+        Loose(Level143Art.Crate, "box", (1.45f, -0.7f), 0.9f, new BoxCollider { IsTrigger = false, Friction = 0.05f });
+
+        stage.WhenSolved(() => basket.Emit(KitArt.Star, at: (0, 0.6f)));
+
+        void Wall(Box box) => stage.Root.Child("Wall", box.Centre, box.Size).Add(new BoxCollider { IsTrigger = false });
+
+        // The tray is seen from above, so nothing falls until it is tilted.
+        void Loose(Picture picture, string name, Vec2 at, float size, Collider shape) => stage.Place(picture, at, size).Named(name)
+            .With(shape, new RigidBody { GravityScale = 0, Damping = 2.5f }, new TiltPhysics()).Wrong();
+    }
+}

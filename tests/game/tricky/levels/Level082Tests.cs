@@ -1,0 +1,34 @@
+using Zubi.Tricky;
+
+namespace Zubi.Tests;
+
+public sealed class Level082Tests
+{
+    [Solves(82)]
+    private static void Solve(TestGame game)
+    {
+        for (var meal = 0; meal < 5 && !game.IsSolved; meal++)
+        {
+            game.DragOnto("fish6_Main", "fish");
+            game.Wait(0.1f);
+            game.WaitUntil(() => game.IsSolved || !game.Find("fish6_Main").Data.returnStartPosTimer);
+        }
+    }
+
+    [Fact]
+    public void OnlyTheFishWithTeethEatsAndItGrowsWhicheverIsDragged()
+    {
+        using var game = TrickyPlay.Puzzle(82);
+        var fish = Scenes.FindAll("fish");
+        game.Drag(fish[0], fish[1]);
+        game.Wait(1.5f);
+        Assert.Equal(5, Scenes.FindAll("fish").Count);
+
+        game.DragOnto("fish", "fish6_Main");
+        game.Wait(1);
+        game.DragOnto("fish6_Main", "fish");
+        game.Wait(1);
+        Assert.Equal(3, Scenes.FindAll("fish").Count);
+        Assert.Equal(1.2f, game.Find("fish6_Main").Scale.X, 0.001f);
+    }
+}

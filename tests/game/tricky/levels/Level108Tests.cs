@@ -1,0 +1,20 @@
+namespace Zubi.Tests;
+
+public sealed class Level108Tests
+{
+    [Solves(108)]
+    private static void Solve(TestGame game) => Wind(game, toX: -1);
+
+    [Fact]
+    public void WindingTheClockBackKeepsTheVisitors()
+    {
+        using var game = TrickyPlay.Puzzle(108);
+        Wind(game, toX: 1);
+        Assert.InRange(game.Find("Yelkovan").Angle, 180, 210);
+        Assert.False(game.IsSolved);
+    }
+
+    /// <summary>From the hand's tip, along the dial.</summary>
+    private static void Wind(TestGame game, float toX) =>
+        game.Drag(1, Camera.WorldToScreen((0, 0.9f)), Camera.WorldToScreen((toX * 0.7f, 0.9f)), Camera.WorldToScreen((toX, 1.5f)));
+}
