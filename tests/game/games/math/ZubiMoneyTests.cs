@@ -67,7 +67,8 @@ public class ZubiMoneyTests
     {
         var (rules, random) = (new ZubiMoneyRules(level), new Random(level));
         var draws = Enumerable.Range(0, 3000).Select(_ => rules.DrawHeaps(random)).ToArray();
-        Assert.DoesNotContain(draws, heaps => heaps.Left.Sum() == heaps.Right.Sum() || Math.Max(heaps.Left.Count, heaps.Right.Count) != most);
+        Assert.DoesNotContain(draws, heaps => heaps.Left.Sum() == heaps.Right.Sum());
+        Assert.All(draws, heaps => Assert.Equal(most, Math.Max(heaps.Left.Count, heaps.Right.Count)));
         Assert.Equal(fewest, draws.Min(heaps => heaps.Left.Count));
         Assert.InRange(draws.Count(heaps => heaps.IsLeftRicher), 1400, 1600);
     }

@@ -20,7 +20,8 @@ public sealed record Math3ItemValue(int thisObjectValue, SubUnit thisObjectSubUn
     private Unit Unit => Unit.Of(thisObjectSubUnit);
 
     /// <summary>Draws a unit, and then numbers until the quantity is one that <paramref name="canUsable"/> accepts.</summary>
-    public static Math3ItemValue GetValue(Random random, MeasuringSystem system, MeasurmentUnit kind, int level, Func<double, bool> canUsable)
+    public static Math3ItemValue GetValue(
+        Random random, MeasuringSystem system, MeasurmentUnit kind, int level, Func<double, bool> canUsable)
     {
         var unit = random.Pick(Unit.AllOf(system, kind));
         while (true)

@@ -1,7 +1,8 @@
 namespace Zubi.MiniGames.Converter;
 
-/// <summary>Converter: boxes go into a stack whose quantities must rise from the bottom. Three lives, no clock; a pause stops nothing.</summary>
-public sealed class Math3Manager(GameStage stage, Workshop workshop) : BrainGameManager(stage, new RoundOptions { Restart = RestartKind.Reload })
+/// <summary>Converter: stack boxes so that their quantities rise. Three lives, no clock; a pause stops nothing.</summary>
+public sealed class Math3Manager(GameStage stage, Workshop workshop)
+    : BrainGameManager(stage, new RoundOptions { Restart = RestartKind.Reload })
 {
     private const float VerdictSeconds = 0.5f;
     private const float LostRoundSeconds = 2;

@@ -6,7 +6,8 @@ public sealed class Workshop
     private static readonly Word Prompt = new(4, 3, 9);
     private static readonly Colour Phosphor = Colour.Rgb(0x7DFFB8);
     private static readonly Vec2 TerminalScreen = (1.667f, -0.8f);
-    private static readonly (Vec2 At, float Size)[] PosterPlaces = [((1.93f, 0.78f), 0.5f), ((1.93f, 1.68f), 0.76f), ((1.95f, 2.76f), 1.04f)];
+    private static readonly (Vec2 At, float Size)[] PosterPlaces =
+        [((1.93f, 0.78f), 0.5f), ((1.93f, 1.68f), 0.76f), ((1.95f, 2.76f), 1.04f)];
 
     private readonly Node poster;
     private readonly Label chartText;

@@ -32,7 +32,8 @@ public sealed class NumberHuntRules(int startLevel)
         int[] digits = [.. Enumerable.Range(0, Math.Min(_level + 1, MostDigits)).Select(_ => random.Int(1, 10))];
         var (sum, rightButton) = (digits.Sum(), random.Int(0, AnswerCount));
         _allAnswersValue.Add(sum);
-        int[] answers = [.. Enumerable.Range(0, AnswerCount).Select(button => button == rightButton ? sum : CreateRandomAnswer(random, sum))];
+        int[] answers = [.. Enumerable.Range(0, AnswerCount)
+            .Select(button => button == rightButton ? sum : CreateRandomAnswer(random, sum))];
         if (_isGameStart)
         {
             _allAnswersValue.Clear();

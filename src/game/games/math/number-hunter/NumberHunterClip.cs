@@ -18,7 +18,8 @@ public sealed class NumberHunterClip : HowToPlayClip
         var cockpit = new Cockpit(board.Stage);
         cockpit.Show(Example, index => (Lanes[index], Lanes[index]), Rand.Decoration);
         cockpit.Display.Node.Active = false;
-        var working = board.Stage.AddLabel("", board.PlaceOf(cockpit.Display.Node), Vec2.Zero, 76, cockpit.Display.Colour, FontWeight.Black);
+        var display = board.PlaceOf(cockpit.Display.Node);
+        var working = board.Stage.AddLabel("", display, Vec2.Zero, 76, cockpit.Display.Colour, FontWeight.Black);
         for (var count = 1; count <= Example.Digits.Count; count++)
         {
             yield return board.At(1.3f * count);

@@ -6,7 +6,7 @@ public sealed class ZubiMoneyClip : HowToPlayClip
 
     public override Word Title => new(4, 6, 1);
     public override Caption[] Captions => [new(new(4, 6, 2), 0, 4), new(new(4, 6, 3), 4, 10), new(new(4, 6, 4), 10, 14)];
-    public override Vec2 Focus => (0, -0.46f);
+    public override Vec2 Focus => (0, -0.66f);
     public override float ViewWidth => 7.9f;
 
     public override IEnumerable<Wait> Play(Storyboard board)
