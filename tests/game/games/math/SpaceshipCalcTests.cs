@@ -33,7 +33,7 @@ public class SpaceshipCalcTests
     [Fact]
     public void An_answer_in_flight_survives_a_pause_but_not_a_restart()
     {
-        using var game = new TestGame(language: 4);
+        using var game = new TestGame(language: 3);
         game.OpenAtLevel(SpaceshipCalc, 6);
         var manager = game.Find<Math4Manager2>();
         game.Wait(0.5f);
@@ -83,7 +83,7 @@ public class SpaceshipCalcTests
         for (var draw = 0; draw < 3000; draw++)
         {
             var question = generator.Draw(level);
-            var sign = "=><".IndexOf(question.Text[^1]) switch { 0 => 0, 1 => 1, _ => -1 };
+            var sign = question.Text[^1] switch { '=' => 0, '>' => 1, _ => -1 };
             var fitting = Assert.Single(question.Answers.Index(), answer => Math.Sign(question.Number - Worth(answer.Item.Text)) == sign);
             Assert.Equal(fitting.Index, question.correctAnswerIndex);
             Assert.InRange(question.Number, least, most);

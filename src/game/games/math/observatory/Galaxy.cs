@@ -43,6 +43,7 @@ public sealed class Galaxy
     public IReadOnlyList<StarNumber> Board => _numbersOfObjectsOnScene;
 
     private double[] Numbers => PossibleNumbers[Number - 1];
+    private string LabelFormat => Number != 2 ? "0" : RightTaps < TapsBeforeHundredths ? "0.0" : "0.00";
 
     /// <summary>A right tap takes the number off the board.</summary>
     public bool Tap(double number)
@@ -98,6 +99,5 @@ public sealed class Galaxy
 
     private int PositionOf(double number) => Array.BinarySearch(Numbers, number);
 
-    private StarNumber Labelled(double number) =>
-        new(number, number.ToString(Number != 2 ? "0" : RightTaps < TapsBeforeHundredths ? "0.0" : "0.00", CultureInfo.InvariantCulture));
+    private StarNumber Labelled(double number) => new(number, number.ToString(LabelFormat, CultureInfo.InvariantCulture));
 }

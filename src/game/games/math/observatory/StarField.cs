@@ -29,7 +29,8 @@ public sealed class StarField
     public static void PopDown(Node star, float destroyAfter)
     {
         star.Get<BoxCollider>().Enabled = false;
-        star.Get<Animator>().Play(new Clip(PopDownSeconds).Scale(star, (0, star.Scale.X), (0.08f, star.Scale.X * 1.15f), (PopDownSeconds, 0)));
+        var scale = star.Scale.X;
+        star.Get<Animator>().Play(new Clip(PopDownSeconds).Scale(star, (0, scale), (0.08f, scale * 1.15f), (PopDownSeconds, 0)));
         star.Destroy(destroyAfter);
     }
 
@@ -52,7 +53,7 @@ public sealed class StarField
         });
         star.Get<BoxCollider>().Size = star.Size * 0.9f;
         var label = star.FindAllBelow<Label>().Single();
-        (label.Node.Size, label.FontSize, label.Wraps) = ((1.08f, 0.9f), 112, false);
+        (label.Node.Size, label.FontSize, label.Wraps) = ((1.02f, 0.9f), 112, false);
         return star;
     }
 

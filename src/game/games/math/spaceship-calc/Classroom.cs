@@ -24,7 +24,7 @@ public sealed class Classroom
     {
         parent.AddBackdrop(SpaceshipCalcArt.FlightSchool).Node.Size = (Width, Screen.WorldSize.Y);
         statement = parent.Child("Statement", BoardCentre).Scaled(0);
-        QuestionText = statement.AddLabel("", (-0.75f, 0), (3.1f, 2), 300, Colour.White, FontWeight.Black);
+        QuestionText = statement.AddLabel("", (-0.8f, 0), (2.9f, 2), 300, Colour.White, FontWeight.Black);
         (QuestionText.IsLiteral, QuestionText.Wraps, QuestionText.Node.Name) = (true, false, nameof(QuestionText));
         var gap = statement.AddPanel(GapOffset, (1.25f, 1.25f), Theme.Gold, 0.24f);
         gap.Stroke = 0.05f;
@@ -33,7 +33,7 @@ public sealed class Classroom
         Math4BalanceController.Add(parent, (1.5f, -1.45f), isSilent);
         parent.AddShadow(TeacherFeet, 1.4f);
         teacher = parent.AddMascot(TeacherFeet, 2.15f, MascotMood.Pointing);
-        parent.AddSpeech(Prompt.Text, (0.2f, 0.66f), (2.5f, 0.86f), tail: Vec2.Left);
+        parent.AddSpeech(Prompt.Text, (0.16f, 0.7f), (2.4f, 0.86f), tail: Vec2.Left);
         foreach (var (index, colour) in PilotColours.Index())
         {
             AddDesk(parent, (index - 1) * DeskSpacing, colour);
@@ -76,7 +76,7 @@ public sealed class Classroom
         parent.AddSprite(SpaceshipCalcArt.Helmet, (x, -2.3f), 1.5f);
         parent.AddSprite(SpaceshipCalcArt.Desk, (x, -3.78f), 2);
         var button = parent.AddButton("", (x, -3.76f), (1.62f, 1.32f), Theme.Gold.Lighter(0.25f));
-        (button.Caption.FontSize, button.Caption.Wraps, button.Caption.Node.Size) = (96, false, (1.46f, 1));
+        (button.Caption.FontSize, button.Caption.Wraps, button.Caption.Node.Size) = (96, false, (1.38f, 1));
         (button.FadesWhenDisabled, button.Interactable) = (false, false);
         answerButtons.Add(button.Node.Add(new Math4Object(button, BoardCentre + GapOffset)));
     }

@@ -17,7 +17,8 @@ public sealed class QuestionGenerator(Random random)
         var number = random.Int(least, most + 1);
         var type = random.Pick(Enum.GetValues<QuestionType>());
         var offsets = random.Shuffled([-1, 0, 1]);
-        return new Question(number, type, [.. DrawOperations(level).Select((operation, i) => DrawOperands(level, number, offsets[i], operation))]);
+        var answers = DrawOperations(level).Select((operation, i) => DrawOperands(level, number, offsets[i], operation));
+        return new Question(number, type, [.. answers]);
     }
 
     private static int[] Between(int from, int to) => [.. Enumerable.Range(from, Math.Max(0, to - from + 1))];

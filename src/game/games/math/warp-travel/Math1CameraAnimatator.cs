@@ -6,7 +6,7 @@ public sealed class Math1CameraAnimatator(Camera camera, Node spaceShip, Node ve
     private const float ZoomSeconds = 1.8f;
     private const float ZoomSoundAfter = 1;
     private const float VeilSeconds = 0.25f;
-    private const float CloseHalfHeight = 1.1f;
+    private const float CloseHalfHeight = 0.6f;
     private const float FollowSeconds = 10;
 
     private readonly Animator animator = new();

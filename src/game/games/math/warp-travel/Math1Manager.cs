@@ -1,11 +1,15 @@
 namespace Zubi.MiniGames.WarpTravel;
 
 /// <summary>Warp Travel: the player estimates the length of a route on a ruler. Three lives, no clock.</summary>
-public sealed class Math1Manager(GameStage stage, Route route, Math1SliderScript Slider, Math1UfoScript spaceShip, Cockpit cockpit, Sprite startPlanet)
+public sealed class Math1Manager(
+    GameStage stage, Route route, Math1SliderScript Slider, Math1UfoScript spaceShip, Cockpit cockpit, Sprite startPlanet)
     : BrainGameManager(stage, new RoundOptions { Restart = RestartKind.Reload, Ambience = [Sound.WarpTravelSpaceEmptiness] })
 {
     private const float FeedbackSeconds = 2.2f;
     private const float NewRulerAfterSeconds = 2.5f;
+
+    /// <summary>Clear of the handle's window, wherever that is.</summary>
+    private static readonly Vec2 MarkPlace = (-1.4f, 0);
 
     private readonly Node world = stage.World;
     private float _timer;
@@ -113,7 +117,7 @@ public sealed class Math1Manager(GameStage stage, Route route, Math1SliderScript
     private void Reward(int points)
     {
         VibratorManager.GeneralInGame.LevelUp();
-        Effects.SpawnTrueTick(Vec2.Zero, 2);
+        Effects.SpawnTrueTick(MarkPlace, 2);
         Hud.ShowGain(points, Score);
         VibratorManager.GeneralInGame.TabVibration();
         AddAnswer(true, _timer);
@@ -124,7 +128,7 @@ public sealed class Math1Manager(GameStage stage, Route route, Math1SliderScript
         Hud.ShowLives(Rules.lifeCount);
         Hud.Punch(Hud.GaugeText);
         Math1MeteorScript.Launch(world, spaceShip);
-        Effects.SpawnCrossTick(Vec2.Zero, 1);
+        Effects.SpawnCrossTick(MarkPlace, 1);
         VibratorManager.GeneralInGame.FailureVibration();
         AddAnswer(false);
     }

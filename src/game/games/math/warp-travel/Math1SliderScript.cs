@@ -81,6 +81,13 @@ public sealed class Math1SliderScript : PointerArea
         }
     }
 
+    /// <summary>Takes the handle level with a point in the ruler's units.</summary>
+    public void DragTo(Vec2 point)
+    {
+        Value = Maths.Lerp(min, max, Maths.InverseLerp(-HalfLength, HalfLength, point.Y));
+        Handle.SliderValueChanging(Value);
+    }
+
     /// <summary>Takes the handle back to the bottom.</summary>
     public void Rewind()
     {
@@ -132,9 +139,5 @@ public sealed class Math1SliderScript : PointerArea
         numbers.DestroyChildren();
     }
 
-    private void Follow(Touch touch)
-    {
-        Value = Maths.Lerp(min, max, Maths.InverseLerp(-HalfLength, HalfLength, Node.ScreenToLocal(touch.Position).Y));
-        Handle.SliderValueChanging(Value);
-    }
+    private void Follow(Touch touch) => DragTo(Node.ScreenToLocal(touch.Position));
 }

@@ -1,10 +1,10 @@
 namespace Zubi.MiniGames.WarpTravel;
 
-/// <summary>The planets of a question, zigzagging from <paramref name="bottom"/> to <paramref name="top"/>, and their labelled legs.</summary>
+/// <summary>The planets of a question, zigzagging up the screen, and their labelled legs.</summary>
 public sealed class Route(Node parent, float bottom, float top)
 {
-    private const float LeftX = -1.85f;
-    private const float RightX = 0.45f;
+    private const float LeftX = -1.9f;
+    private const float RightX = 0.55f;
     private const float PlanetSize = 1.8f;
     private const float DotSpacing = 0.2f;
     private const float StaggerSeconds = 0.06f;
@@ -31,7 +31,8 @@ public sealed class Route(Node parent, float bottom, float top)
     public void Show(float[] legs, int[] planetNumbers)
     {
         root.DestroyChildren();
-        planetLocs = [.. planetNumbers.Select((_, i) => new Vec2(i % 2 == 0 ? LeftX : RightX, Maths.Lerp(bottom, top, (float)i / legs.Length)))];
+        var rise = (top - bottom) / legs.Length;
+        planetLocs = [.. planetNumbers.Select((_, i) => new Vec2(i % 2 == 0 ? LeftX : RightX, bottom + i * rise))];
         AddPath();
         foreach (var (i, number) in planetNumbers.Index())
         {
@@ -54,8 +55,8 @@ public sealed class Route(Node parent, float bottom, float top)
 
     private Node AddLegLabel(float leg, int index)
     {
-        var card = root.AddCard((planetLocs[index] + planetLocs[index + 1]) / 2, (1.24f, 0.56f), Theme.Paper);
-        card.AddLabel(leg.AsDistance(), Vec2.Zero, (1.14f, 0.54f), 70, Theme.Ink, FontWeight.Black);
+        var card = root.AddCard((planetLocs[index] + planetLocs[index + 1]) / 2, (1.1f, 0.5f), Theme.Paper);
+        card.AddLabel(leg.AsDistance(), Vec2.Zero, (1.02f, 0.5f), 66, Theme.Ink, FontWeight.Black);
         return card.PopIn((index + 1) * StaggerSeconds);
     }
 }

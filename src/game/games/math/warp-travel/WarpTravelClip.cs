@@ -11,14 +11,15 @@ public sealed class WarpTravelClip : HowToPlayClip
 
     public override Caption[] Captions =>
     [
-        new(new(4, 1, 2), 0, 3.5f), new(new(4, 1, 3), 3.5f, 7), new(new(4, 1, 4), 7, 11), new(new(4, 1, 5), 11, 15), new(new(4, 1, 6), 15, 19),
+        new(new(4, 1, 2), 0, 3.5f), new(new(4, 1, 3), 3.5f, 7), new(new(4, 1, 4), 7, 11),
+        new(new(4, 1, 5), 11, 15), new(new(4, 1, 6), 15, 19),
     ];
 
     public override IEnumerable<Wait> Play(Storyboard board)
     {
         var total = WarpLevel.TotalOf(Legs);
         board.Stage.AddBackdrop(WarpTravelArt.Space);
-        var route = new Route(board.Stage, bottom: -1.7f, top: 2.3f);
+        var route = new Route(board.Stage, bottom: -2.3f, top: 2.1f);
         route.Show(Legs, [0, 1, 2]);
         var spaceShip = Math1UfoScript.Create(board.Stage, route);
         var ruler = Math1SliderScript.Create(board.Stage, bottom: -2.85f, top: 2.95f);
@@ -34,12 +35,12 @@ public sealed class WarpTravelClip : HowToPlayClip
         board.WithdrawHand();
         yield return board.At(3.5f);
         var sum = $"{Legs[0].AsDistance()} + {Legs[1].AsDistance()} = {total.AsDistance()}";
-        board.Stage.AddPill(sum, (-0.75f, -2.72f), (3.5f, 0.66f)).Node.Parent?.PopIn();
+        board.Stage.AddPill(sum, (0.12f, 2.78f), (3, 0.6f)).Node.Parent?.PopIn();
 
         yield return board.At(7.3f);
         var grip = new Vec2(-0.4f, 0) + ruler.Node.LocalPosition;
         var dragged = board.Stage.Child("Grip", grip + ruler.PlaceOf(0));
-        dragged.Add(new Hooks { Step = () => Show(20 * Maths.InverseLerp(ruler.PlaceOf(0).Y, ruler.PlaceOf(20).Y, (dragged.LocalPosition - grip).Y)) });
+        dragged.Add(new Hooks { Step = () => ruler.DragTo(dragged.LocalPosition - grip) });
         yield return board.Drag(dragged, grip + ruler.PlaceOf(Estimate), DragSeconds);
         dragged.Destroy();
         board.WithdrawHand();
@@ -47,14 +48,8 @@ public sealed class WarpTravelClip : HowToPlayClip
         yield return board.At(11);
         ruler.Handle.ShowVerdict(isRight: true);
         ruler.MarkTruth(total);
-        board.Tick(Vec2.Zero);
+        board.Tick((-1.6f, 0.2f));
         yield return board.At(15);
         spaceShip.move = true;
-
-        void Show(float value)
-        {
-            ruler.Value = value;
-            ruler.Handle.SliderValueChanging(value);
-        }
     }
 }

@@ -4,7 +4,7 @@ public sealed class WarpTravelScene() : GameScene(BrainGames.MathWarpTravel, Hud
 {
     private const int CockpitOrder = 100;
 
-    private static readonly Colour Haze = Colour.Rgb(0x3F7F9C);
+    private static readonly Colour Haze = Colour.Rgb(0x6FA3BC);
 
     protected override HowToPlayClip Clip => new WarpTravelClip();
 
