@@ -4,13 +4,11 @@ namespace Zubi.MiniGames.FactorySort;
 public sealed class SortingControls(Action<Side> send) : Script
 {
     private const float SwipePixels = 50;
-    private const float UnblockSeconds = 0.1f;
 
     private static readonly Vec2 ButtonSize = (2.7f, 2.6f);
 
     private Vec2 touchStartPos;
     private bool touchBlock;
-    private bool tapBlockWithSwiping;
 
     protected override void OnAttach()
     {
@@ -25,11 +23,9 @@ public sealed class SortingControls(Action<Side> send) : Script
     {
         if (Input.Touches is not [{ Kind: FingerKind.Pointer } touch, ..])
         {
-            // Pushed back for as long as no finger is down, so it runs a moment into the next touch.
-            CancelCalls(UnBlockInputBlock);
-            Delay(UnblockSeconds, UnBlockInputBlock);
+            return;
         }
-        else if (touch.Phase == TouchPhase.Began)
+        if (touch.Phase == TouchPhase.Began)
         {
             (touchStartPos, touchBlock) = (touch.Position, false);
         }
@@ -41,9 +37,7 @@ public sealed class SortingControls(Action<Side> send) : Script
 
     private void Swipe(float across)
     {
-        // Otherwise the end of a quick swipe on a bin would count as a tap as well.
-        CancelCalls(UnBlockInputBlock);
-        touchBlock = tapBlockWithSwiping = true;
+        touchBlock = true;
         if (across != 0)
         {
             send(across > 0 ? Side.Right : Side.Left);
@@ -52,11 +46,10 @@ public sealed class SortingControls(Action<Side> send) : Script
 
     private void Tap(Side side)
     {
-        if (!tapBlockWithSwiping)
+        // The end of a swipe on a bin is no tap.
+        if (!touchBlock)
         {
             send(side);
         }
     }
-
-    private void UnBlockInputBlock() => tapBlockWithSwiping = false;
 }
