@@ -40,7 +40,7 @@ public class ObservatoryTests
     [Fact]
     public void A_pause_across_a_galaxy_change_leaves_one_clock_and_a_restart_one_board()
     {
-        using var game = new TestGame(language: 3);
+        using var game = new TestGame(language: LanguageCode.German);
         game.OpenInPlay(Observatory.SceneName());
         var manager = game.Find<Math2Manager2>();
         game.WaitUntil(() => manager.Clock.Remaining <= 0, 40);

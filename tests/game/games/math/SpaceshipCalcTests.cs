@@ -33,7 +33,7 @@ public class SpaceshipCalcTests
     [Fact]
     public void An_answer_in_flight_survives_a_pause_but_not_a_restart()
     {
-        using var game = new TestGame(language: 3);
+        using var game = new TestGame(language: LanguageCode.German);
         game.OpenAtLevel(SpaceshipCalc, 6);
         var manager = game.Find<Math4Manager2>();
         game.Wait(0.5f);

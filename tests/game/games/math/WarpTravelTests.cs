@@ -48,7 +48,7 @@ public class WarpTravelTests
     [InlineData(30)]
     public void Each_miss_brings_one_zoom_and_a_question_that_stays(int level)
     {
-        using var game = new TestGame(language: 3);
+        using var game = new TestGame(language: LanguageCode.German);
         game.OpenAtLevel(WarpTravel, level);
         game.Wait(1);
         game.Look($"warp-level{level}");
