@@ -14,6 +14,14 @@ public sealed class Level108Tests
         Assert.False(game.IsSolved);
     }
 
+    [Fact]
+    public void AQuickPullStopsAtMidnight()
+    {
+        using var game = TrickyPlay.Puzzle(108);
+        game.Drag(0.05f, Camera.WorldToScreen((0, 0.9f)), Camera.WorldToScreen((-1.3f, 0.9f)));
+        Assert.True(game.IsSolved);
+    }
+
     /// <summary>From the hand's tip, along the dial.</summary>
     private static void Wind(TestGame game, float toX) =>
         game.Drag(1, Camera.WorldToScreen((0, 0.9f)), Camera.WorldToScreen((toX * 0.7f, 0.9f)), Camera.WorldToScreen((toX, 1.5f)));

@@ -36,7 +36,7 @@ internal sealed class FindHerSoulmate() : PuzzleScene(number: 4)
 
     private static Node Wearing(Picture print, Node person)
     {
-        person.Puppet.Chest.AddSprite(print, Vec2.Zero, 0.48f);
+        person.Puppet.Chest.AddSprite(print, Vec2.Zero, 0.56f);
         return person;
     }
 }

@@ -10,7 +10,7 @@ internal sealed class InsertTheDisc() : PuzzleScene(number: 10)
 
     protected override void Stage(Staging stage)
     {
-        stage.Backdrop(Backdrops.Tabletop);
+        stage.Backdrop(Level010Art.Studio);
         var playing = stage.Place(Level010Art.Player, PlayerAt, PlayerSize * Level1_10_2Script.Largest).Hidden();
         var spinning = playing.AddSprite(Level010Art.Record, (0, 0.03f), RecordSize).Node;
         var square = stage.Place(Level010Art.Player, PlayerAt, PlayerSize).Named("Square").Scaled(Level1_10_2Script.Smallest).Rooted();

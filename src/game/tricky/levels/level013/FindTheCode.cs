@@ -5,7 +5,7 @@ internal sealed class FindTheCode() : PuzzleScene(number: 13)
 {
     protected override void Stage(Staging stage)
     {
-        stage.Backdrop(Backdrops.Plain);
+        stage.Backdrop(Level013Art.Hallway);
         var door = stage.Stand(PropsArt.DoorClosed, x: 1.5f, size: 3.9f, on: -1.9f).Rooted().Wrong();
         var padlock = stage.Place(Stock.Locked, at: (1.5f, -0.2f), size: 1.1f);
         var note = stage.Place(Level013Art.NoteBlurred, at: (-1.25f, 1.85f), size: 2.4f).Named("Note").Turned(3).Rooted().Wrong();
@@ -19,8 +19,14 @@ internal sealed class FindTheCode() : PuzzleScene(number: 13)
         var glasses = stage.Stand(Level013Art.Glasses, x: 1.75f, size: 1.35f, on: -3.4f).Named("glasses").HitBox((1.4f, 0.9f)).Returns();
         girl.Add(new Level1_13Script { codeText = code, glass = glasses, girlWithGlasses = reader, codeobj = note });
 
+        // Whoever has read the code goes for the lock, so a hand shows that the note wants the tap.
+        var pointer = stage.Place(KitArt.Hand, at: (-0.15f, 1.15f), size: 0.9f).Bobbing(0.12f, 0.5f).Hidden();
+        reader.Add(new Hooks { Shown = () => pointer.Active = true });
+        door.Tappable(onTap: padlock.Wobble);
+
         stage.WhenSolved(() =>
         {
+            pointer.Active = false;
             reader.Act(Pose.Cheer, Expression.Happy);
             door.Show(PropsArt.DoorOpen);
             padlock.Show(Stock.Unlocked);

@@ -21,6 +21,9 @@ internal sealed class Level1_15Script : Script
     protected override void OnPress()
     {
         destroyValue -= WearPerPress;
+
+        // Chips fly at every press, so that the ones that leave no crack do not seem wasted.
+        Node.Parent?.Sparkle(Node.LocalPosition, count: 7, Level015Art.Cube);
         if (destroyValue <= 0)
         {
             IceAnimation.Active = IceState1.Active = true;

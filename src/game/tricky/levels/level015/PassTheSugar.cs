@@ -8,9 +8,7 @@ internal sealed class PassTheSugar() : PuzzleScene(number: 15)
 
     protected override void Stage(Staging stage)
     {
-        stage.Backdrop(Backdrops.Kitchen);
-        stage.Root.AddShadow((0, -3.7f), 5.2f);
-        stage.Root.AddSprite(PropsArt.Table, at: (0, -2.8f), size: (5.4f, 1.85f)).Stretches = true;
+        stage.Backdrop(Level015Art.Tearoom);
         var glass = stage.Stand(Level015Art.TeaGlass, x: 0, size: 2.8f, on: TableTop).Named("Glass").Rooted();
         var (rim, bottom) = (glass.WorldBox.Top, TableTop + 0.26f);
         var someSugar = stage.Place(Level015Art.SugarHeap, at: (0, bottom), size: 0.75f).Standing().Hidden();

@@ -3,14 +3,13 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>The brothers' shirts read 10, 20, 30 and 40. The fifth is no Fifty: the question has already named him.</summary>
 internal sealed class NameTheFifthSon() : PuzzleScene(number: 25)
 {
-    private const float Step = -0.22f;
+    private const float Step = -0.1f;
     private const float Lawn = -2.55f;
 
     protected override void Stage(Staging stage)
     {
-        stage.Backdrop(Backdrops.Forest);
-        stage.Stand(Level025Art.Bench, x: 0, size: 5.2f, on: -1.6f);
-        var father = stage.Person(Looks.Man with { Extras = Extras.Moustache }, x: 0, height: 2.9f, on: Step).Touchable();
+        stage.Backdrop(Level025Art.Porch);
+        var father = stage.Person(Looks.Man with { Extras = Extras.Moustache }, x: 0, height: 2.8f, on: Step).Touchable();
         Node[] brothers =
         [
             Son("10", Looks.Boy with { Top = Theme.Attention }, x: -1.7f, on: Step),
@@ -34,7 +33,7 @@ internal sealed class NameTheFifthSon() : PuzzleScene(number: 25)
 
         Node Son(string name, Look look, float x, float on)
         {
-            var son = stage.Person(look with { Skin = Looks.TanSkin, HairColour = Looks.BlackHair }, x, height: 2.3f, on: on).Touchable();
+            var son = stage.Person(look with { Skin = Looks.TanSkin, HairColour = Looks.BlackHair }, x, height: 2.15f, on: on).Touchable();
             var bib = son.Puppet.Chest.AddPanel((0, -0.04f), (0.62f, 0.42f), Colour.White, 0.08f).Node.Ordered(10);
             bib.AddLabel(name, Vec2.Zero, (0.58f, 0.42f), 58, Theme.Ink, FontWeight.Black).Wraps = false;
             return son;

@@ -12,7 +12,7 @@ internal sealed class RewriteTheGrade() : PuzzleScene(number: 39)
 
     protected override void Stage(Staging stage)
     {
-        stage.Backdrop(Backdrops.Plain);
+        stage.Backdrop(Backdrops.LivingRoom);
         stage.Root.Child("Close-up")
             .Add(new Polygon { Points = [(-0.85f, -2.75f), (-2, -0.8f), (2, -0.8f)], Colour = Colour.White.WithAlpha(0.5f) });
         var exam = stage.Place(Level039Art.Exam, at: (0, 0.87f), size: 4.2f);
@@ -30,8 +30,9 @@ internal sealed class RewriteTheGrade() : PuzzleScene(number: 39)
         AddRecogniser(stage, drawManager);
         AddCheckpoints(stage);
 
-        stage.Stand(Stock.Pen, x: 0.3f, size: 0.95f, on: Floor).Named("Pen").Returns()
+        var pen = stage.Stand(Stock.Pen, x: 0.45f, size: 1.1f, on: Floor).Named("Pen").Returns()
             .With(new Level1_39_4Script { boyObj = boy, boyPen = Stock.Pen, DrawManager = drawManager });
+        AskForThePen(boy, pen, drawObject);
 
         stage.WhenSolved(() =>
         {
@@ -42,17 +43,32 @@ internal sealed class RewriteTheGrade() : PuzzleScene(number: 39)
         });
     }
 
+    /// <summary>Everyone takes the pen straight to the paper, so the boy shows that it is he who wants it.</summary>
+    private static void AskForThePen(Node boy, Node pen, Node drawObject)
+    {
+        var wish = boy.Thinks(Stock.Pen, at: (1.35f, 0.85f), size: 1.25f);
+        pen.Data.Dropped += () =>
+        {
+            if (!drawObject.Active)
+            {
+                wish.Nudge();
+                boy.Act(Pose.Reach, Expression.Sad).Hop(0.2f);
+            }
+        };
+        drawObject.Add(new Hooks { Shown = () => wish.PopOut() });
+    }
+
     private static void AddRecogniser(Staging stage, Level1_39DrawManager drawManager)
     {
         var area = drawManager.drawObject.Add(new GestureArea(new GestureRecogniser(DigitGestures.All)));
-        var guides = area.Node.Child("Guides", -area.Node.Position).Faded(0.45f);
+        var guides = area.Node.Child("Guides", -area.Node.Position).Faded(0.8f);
         for (var dot = 0; dot < GuideDots; dot++)
         {
-            guides.AddDisc(ZeroAt + Vec2.FromAngle(360f * dot / GuideDots) * ZeroRadii, 0.08f, Theme.Attention);
+            guides.AddDisc(ZeroAt + Vec2.FromAngle(360f * dot / GuideDots) * ZeroRadii, 0.1f, Theme.Attention);
         }
         for (var dot = -4; dot <= 4; dot++)
         {
-            guides.AddDisc(OneAt + Vec2.Up * (dot * ZeroRadii.Y / 4), 0.08f, Theme.Attention);
+            guides.AddDisc(OneAt + Vec2.Up * (dot * ZeroRadii.Y / 4), 0.1f, Theme.Attention);
         }
 
         var handler = new Lvl39_GestureHandler { textResult = Readout((2.45f, 0.9f)), referenceRoot = guides, drawManager = drawManager };

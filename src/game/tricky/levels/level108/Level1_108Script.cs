@@ -21,6 +21,8 @@ internal sealed class Level1_108Script : LevelScript
 
     protected override void OnFrame()
     {
+        // A quick pull would otherwise jump over midnight between two frames.
+        Node.Angle = MathF.Max(Node.Angle, Midnight);
         if (IsSolved)
         {
             Walk(walkingAlienToLeft, -FarAway);

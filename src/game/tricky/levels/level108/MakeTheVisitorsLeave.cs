@@ -20,7 +20,9 @@ internal sealed class MakeTheVisitorsLeave() : PuzzleScene(number: 108)
         }
 
         // The grip is a square around the whole dial, so that it lies under the finger at every angle.
+        // The hand is long enough for a finger that follows its tip to pass the x at which it is midnight.
         var hand = stage.Place(Level108Art.HourHand, ClockAt, ClockSize).Named("Yelkovan").Touchable();
+        AddWindingArrow(stage, hand);
         AddWindow(stage, hand);
 
         stage.Stand(Level108Art.Sofa, x: 0.65f, size: 3.9f, on: -2.4f);
@@ -56,6 +58,14 @@ internal sealed class MakeTheVisitorsLeave() : PuzzleScene(number: 108)
             guest.Play();
             return guest;
         }
+    }
+
+    /// <summary>Shows which way to pull, but only to a player who has already thought of the clock.</summary>
+    private static void AddWindingArrow(Staging stage, Node hand)
+    {
+        var arrow = stage.Place(Level108Art.WindingArrow, ClockAt, ClockSize).Hidden();
+        hand.Add(new Hooks { Pressed = () => arrow.Active = !stage.Manager.HasEnded });
+        stage.WhenSolved(() => arrow.Active = false);
     }
 
     /// <summary>Night falls outside as the hand goes round, which tells the player that it is the right way.</summary>

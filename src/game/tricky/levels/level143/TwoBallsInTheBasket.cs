@@ -26,14 +26,22 @@ internal sealed class TwoBallsInTheBasket() : PuzzleScene(number: 143)
         Loose(
             Level143Art.Ball.Recoloured((BallColour, Theme.Logic)), "green", (-0.3f, 1.5f), 0.75f,
             new CircleCollider { IsTrigger = false, Bounciness = 0.15f });
-        Loose(Level143Art.Crate, "box", (1.45f, -0.7f), 0.9f, new BoxCollider { IsTrigger = false, Friction = 0.05f });
+        var crate = Loose(Level143Art.Crate, "box", (1.45f, -0.7f), 0.9f, new BoxCollider { IsTrigger = false, Friction = 0.05f });
+        AddRefusal(stage, basket, crate);
 
         stage.WhenSolved(() => basket.Emit(KitArt.Star, at: (0, 0.6f)));
 
         void Wall(Box box) => stage.Root.Child("Wall", box.Centre, box.Size).Add(new BoxCollider { IsTrigger = false });
 
         // The tray is seen from above, so nothing falls until it is tilted.
-        void Loose(Picture picture, string name, Vec2 at, float size, Collider shape) => stage.Place(picture, at, size).Named(name)
+        Node Loose(Picture picture, string name, Vec2 at, float size, Collider shape) => stage.Place(picture, at, size).Named(name)
             .With(shape, new RigidBody { GravityScale = 0, Damping = 2.5f }, new TiltPhysics()).Wrong();
+    }
+
+    /// <summary>A cross rides on the crate while it is in the basket, to say why two balls in there are not enough.</summary>
+    private static void AddRefusal(Staging stage, Node basket, Node crate)
+    {
+        var cross = stage.Place(KitArt.Cross, crate.Position, size: 0.6f).Hidden();
+        basket.Add(new Hooks { Step = () => (cross.Active, cross.Position) = (basket.IsCoveredBy([crate]), crate.Position) });
     }
 }
