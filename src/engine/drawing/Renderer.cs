@@ -6,7 +6,7 @@ namespace Zubi.Engine;
 /// <summary>Draws the current run onto a host's canvas, at that canvas's own resolution.</summary>
 public sealed class Renderer
 {
-    private const float DeepestDimming = 0.8f;
+    private const float DeepestDimming = 0.62f;
     private const float PinRadius = 36;
 
     private static readonly Colour Bars = Colour.Rgb(0x0E0B22);

@@ -177,6 +177,8 @@ public static class Words
     public static Word CorrectRate => General(155);
     public static Word AnswerSpeed => General(156);
     public static Word YouEarnedPoints => General(170);
+    public static Word FindTwins => Word.Extra("find-twins");
+    public static Word LockTiles => Word.Extra("lock-tiles");
     public static Word AverageTime => Word.Extra("average-time");
 
     // The desktop's own words

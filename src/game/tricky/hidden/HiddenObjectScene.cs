@@ -6,6 +6,8 @@ public abstract class HiddenObjectScene(int number) : TrickyScene(Levels.HiddenO
     private const float HeadingY = 748;
     private const float PictureY = 75;
     private const float StripY = -636;
+    private const float CornerRadius = 0.25f;
+    private const float BorderWidth = 0.14f;
 
     /// <summary>True has a <see cref="HiddenObjectUIController"/> bind the canvas.</summary>
     protected virtual bool HasOwnBinder => false;
@@ -38,8 +40,10 @@ public abstract class HiddenObjectScene(int number) : TrickyScene(Levels.HiddenO
     {
         var view = new Node("View") { Position = (0, PictureY / Screen.PixelsPerUnit), Size = Crowd.Size / Screen.PixelsPerUnit };
         view.SortsAsGroup = true;
-        var zoom = view.Add(CreateZoom());
-        view.Get<Mask>().Radius = 0.25f;
-        return zoom;
+
+        // A border in the colour of the page rounds the corners; a rounded mask would cost far more to draw.
+        new Node("Border") { Position = view.Position, Size = view.Size + Vec2.One * BorderWidth }
+            .Add(new Panel { Colour = Theme.Paper, Radius = CornerRadius + BorderWidth / 2, Stroke = BorderWidth });
+        return view.Add(CreateZoom());
     }
 }

@@ -1,0 +1,48 @@
+namespace Zubi.MiniGames.McZubi;
+
+/// <summary>The diner's grill with its embers and its heat gauge. It only shows things, so the game and the clip share it.</summary>
+public sealed class Grill
+{
+    private const int Columns = 3;
+    private const int Rows = 4;
+    private const float GaugeSeconds = 1;
+    private const float RedFromLevel = 6;
+
+    private static readonly Vec2 GrateCentre = (0, -0.9f);
+    private static readonly Vec2 SpotStep = (1.62f, 1.29f);
+    private static readonly Vec2 GaugeCentre = (0, -4.67f);
+
+    private readonly Sprite gaugeBg;
+    private readonly Node needle;
+
+    public Grill(Node parent, Func<bool> isPaused)
+    {
+        parent.AddBackdrop(MczubiArt.Diner);
+        Picture[] embers = [MczubiArt.Embers1, MczubiArt.Embers2, MczubiArt.Embers3];
+        var coals = parent.Child("Coals", GrateCentre);
+        coals.Add(new FlipCoalAnimation([.. embers.Select(picture => coals.AddSprite(picture, Vec2.Zero, 5.21f))], isPaused));
+
+        gaugeBg = parent.AddSprite(MczubiArt.GaugeBand, GaugeCentre, 1.7f, Colour.Blue);
+        parent.AddSprite(MczubiArt.GaugeMarks, GaugeCentre, 1.7f);
+        needle = parent.AddSprite(MczubiArt.Needle, GaugeCentre, 1.25f).Node.Turned(NeedleAngle(1));
+        Grate = parent.Child("Grate");
+    }
+
+    /// <summary>The places for meats, row by row from the top left.</summary>
+    public static IReadOnlyList<Vec2> Spots { get; } =
+    [
+        .. Enumerable.Range(0, Columns * Rows)
+            .Select(i => GrateCentre + SpotStep * new Vec2(i % Columns - (Columns - 1) / 2f, (Rows - 1) / 2f - i / Columns)),
+    ];
+
+    /// <summary>The parent of the meats.</summary>
+    public Node Grate { get; }
+
+    public void ChangeGaugeValue(int level)
+    {
+        needle.TweenAngle(NeedleAngle(level), GaugeSeconds);
+        gaugeBg.TweenColour(Colour.Lerp(Colour.Blue, Colour.Red, Maths.Clamp01(level / RedFromLevel)), GaugeSeconds);
+    }
+
+    private static float NeedleAngle(int level) => -30 * level - 180;
+}

@@ -1,0 +1,119 @@
+using Zubi.MiniGames.ScreenLock;
+
+namespace Zubi.Tests;
+
+public class ScreenLockTests
+{
+    private const BrainGames ScreenLock = BrainGames.AttentionBrainFreeze;
+
+    [Fact]
+    public void A_round_is_played_through_a_level_up_and_a_revive_to_its_record()
+    {
+        using var game = new TestGame();
+        game.Open(ScreenLock.SceneName());
+        game.WatchClipAndStart("lock");
+        var manager = game.Find<FreezeManager>();
+        game.Wait(1);
+
+        // With one unlock left, a stray tap on the finished picture must not spend it.
+        Unlock(game, 2);
+        game.Look("lock-easy");
+        Solve(game);
+        game.Tap(manager.Tiles[0].Node);
+        game.Wait(0.6f);
+        game.Look("lock-solved");
+        Assert.True(manager.IsPlaying);
+        game.Wait(1);
+        Assert.True(game.Sees("Level 2") && game.Sees("2/6"));
+
+        game.Wait(60);
+        Unlock(game, 4);
+        game.AnswerRevive(Words.Revive, mostSeconds: 1);
+        Solve(game);
+        game.Wait(2);
+        Unlock(game, 4);
+        game.WaitForFinishScreen(mostSeconds: 1);
+
+        // A quick solve at level 1, and a slow one at level 2.
+        var round = Assert.Single(game.Rounds(ScreenLock));
+        Assert.Equal((1000 + 2 * 250, 2, 0f), (round.FinalScore, round.ReachedMaxLevel, round.SuccessRate));
+    }
+
+    [Fact]
+    public void A_pause_stops_a_pass_halfway_a_mixed_board_scores_nothing_and_a_restart_deals_anew()
+    {
+        using var game = new TestGame(language: 3);
+        game.OpenAtLevel(ScreenLock, 5);
+        var manager = game.Find<FreezeManager>();
+        game.WaitUntil(() => manager.IsPlaying);
+        var first = manager.Tiles[0].CurrentSpriteNumber;
+        game.WaitUntil(() => manager.Tiles[0].CurrentSpriteNumber != first);
+        game.Tap(Icons.PauseFill);
+        var shown = manager.Tiles.Select(tile => tile.CurrentSpriteNumber).ToList();
+        game.Wait(10);
+        Assert.Equal(shown, manager.Tiles.Select(tile => tile.CurrentSpriteNumber));
+        game.Tap(Words.Resume);
+        game.Wait(1.5f);
+
+        foreach (var (i, tile) in manager.Tiles.Index())
+        {
+            game.Tap(tile.Node);
+            if (i == 4)
+            {
+                game.Look("lock-hardest");
+            }
+        }
+        game.Wait(3);
+        Assert.Equal((0, 10), (manager.Score, manager.Tiles.Count(tile => tile.freezed)));
+
+        game.PauseAnd(Words.Restart);
+        game.Wait(0.5f);
+        Assert.Equal(10, Scenes.FindScripts<FreezeSpriteScript>().Count());
+        Solve(game);
+        Assert.Equal(5000, manager.Score);
+    }
+
+    [Theory]
+    [InlineData(29.9f, 2000)]
+    [InlineData(30, 1500)]
+    [InlineData(60, 500)]
+    public void A_solve_pays_by_its_time(float seconds, int points) =>
+        Assert.Equal(points, new FreezeRules(2) { timer = seconds }.PayForPuzzle());
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(8)]
+    [InlineData(10)]
+    public void Every_deal_has_distinct_slices_and_every_tile_shows_each_picture_once_a_cycle(int tiles)
+    {
+        var random = new Random(tiles);
+        var bag = new ShuffleBag(tiles, random);
+        for (var draw = 0; draw < 1000; draw++)
+        {
+            Assert.Equal(tiles * tiles, Deal().Distinct().Count());
+            Assert.Equal(Enumerable.Range(0, tiles), Enumerable.Range(0, tiles).Select(_ => bag.Draw()).Order());
+        }
+        Assert.Distinct(Deal().Select(slice => Convert.ToBase64String(slice.EncodePng())));
+
+        IEnumerable<Picture> Deal() => AllSprites.SelectSprites(tiles, random).SelectMany(picture => picture.spriteList);
+    }
+
+    private static void Unlock(TestGame game, int times)
+    {
+        for (var tap = 0; tap < 2 * times; tap++)
+        {
+            game.Tap(game.Find<FreezeManager>().Tiles[0].Node);
+        }
+    }
+
+    private static void Solve(TestGame game)
+    {
+        var tiles = game.Find<FreezeManager>().Tiles;
+        static bool IsWanted(FreezeSpriteScript tile) => !tile.freezed && tile.CurrentSpriteNumber == 0;
+        while (tiles.Any(tile => !tile.freezed))
+        {
+            game.WaitUntil(() => tiles.Any(IsWanted), mostSeconds: 60);
+            game.Tap(tiles.First(IsWanted).Node);
+        }
+    }
+}
