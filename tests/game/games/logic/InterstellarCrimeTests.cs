@@ -39,7 +39,7 @@ public class InterstellarCrimeTests
     [Fact]
     public void Both_criminals_must_be_picked_and_a_tap_in_a_pause_spoils_nothing()
     {
-        using var game = new TestGame(language: 2);
+        using var game = new TestGame(language: Localisation.LanguageCode.German);
         game.OpenAtLevel(Crime, 10);
         var manager = game.Find<CrimeManager>();
         game.Wait(2.5f);
@@ -49,10 +49,7 @@ public class InterstellarCrimeTests
         game.Tap(first.Node);
         game.Wait(0.4f);
         Assert.False(first.isClicked);
-        if (manager.paused)
-        {
-            game.Tap(Words.Resume);
-        }
+        game.Tap(Words.Resume);
         game.Tap(first.Node);
         game.Tap(first.Node);
         Assert.Equal((12_000, false), (manager.Score, manager.inputBlock));

@@ -52,7 +52,7 @@ public class PlanetSortTests
     [Fact]
     public void Restarting_and_leaving_each_store_the_game_and_a_restart_cancels_the_next_level()
     {
-        using var game = new TestGame(language: 2);
+        using var game = new TestGame(language: Localisation.LanguageCode.German);
         game.OpenAtLevel(PlanetSort, 60);
         game.Wait(1);
         var manager = game.Find<Logic3Manager>();
@@ -68,7 +68,8 @@ public class PlanetSortTests
         Assert.NotNull(Scenes.Find(PlanetSortScene.ExtraTubeButton));
         game.PauseAnd(Words.ExitRound);
         game.Wait(1);
-        Assert.Equal([(250_000, 0f), (0, 0f)], game.Rounds(PlanetSort).Skip(1).Select(round => (round.FinalScore, round.AverageAnswerTime)));
+        var stored = game.Rounds(PlanetSort).Skip(1);
+        Assert.Equal([(250_000, 0f), (0, 0f)], stored.Select(round => (round.FinalScore, round.AverageAnswerTime)));
     }
 
     [Theory]

@@ -37,7 +37,7 @@ public class ZubiBreakTests
     [Fact]
     public void A_tap_in_Zubis_turn_is_ignored_and_a_restart_cancels_his_escape()
     {
-        using var game = new TestGame(language: 2);
+        using var game = new TestGame(language: Localisation.LanguageCode.German);
         game.OpenAtLevel(ZubiBreak, 20);
         game.Wait(0.5f);
         game.Look("break-hardest");
@@ -115,7 +115,8 @@ public class ZubiBreakTests
         while (beam.Count > 0)
         {
             List<(HexBoard Board, Hex[] Moves)> next = [];
-            foreach (var (board, moves, cell) in beam.SelectMany(it => Hex.All.Where(it.Board.CanBlock).Select(cell => (it.Board, it.Moves, cell))))
+            var tries = beam.SelectMany(it => Hex.All.Where(it.Board.CanBlock).Select(cell => (it.Board, it.Moves, cell)));
+            foreach (var (board, moves, cell) in tries)
             {
                 if (board.Block(cell).FindStep() is not { } step)
                 {

@@ -6,7 +6,7 @@ public sealed class Chase
     private static readonly (Vec2 Place, float Scale)[][] Layouts =
     [
         [((0, -0.6f), 1.45f)],
-        [((-1.05f, 1.05f), 0.98f), ((1.05f, -1.95f), 0.98f)],
+        [((-1.1f, 1.3f), 0.98f), ((1.1f, -2), 0.98f)],
     ];
 
     public Chase(Node parent)

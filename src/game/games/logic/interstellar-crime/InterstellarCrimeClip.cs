@@ -9,7 +9,7 @@ public sealed class InterstellarCrimeClip : HowToPlayClip
 
     public override Word Title => new(5, 1, 4);
     public override Caption[] Captions => [new(new(5, 1, 5), 0, LineUpTime), new(new(5, 1, 6), LineUpTime, 12)];
-    public override Vec2 Focus => (0, 0.32f);
+    public override Vec2 Focus => (0, 0.1f);
 
     public override IEnumerable<Wait> Play(Storyboard board)
     {

@@ -34,7 +34,7 @@ public sealed class LineUp
     {
         var (feet, isGuilty) = (suspect.Node.LocalPosition, suspect.trueObject);
         pieces.Child("Cage", feet).Add(new CrimeCageScript());
-        pieces.Child("Verdict", feet + Vec2.Up * 2.68f)
+        pieces.Child("Verdict", feet + Vec2.Down * 0.46f)
             .Add(new CrimeTextBoxScript(isGuilty ? Guilty : Innocent, isGuilty ? Colour.Green : Colour.Red));
         pieces.Sparkle(feet + Vec2.Up * 1.2f, picture: isGuilty ? KitArt.Star : KitArt.Cross);
         suspect.Node.Wobble();
@@ -54,7 +54,8 @@ public sealed class LineUp
         Node.Active = false;
     }
 
-    private static IEnumerable<Vec2> AlienLocations(int suspects) => Row((suspects + 1) / 2, UpperFloor).Concat(Row(suspects / 2, LowerFloor));
+    private static IEnumerable<Vec2> AlienLocations(int suspects) =>
+        Row((suspects + 1) / 2, UpperFloor).Concat(Row(suspects / 2, LowerFloor));
 
     private static IEnumerable<Vec2> Row(int count, float floor) =>
         Enumerable.Range(0, count).Select(place => new Vec2((place - (count - 1) / 2f) * (count > 2 ? 1.82f : 2.2f), floor));

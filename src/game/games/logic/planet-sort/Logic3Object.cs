@@ -41,7 +41,7 @@ public sealed class Logic3Object(Colour colour) : Script
 
     protected override void OnStep()
     {
-        const float Mouth = 0.25f;
+        const float Mouth = 0.1f;
 
         // Coming from another tube, it makes for the mouth first, so as not to pass through the wall.
         var isOutside = MathF.Abs(Node.LocalPosition.X) > Mouth;
@@ -50,15 +50,4 @@ public sealed class Logic3Object(Colour colour) : Script
     }
 
     private static Vec2 SlotAt(int place) => Vec2.Up * (LowestSlot + SlotHeight * place);
-}
-
-public sealed class PlanetPieces : IPieceKind
-{
-    public void AttachIfAsked(Node piece, MemoryObject record)
-    {
-        if (record.Logic3Object)
-        {
-            piece.Add(new Logic3Object(record.TextColor));
-        }
-    }
 }

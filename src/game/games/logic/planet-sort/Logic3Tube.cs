@@ -3,13 +3,13 @@ namespace Zubi.MiniGames.PlanetSort;
 /// <summary>An open rocket that stands on its node and holds up to four planets. Once sorted, it closes and flies away.</summary>
 public sealed class Logic3Tube : Script
 {
+    public const int FlightOrder = 10;
+
     private const float Height = 2.9f;
     private const float FlightSpeed = 24;
 
     /// <summary>Far above the screen, where it stays until the level is removed.</summary>
     private const float FlightHeight = 24;
-
-    private const int FlightOrder = 10;
 
     private readonly List<Logic3Object> balls = [];
 

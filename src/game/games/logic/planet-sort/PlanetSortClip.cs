@@ -8,7 +8,8 @@ public sealed class PlanetSortClip : HowToPlayClip
         [Colour.Red, Colour.Red, Colour.Blue, Colour.Blue],
     ];
 
-    private static readonly (float Time, int From, int To)[] Moves = [(1, 0, 2), (3, 0, 2), (5.2f, 1, 0), (6.8f, 1, 0), (10.6f, 2, 1), (12.2f, 2, 1)];
+    private static readonly (float Time, int From, int To)[] Moves =
+        [(1, 0, 2), (3, 0, 2), (5.2f, 1, 0), (6.8f, 1, 0), (10.6f, 2, 1), (12.2f, 2, 1)];
 
     public override Word Title => new(5, 3, 1);
 

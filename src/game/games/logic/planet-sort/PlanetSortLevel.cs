@@ -43,5 +43,6 @@ public sealed record PlanetSortLevel(int Number, int Colours, int[][] Rows, int[
 
     public static bool IsSorted(IReadOnlyList<Colour> tube) => tube.Count == TubeCapacity && tube.All(colour => colour == tube[0]);
 
-    public static bool Accepts(IReadOnlyList<Colour> tube, Colour ball) => tube.Count == 0 || (tube.Count < TubeCapacity && tube[^1] == ball);
+    public static bool Accepts(IReadOnlyList<Colour> tube, Colour ball) =>
+        tube.Count == 0 || (tube.Count < TubeCapacity && tube[^1] == ball);
 }

@@ -7,7 +7,8 @@ public readonly record struct Hex(int X, int Y)
 
     public static readonly Hex Centre = new(Side / 2, Side / 2);
 
-    public static IReadOnlyList<Hex> All { get; } = [.. Enumerable.Range(0, Side * Side).Select(index => new Hex(index / Side, index % Side))];
+    public static IReadOnlyList<Hex> All { get; } =
+        [.. Enumerable.Range(0, Side * Side).Select(index => new Hex(index / Side, index % Side))];
 
     private static readonly Hex[][] NeighbourTable = [.. All.Select(cell => cell.Around().Where(other => other.IsOnBoard).ToArray())];
 

@@ -9,7 +9,9 @@ public sealed class Lagoon
     {
         parent.AddBackdrop(ZubiBreakArt.Lagoon);
         var board = parent.Child("Board");
-        Cells = [.. Hex.All.Select(cell => board.Child($"Cell {cell.X} {cell.Y}", PlaceOf(cell)).Add(new LogicZubiBreakHexagon { Indexes = cell }))];
+        Cells = [.. Hex.All.Select(cell => board
+            .Child($"Cell {cell.X} {cell.Y}", PlaceOf(cell))
+            .Add(new LogicZubiBreakHexagon { Indexes = cell }))];
         Runaway = new LogicZubiBreakZubi(board);
     }
 
