@@ -15,7 +15,7 @@ public sealed class PlanetSortScene() : GameScene(BrainGames.LogicBallSort, HudG
         // In front of the flames.
         var console = stage.World.Child("Console").Ordered(Logic3Tube.FlightOrder + 1);
         console.AddMascot((-2.25f, -4.85f), 1.15f, MascotMood.Pointing);
-        console.AddSpeech(Prompt.Text, (0.02f, -4.4f), (3.05f, 0.84f), tail: Vec2.Left).FontSize = 38;
+        console.AddSpeech(Prompt.Text.Replace('\n', ' '), (0.02f, -4.4f), (3.05f, 0.84f), tail: Vec2.Left).FontSize = 38;
 
         var skipButton = console.AddButton((2.17f, -4.4f), (0.98f, 0.88f), Theme.Logic);
         skipButton.Node.Name = ExtraTubeButton;

@@ -3,7 +3,10 @@ namespace Zubi.MiniGames.ZubiBreak;
 /// <summary>The stepping stones with Zubi and the crabs. It only shows things, so the game and the clip share it.</summary>
 public sealed class Lagoon
 {
+    private const float TapReach = 0.42f;
+
     private static readonly Vec2 Middle = (0, 0.05f);
+    private static readonly Vec2 Spacing = (0.59f, 0.71f);
 
     public Lagoon(Node parent)
     {
@@ -21,7 +24,14 @@ public sealed class Lagoon
     public LogicZubiBreakZubi Runaway { get; }
 
     public static Vec2 PlaceOf(Hex cell) =>
-        Middle + LogicZubiBreakHexagon.Spacing * new Vec2(cell.X - Hex.Centre.X, cell.Y - Hex.Centre.Y + cell.X % 2 / 2f);
+        Middle + Spacing * new Vec2(cell.X - Hex.Centre.X, cell.Y - Hex.Centre.Y + cell.X % 2 / 2f);
+
+    /// <summary>The nearest stone to a world point, so that the gaps count too; null in open water.</summary>
+    public static Hex? CellAt(Vec2 point)
+    {
+        var nearest = Hex.All.MinBy(cell => Vec2.Distance(PlaceOf(cell), point));
+        return Vec2.Distance(PlaceOf(nearest), point) <= TapReach ? nearest : null;
+    }
 
     public void Show(HexBoard board)
     {

@@ -57,8 +57,16 @@ public sealed class LogicZubiBreakController(GameStage stage, Lagoon lagoon, Lab
         DealBoard();
     }
 
+    protected override void OnPlayStep()
+    {
+        _responseTime += _isGameStart && !_isGameOver ? Time.Delta : 0;
+        if (Input.PointerPressed && Lagoon.CellAt(Input.PointerWorldPosition) is { } cell)
+        {
+            StartTurn(cell);
+        }
+    }
+
     protected override void Revive() => DealBoard();
-    protected override void OnPlayStep() => _responseTime += _isGameStart && !_isGameOver ? Time.Delta : 0;
     protected override void OnPauseToggled(bool isPaused) => Array.ForEach(lagoon.Cells, cell => cell.ChangePause(isPaused));
     protected override void OnGameOver() => finalScreen.successRate = Level <= LastRatedLevel ? 0.05f * Level - 0.05f : 1;
     protected override void OnLeaving() => Sound_Manager.StopAllSounds();

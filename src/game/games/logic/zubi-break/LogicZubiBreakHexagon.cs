@@ -3,8 +3,6 @@ namespace Zubi.MiniGames.ZubiBreak;
 /// <summary>One stepping stone. Those on the border are golden, and point the way out.</summary>
 public sealed class LogicZubiBreakHexagon : Script
 {
-    public static readonly Vec2 Spacing = (0.59f, 0.71f);
-
     private static readonly Colour ArrowColour = Colour.Rgb(0xD9892B);
 
     private readonly LogicZubiBreakBlockChild _childBlockObject = new();
@@ -23,12 +21,5 @@ public sealed class LogicZubiBreakHexagon : Script
             Node.AddLine([(-0.04f, 0.1f), (0.06f, 0), (-0.04f, -0.1f)], 0.055f, ArrowColour).Node.Turned(outwards);
         }
         Node.AddSprite(ZubiBreakArt.Crab0, (0, 0.06f), 0.74f).Node.Ordered(1).Hidden().Add(_childBlockObject);
-
-        // The colliders meet, so that a tap between two stones counts for the nearer one.
-        var (third, half) = (Spacing.X / 3, Spacing.Y / 2);
-        Node.Add(new PolygonCollider
-        {
-            Points = [(2 * third, 0), (third, half), (-third, half), (-2 * third, 0), (-third, -half), (third, -half)],
-        });
     }
 }

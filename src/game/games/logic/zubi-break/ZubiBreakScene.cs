@@ -9,12 +9,6 @@ public sealed class ZubiBreakScene() : GameScene(BrainGames.LogicZubiBreak, HudG
         var lagoon = new Lagoon(stage.World);
         stage.World.AddSprite(ZubiBreakArt.Crab0, (-1.85f, -4.15f), 1.5f).Node.Add(new LogicZubiBreakBlockChild());
         var prompt = stage.World.AddSpeech(LogicZubiBreakController.Prompt.Text, (0.88f, -4.25f), (3.3f, 0.85f), tail: Vec2.Left);
-
-        var controller = new LogicZubiBreakController(stage, lagoon, prompt);
-        foreach (var cell in lagoon.Cells)
-        {
-            cell.Node.Add(new Hooks { Pressed = () => controller.StartTurn(cell.Indexes) });
-        }
-        return controller;
+        return new LogicZubiBreakController(stage, lagoon, prompt);
     }
 }
