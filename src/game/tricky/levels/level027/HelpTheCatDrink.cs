@@ -10,7 +10,7 @@ internal sealed class HelpTheCatDrink() : PuzzleScene(number: 27)
     {
         stage.Backdrop(Backdrops.Farmyard);
         stage.Stand(PropsArt.Stool, x: -1.1f, size: 1.6f, on: Ground);
-        var cat = stage.Place(Level001Art.CatSulking, at: (-1.1f, Ground + 1.42f), size: 2.6f).Standing().Named("Cat")
+        var cat = stage.Place(Level001Art.CatSulking, at: (-1.1f, Ground + 1.42f), size: 2.6f).Standing().Named("Cat").Ordered(1)
             .Animated([Level001Art.CatRefusingLeft, Level001Art.CatRefusingRight]).Rooted();
         var wish = cat.Thinks(Stock.Droplet, at: (1.55f, 2.95f), size: 1.3f);
 
@@ -36,8 +36,8 @@ internal sealed class HelpTheCatDrink() : PuzzleScene(number: 27)
         {
             wish.PopOut();
             cat.Show(Level001Art.CatPurringRight);
-            cat.TweenAngle(-40, 0.5f).After(0.3f);
-            cat.TweenPosition(cat.Position + (0.35f, 0.25f), 0.5f).After(0.3f);
+            cat.TweenAngle(-30, 0.5f).After(0.3f);
+            cat.TweenPosition(cat.Position + (0.35f, 0.22f), 0.5f).After(0.3f);
             vase.Emit(Stock.Droplet, at: (0.2f, 1.4f));
         });
     }

@@ -46,7 +46,6 @@ internal sealed class Level1_27_2Script : LevelScript
     private void SinkPebble()
     {
         var sunk = vase.AddSprite(Level027Art.Pebble, (0, vase.Size.Y / 2), 0.66f).Node;
-        sunk.SiblingIndex = 0;
         sunk.TweenLocalPosition(water.LocalPosition + (0, (pebblesInWater + 0.55f) * PebbleHeight), RiseSeconds);
         pebblesInWater++;
         waterHeight += RisePerPebble;

@@ -4,13 +4,12 @@ namespace Zubi.Tricky.Puzzles;
 internal sealed class EmptyTheScale() : PuzzleScene(number: 31)
 {
     private const int Pictures = 8;
-    private const float CounterTop = -2;
 
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Level031Art.Stall);
         Picture[] levelling = [.. Enumerable.Range(0, Pictures).Select(step => GrocersScale.Draw(tilt: 1 - step / (Pictures - 1f)))];
-        var scale = stage.Stand(levelling[0], x: 0, GrocersScale.Width, on: CounterTop).Named("Scale").Rooted();
+        var scale = stage.Place(levelling[0], at: (0, -0.85f), GrocersScale.Width).Named("Scale").Rooted();
         stage.Direct(new Level1_31_2Script { Scale = scale, ScaleSprite = levelling, AnimationSpeed = 0.06f });
 
         var (left, right) = (Pan(side: -1), Pan(side: 1));

@@ -10,9 +10,9 @@ internal sealed class FindTheBiggestLetter() : PuzzleScene(number: 33)
 
     private static readonly (string Letter, float FontSize, Vec2 At, float Size)[] Balloons =
     [
-        ("K", 62, (-1.85f, 1.45f), 1.45f),
-        ("M", 88, (-0.2f, 1.35f), 2),
-        ("A", 76, (1.65f, 1.5f), 1.7f),
+        ("K", 62, (-1.85f, 1.35f), 1.45f),
+        ("M", 88, (-0.2f, 1.3f), 1.9f),
+        ("A", 76, (1.65f, 1.35f), 1.7f),
         ("O", 70, (-0.75f, -0.45f), 1.5f),
         ("T", 82, (0.75f, -0.4f), 1.7f),
         ("X", 54, (2.1f, -0.35f), 1.25f),
@@ -52,6 +52,7 @@ internal sealed class FindTheBiggestLetter() : PuzzleScene(number: 33)
         var text = question.Text;
         question.Text = text[1..];
         question.Node.Size = (800, 250);
+        question.Node.Position += Vec2.Down * 0.2f;
 
         var initial = stage.Text(text[..1], Vec2.Zero, size: (0.9f, 1), InitialFontSize).Named("Initial");
         var (letter, next) = (initial.Get<Label>().WorldBoxOfLetters(0), question.WorldBoxOfLetters(0));

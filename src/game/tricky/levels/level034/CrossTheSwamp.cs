@@ -17,7 +17,8 @@ internal sealed class CrossTheSwamp() : PuzzleScene(number: 34)
         scenery.AddSprite(Level034Art.Crocodile, (0.9f, -0.6f), 2.3f).Node.Bobbing(0.06f);
         var bridges = PlankBridge.BuildUp();
         scenery.AddSprite(bridges[^1], Crossing + Vec2.Right * -Level1_34_3Script.LeftEnd, BridgeSize);
-        var bridge = stage.Direct(new Level1_34Script { Bride = stage.Place(bridges[0], Crossing, BridgeSize).Hidden(), bridges = bridges });
+        var unbuilt = stage.Place(bridges[0], Crossing, BridgeSize).Hidden();
+        var bridge = stage.Direct(new Level1_34Script { Bride = unbuilt, bridges = bridges });
 
         var boy = stage.Person(Looks.Boy, x: -1.35f, height: 2.8f, expression: Expression.Scared, on: -2.65f).Named("boy").Returns();
         boy.Add(new FlickDetector(FlickPixels, bridge.ShowBridge));

@@ -41,6 +41,7 @@ internal sealed class Level1_34_2Script : LevelScript
         (runOneTimeAnim, rope.Alpha) = (true, 0);
         Node.Act(Pose.Reach, Expression.Calm);
         var coil = Node.AddSprite(Level034Art.Rope, Vec2.Zero, 0.8f).Node;
+        coil.SetParent(Node.Parent);
         coil.TweenJump(Splash, height: 1.4f, seconds: 0.7f).Then(() => coil.PopOut());
         yield return Wait.Seconds(RopeGoneSeconds);
         if (!IsSolved)

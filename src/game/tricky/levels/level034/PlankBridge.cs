@@ -8,7 +8,8 @@ internal static class PlankBridge
     private const string Beams = """<path d="M60 570L130 20M340 570L270 20" stroke="#8F5733" stroke-width="22" stroke-linecap="round"/>""";
 
     private const string Rails = """
-        <path d="M20 570V440M62 300V200M104 70V10M380 570V440M338 300V200M296 70V10" stroke="#8F5733" stroke-width="20" stroke-linecap="round"/>
+        <path d="M20 570V440M62 300V200M104 70V10M380 570V440M338 300V200M296 70V10"
+          stroke="#8F5733" stroke-width="20" stroke-linecap="round"/>
         <path d="M20 450L104 16M380 450L296 16" stroke="#F3D7A8" stroke-width="10" stroke-linecap="round"/>
         """;
 

@@ -17,10 +17,12 @@ internal sealed class WhereAreTheStars() : PuzzleScene(number: 35)
         var stars = stage.Root.Child("Stars", at: (0, 1.3f), size: (Screen.WorldSize.X, 2.9f)).SolvesOnTap().Hidden();
         foreach (var (index, at) in Constellation.Index())
         {
-            stars.AddSprite(Stock.Star, at - stars.Position, 0.8f - index % 3 * 0.13f).Node.TweenScale(0.8f, 0.5f + index * 0.07f).Swinging();
+            var star = stars.AddSprite(Stock.Star, at - stars.Position, 0.8f - index % 3 * 0.13f).Node;
+            star.TweenScale(0.8f, 0.5f + index * 0.07f).Swinging();
         }
 
-        Node[] traffic = [Vehicle(Level035Art.Truck, x: 1.3f, size: 2.7f, on: -2.75f), Vehicle(Level076Art.Car, x: -0.9f, size: 2.3f, on: -3.7f)];
+        Node[] traffic =
+            [Vehicle(Level035Art.Truck, x: 1.3f, size: 2.7f, on: -2.75f), Vehicle(Level076Art.Car, x: -0.9f, size: 2.3f, on: -3.7f)];
         Node[] clouds = [Cloud(at: (-1.35f, 1.9f), size: 1.9f), Cloud(at: (-0.3f, 0.65f), size: 1.5f)];
 
         var sun = stage.Place(Stock.Sun, at: (1.55f, 1.7f), size: 1.7f).Named("Sun").Returns();

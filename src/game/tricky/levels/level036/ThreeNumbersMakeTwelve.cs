@@ -34,7 +34,7 @@ internal sealed class ThreeNumbersMakeTwelve() : PuzzleScene(number: 36)
         stage.WhenSolved(() =>
         {
             board.Get<Label>().Colour = Theme.Gold;
-            board.Emit(Stock.Star, at: (0, 0.5f));
+            board.Emit(Stock.Star, at: (0, -1.5f));
         });
     }
 }
