@@ -36,9 +36,9 @@ public sealed class BuildingsControls
         HintButton = canvas.AddButton(new Word(0, 0, 175), (344, ButtonsY), ButtonSize, Colour.White, icon: Icons.LightbulbFill);
         Array.ForEach([TextModeButton, CameraButton, HintButton], button => button.Caption.FontSize = 42);
 
-        var boat = canvas.Child("Boat", (-410, 290)).Bobbing(8);
-        zubi = boat.AddMascot((0, 0), 150, MascotMood.Waving);
-        boat.AddSprite(BuildingsArt.Boat, (0, 8), 200);
+        var boat = canvas.Child("Boat", (-430, 300)).Bobbing(8);
+        zubi = boat.AddMascot(Vec2.Zero, 140, MascotMood.Waving);
+        boat.AddSprite(BuildingsArt.Boat, (0, 4), 170);
     }
 
     public RaisedButton NextButton { get; }

@@ -6,14 +6,14 @@ namespace Zubi.MiniGames.Buildings;
 public sealed class CityCamera
 {
     private const float PerspectivePitch = 55;
-    private const float OrthographicPitch = 68;
+    private const float OrthographicPitch = 63;
 
     /// <summary>At rest it stands a little to the right, where the rows' clues are.</summary>
     private const float RestingYaw = -11;
 
     private const float HalfLens = 15;
     private const float FarAway = 100;
-    private const float PictureWidth = 5.15f;
+    private const float PictureWidth = 5.05f;
 
     /// <summary>The middle of the island, whose street runs along the front and the right.</summary>
     private static readonly Vector3 Target = new(0.35f, 0, -0.35f);

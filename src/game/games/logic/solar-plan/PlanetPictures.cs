@@ -23,8 +23,8 @@ internal static class PlanetPictures
         [Colour.Black] = ("#2B3590", """
             <path d="M48 34l4 10 10 4-10 4-4 10-4-10-10-4 10-4zM76 48l2 6 6 2-6 2-2 6-2-6-6-2 6-2zM58 76l2 6 6 2-6 2-2 6-2-6-6-2 6-2z" fill="#C3CEFF"/>
             """),
-        [Colour.Cyan] = ("#1FD1C0", """
-            <path d="M20 20h80v20l-12 6-10-7-12 9-12-9-12 7-22-8zM20 100V84l22-5 14 6 14-7 30 6v16z" fill="#DDFFFA"/>
+        [Colour.Cyan] = ("#10B9B0", """
+            <path d="M20 20h80v20l-12 6-10-7-12 9-12-9-12 7-22-8zM20 100V84l22-5 14 6 14-7 30 6v16z" fill="#8FF0E6"/>
             """),
         [Colour.White] = ("#FF8A2B", """
             <path d="M18 42q20-7 42 0t42 0M18 60q20-7 42 0t42 0M18 79q20-7 42 0t42 0" fill="none" stroke="#FFCB96" stroke-width="7"/>

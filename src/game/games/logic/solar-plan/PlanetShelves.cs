@@ -4,10 +4,10 @@ namespace Zubi.MiniGames.SolarPlan;
 public sealed class PlanetShelves
 {
     private const float ShelvesBottom = -2.5f;
-    private const float BarY = -3.85f;
+    private const float BarY = -3.82f;
     private const int LongestBarRow = 4;
 
-    private static readonly Vec2 BarStep = (1.26f, 1.0f);
+    private static readonly Vec2 BarStep = (1.26f, 0.94f);
 
     private readonly List<RafHandler> shelves = [];
     private readonly List<(SlotHandler Slot, BookObject Planet)> bar = [];
@@ -63,7 +63,7 @@ public sealed class PlanetShelves
             foreach (var (column, planet) in members.Index())
             {
                 var place = BarStep * new Vec2(column - (members.Length - 1) / 2f, (rows.Length - 1) / 2f - row);
-                var slot = altBar.AddSprite(SolarPlanArt.Dish, place, 1.05f).Node.Named("Slot").Scaled(rows.Length == 1 ? 1.1f : 1);
+                var slot = altBar.AddSprite(SolarPlanArt.Dish, place, 1.05f).Node.Named("Slot").Scaled(rows.Length == 1 ? 1.1f : 0.94f);
                 bar.Add((slot.Add(new SlotHandler()), planet));
             }
         }

@@ -8,15 +8,17 @@ public sealed class RafHandler(int thisShelfNumber) : Script
     private const float WaitingAlpha = 0.3f;
     private const float BrightenSeconds = 1;
     private const float PlankHeight = 0.1f;
+    private const float SlotSpacing = 0.9f;
     private const float SideX = 1.84f;
     private const float MarkerSpacing = 0.31f;
 
     private static readonly Colour Wood = Colour.Rgb(0xC9843F);
-    private static readonly Colour Socket = Colour.Rgb(0xE8D5B0);
+    private static readonly Colour Socket = Colour.Rgb(0xDDC394);
 
     private readonly Panel back = new() { Colour = Theme.Paper.WithAlpha(WaitingAlpha), Radius = 0.16f };
     private readonly Panel frame = new() { Colour = Theme.Gold, Radius = 0.16f, Stroke = 0.05f, Enabled = false };
     private readonly List<SlotHandler> slots = [];
+    private readonly List<Ellipse> sockets = [];
 
     public RaisedButton CheckButton { get; } = new(Theme.Right) { ClickSound = null };
     public IReadOnlyList<SlotHandler> Slots => slots;
@@ -32,7 +34,7 @@ public sealed class RafHandler(int thisShelfNumber) : Script
             {
                 back.TweenOpacity(1, BrightenSeconds);
                 Number.TweenColour(Theme.Ink, BrightenSeconds / 2);
-                slots.ForEach(slot => slot.Node.Get<Ellipse>().TweenOpacity(1, BrightenSeconds / 2));
+                sockets.ForEach(socket => socket.TweenOpacity(1, BrightenSeconds / 2));
             }
         }
     }
@@ -44,7 +46,7 @@ public sealed class RafHandler(int thisShelfNumber) : Script
     private Panel Plank { get; } = new() { Colour = Wood, BottomColour = Cards.LipOf(Wood), Radius = Panel.Pill };
 
     /// <summary>Where a place of the code lies, on the shelves and under the lock.</summary>
-    public static Vec2 PlaceOf(int index) => (-2.02f + index * 0.9f, 0);
+    public static Vec2 PlaceOf(int index) => (-2.02f + index * SlotSpacing, 0);
 
     /// <summary>Shelves grow lower as there are more of them.</summary>
     public void Fit(float height)
@@ -54,6 +56,8 @@ public sealed class RafHandler(int thisShelfNumber) : Script
         var scale = MathF.Min(0.8f, height * 1.02f);
         foreach (var slot in slots)
         {
+            // A drop counts anywhere in the slot's stretch of the shelf, however small its socket is drawn.
+            slot.Node.Size = new Vec2(SlotSpacing, height) / scale;
             slot.Node.SetScale(scale);
         }
         CheckButton.Node.SetScale(MathF.Min(1, Node.Size.Y / 0.66f));
@@ -79,7 +83,9 @@ public sealed class RafHandler(int thisShelfNumber) : Script
         Node.With(back, frame).Child("Plank", size: (Width + 0.16f, PlankHeight)).Add(Plank);
         for (var place = 0; place < SolarPlanRules.CodeLength; place++)
         {
-            slots.Add(Node.AddDisc(PlaceOf(place), 0.76f, Socket.WithAlpha(WaitingAlpha)).Node.Named("Slot").Add(new SlotHandler()));
+            var slot = Node.Child("Slot", PlaceOf(place));
+            sockets.Add(slot.AddDisc(Vec2.Zero, 0.7f, Socket.WithAlpha(WaitingAlpha)));
+            slots.Add(slot.Add(new SlotHandler()));
         }
         Node.Child("Text", (SideX - 0.34f, 0)).Add(Number);
         Node.Child("Button", (SideX + 0.26f, 0), (0.58f, 0.54f)).Hidden().Add(CheckButton);
