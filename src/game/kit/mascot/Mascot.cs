@@ -35,6 +35,7 @@ public static class Mascot
         MascotMood.Dizzy => [Dizzy(0), Dizzy(90), Dizzy(180), Dizzy(270)],
         MascotMood.Sleeping => [Sleeping(0), Sleeping(1), Sleeping(2), Sleeping(1)],
         MascotMood.Pointing => [Pointing(0), Pointing(1)],
+        MascotMood.Blinking => [Idle(0), Idle(1), new(ClosedEyes, Smile), Idle(0)],
         _ => throw new ArgumentOutOfRangeException(nameof(mood)),
     };
 

@@ -15,4 +15,7 @@ public enum MascotMood
 
     /// <summary>Points to the right.</summary>
     Pointing,
+
+    /// <summary>Shuts the eyes in the last frame but one.</summary>
+    Blinking,
 }

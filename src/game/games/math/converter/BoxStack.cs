@@ -1,0 +1,53 @@
+namespace Zubi.MiniGames.Converter;
+
+/// <summary>The boxes on the shelves of the lift. They open a gap wherever another box is held.</summary>
+public sealed class BoxStack(Node parent)
+{
+    public static readonly Vec2 SpawnPoint = (-1.125f, -3.54f);
+
+    private const float BottomSlotY = -1.927f;
+    private const float SlotPitch = 0.9167f;
+
+    /// <summary>A box whose middle is below this has not left the conveyor.</summary>
+    private const float SpawnAreaTop = -2.8f;
+
+    private static readonly Vec2 BoxSize = (2.71f, 0.77f);
+
+    private readonly Node boxes = parent.Child("Boxes");
+    private readonly List<Math3UiObjectScritpt> placed = [];
+
+    /// <summary>The boxes on the shelves, bottom first.</summary>
+    public IReadOnlyList<Math3UiObjectScritpt> rightOrderedList => placed;
+
+    public static Vec2 Slot(int index) => (SpawnPoint.X, BottomSlotY + index * SlotPitch);
+    public static bool IsInSpawnArea(Node box) => box.LocalPosition.Y < SpawnAreaTop;
+
+    public Math3UiObjectScritpt CreateObject(Math3ItemValue value) =>
+        boxes.Child("Box", SpawnPoint, BoxSize).Add(new Math3UiObjectScritpt(value));
+
+    /// <summary>Lifts the boxes above a held one by a shelf. None is lifted while it is still on the conveyor.</summary>
+    public void MakeRoomFor(Node held)
+    {
+        var gap = IsInSpawnArea(held) ? placed.Count : FindPlacePos(held);
+        placed[..gap].ForEach(box => box.MoveOneDown());
+        placed[gap..].ForEach(box => box.MoveOneUp());
+    }
+
+    /// <summary>Puts a box into the gap at its height.</summary>
+    public void Place(Math3UiObjectScritpt box)
+    {
+        placed.Insert(FindPlacePos(box.Node), box);
+        foreach (var (slot, each) in placed.Index())
+        {
+            each.MovePos(slot);
+        }
+    }
+
+    public void Clear()
+    {
+        placed.Clear();
+        boxes.DestroyChildren();
+    }
+
+    private int FindPlacePos(Node held) => placed.Count(box => box.Node.LocalPosition.Y <= held.LocalPosition.Y);
+}

@@ -1,0 +1,123 @@
+using Zubi.MiniGames.WarpTravel;
+
+namespace Zubi.Tests;
+
+public class WarpTravelTests
+{
+    private const BrainGames WarpTravel = BrainGames.MathWarpTravel;
+    private const float Miss = 4;
+
+    [Fact]
+    public void A_round_is_played_through_a_level_up_and_a_revive_to_its_record()
+    {
+        using var game = new TestGame();
+        game.Open(WarpTravel.SceneName());
+        game.WatchClipAndStart("warp");
+        game.Wait(1);
+        game.Look("warp-easy");
+
+        Answer(game, off: 0);
+        game.Wait(0.3f);
+        game.Look("warp-right");
+        game.Wait(1.5f);
+        game.Look("warp-zoom");
+        Answer(game, Miss);
+        game.Wait(0.7f);
+        game.Look("warp-meteor");
+        Answer(game, off: 1.5f);
+
+        // The new ruler comes with the new question, and is not reset under the player's hand afterwards.
+        var manager = Awaiting(game);
+        Assert.True(game.Sees("Level 2") && game.Sees("30"));
+        Assert.Equal(3, manager.Rules.pathNumbers.Length);
+        Assert.Equal(2100, Answer(game, off: 0, holdSeconds: 2));
+
+        Answer(game, Miss);
+        Answer(game, Miss);
+        game.AnswerRevive(Words.Revive);
+        Assert.True(game.Sees("6/22"));
+        Answer(game, Miss);
+        game.WaitForFinishScreen();
+
+        var round = Assert.Single(game.Rounds(WarpTravel));
+        Assert.Equal((2100 + 600 + 2100, 2, 3f / 7), (round.FinalScore, round.ReachedMaxLevel, round.SuccessRate));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void Each_miss_brings_one_zoom_and_a_question_that_stays(int level)
+    {
+        using var game = new TestGame(language: LanguageCode.German);
+        game.OpenAtLevel(WarpTravel, level);
+        game.Wait(1);
+        game.Look($"warp-level{level}");
+        var zooms = 0;
+        game.Find<Math1UfoScript>().ZoomWanted += () => zooms++;
+        Answer(game, Miss);
+        Answer(game, Miss);
+        var rules = Awaiting(game).Rules;
+        var legs = rules.pathNumbers;
+        game.Wait(5);
+        Assert.Same(legs, rules.pathNumbers);
+        Assert.Equal((2, Math.Min(level, 18)), (zooms, rules.level));
+    }
+
+    [Fact]
+    public void A_restart_in_mid_flight_starts_afresh_and_records_nothing()
+    {
+        using var game = new TestGame();
+        game.OpenInPlay(WarpTravel.SceneName());
+        Answer(game, Miss);
+        game.PauseAnd(Words.Restart, afterSeconds: 1);
+        game.Wait(1);
+        Assert.Equal(3, Awaiting(game).Rules.lifeCount);
+        Assert.Equal(2100, Answer(game, off: 0));
+        Assert.Empty(game.Rounds(WarpTravel));
+    }
+
+    [Theory]
+    [InlineData(0, 2100)]
+    [InlineData(0.0625f, 2038)]
+    [InlineData(2, 100)]
+    [InlineData(2.01f, 0)]
+    public void Points_fall_with_the_distance(float distance, int points) => Assert.Equal(points, WarpRules.CalculatePoint(distance));
+
+    [Fact]
+    public void Every_route_ends_on_the_ruler_and_starts_where_the_last_one_ended()
+    {
+        for (var level = 1; level <= WarpLevel.Highest; level++)
+        {
+            var (rules, random, reached) = (new WarpRules(level), new Random(level), 0);
+            for (var draw = 0; draw < 1000; draw++)
+            {
+                rules.DrawQuestion(random, planetPictures: 8);
+                Assert.InRange(rules.wantedNumber, rules.Row.RulerMin, rules.Row.RulerMax);
+                Assert.Equal((reached, rules.Row.maxPlanetOnScene), (rules.PlanetNumbers[0], rules.PlanetNumbers.Distinct().Count()));
+                rules.Answer(rules.wantedNumber);
+                reached = rules.PlanetNumbers[^1];
+            }
+            Assert.Equal(rules.maxGames, rules.games);
+        }
+    }
+
+    private static Math1Manager Awaiting(TestGame game)
+    {
+        var manager = game.Find<Math1Manager>();
+        game.WaitUntil(() => !manager.sliderSetted);
+        return manager;
+    }
+
+    /// <summary>Drags the handle to a value that is off towards the ruler's middle, and returns the points that it earned.</summary>
+    private static int Answer(TestGame game, float off, float holdSeconds = 0)
+    {
+        var (rules, ruler) = (Awaiting(game).Rules, game.Find<Math1SliderScript>());
+        var (before, middle) = (rules.point, (rules.Row.RulerMin + rules.Row.RulerMax) / 2f);
+        var value = rules.wantedNumber + (rules.wantedNumber > middle ? -off : off);
+        game.Press(ruler.Handle.Node.ScreenPosition);
+        game.MoveTo(ruler.Node.WorldToScreen(ruler.Node.ToWorld(ruler.PlaceOf(value))), 0.3f);
+        game.Wait(holdSeconds);
+        game.Release();
+        return rules.point - before;
+    }
+}
