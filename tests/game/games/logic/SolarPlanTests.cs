@@ -110,9 +110,11 @@ public class SolarPlanTests
     {
         for (var miss = 0; miss < times; miss++)
         {
-            Guess(game, rules => rules.Bar.Skip(miss % 3).Concat(rules.Bar).Take(4).ToArray() is var guess && guess.SequenceEqual(rules.Code)
-                ? rules.Code.Reverse()
-                : guess);
+            Guess(game, rules =>
+            {
+                var guess = rules.Bar.Skip(miss % 3).Concat(rules.Bar).Take(4);
+                return guess.SequenceEqual(rules.Code) ? guess.Reverse() : guess;
+            });
         }
         game.Wait(0.5f);
     }

@@ -78,7 +78,8 @@ internal static class BuildingArt
         {
             var (middle, along) = (foot + normal * HalfWidth + Vector3.UnitY * (height / 2), Solids.Along(normal));
             var glass = Solids.Shaded(Window.WithAlpha(paint.A), shade * 0.6f);
-            solids.Face(middle - Vector3.UnitY * (height * 0.45f), along * HalfWidth, Vector3.UnitY * (height * 0.05f), Solids.Shaded(paint, 0.45f));
+            var halfLedge = Vector3.UnitY * (height * 0.05f);
+            solids.Face(foot + normal * HalfWidth + halfLedge, along * HalfWidth, halfLedge, Solids.Shaded(paint, 0.45f));
             for (var window = -1; window <= 1; window++)
             {
                 solids.Face(middle + along * (window * 0.18f), along * 0.055f, Vector3.UnitY * (height * 0.24f), glass);

@@ -1,12 +1,11 @@
 namespace Zubi.MiniGames.Buildings;
 
-/// <summary>All around the city: the status, the rules, the gestures and the buttons. The game has no clip, so these must teach it.</summary>
+/// <summary>The status, rules, gestures and buttons around the city. The game has no clip, so these must teach it.</summary>
 public sealed class BuildingsControls
 {
     private const float GesturesY = -668;
     private const float ButtonsY = -850;
-
-    private static readonly Vec2 ButtonSize = (320, 130);
+    private const float ColumnX = 344;
 
     private readonly Label gameStatusText;
     private readonly Label heightsRule;
@@ -25,18 +24,17 @@ public sealed class BuildingsControls
         rules.AddLabel("2", (-452, -84), (60, 60), 44, Colour.White, FontWeight.Black);
 
         gestures = canvas.Child("Gestures", (0, GesturesY));
-        AddGesture(-344, Icons.HandTapFill, "buildings-tap");
+        AddGesture(-ColumnX, Icons.HandTapFill, "buildings-tap");
         AddGesture(0, Icons.EyeFill, "buildings-hold");
-        AddGesture(344, Icons.ArrowsClockwiseBold, "buildings-turn");
+        AddGesture(ColumnX, Icons.ArrowsClockwiseBold, "buildings-turn");
 
         NextButton = canvas.AddButton(new Word(0, 0, 1), (0, GesturesY), (680, 150), Theme.Right, icon: Icons.PlayFill);
         NextButton.Node.Hidden();
-        TextModeButton = canvas.AddButton(Word.Extra("buildings-numbers"), (-344, ButtonsY), ButtonSize, Colour.White, icon: Icons.HashBold);
-        CameraButton = canvas.AddButton(Word.Extra("buildings-view"), (0, ButtonsY), ButtonSize, Colour.White, icon: Icons.VideoCameraFill);
-        HintButton = canvas.AddButton(new Word(0, 0, 175), (344, ButtonsY), ButtonSize, Colour.White, icon: Icons.LightbulbFill);
-        Array.ForEach([TextModeButton, CameraButton, HintButton], button => button.Caption.FontSize = 42);
+        TextModeButton = AddTool(canvas, -ColumnX, Icons.HashBold, "buildings-numbers");
+        CameraButton = AddTool(canvas, 0, Icons.VideoCameraFill, "buildings-view");
+        HintButton = AddTool(canvas, ColumnX, Icons.LightbulbFill, "buildings-hint");
 
-        var boat = canvas.Child("Boat", (-430, 300)).Bobbing(8);
+        var boat = Canvas.Create("Harbour", Depth.Backdrop + 1).Child("Boat", (-430, 300)).Bobbing(8);
         zubi = boat.AddMascot(Vec2.Zero, 140, MascotMood.Waving);
         boat.AddSprite(BuildingsArt.Boat, (0, 4), 170);
     }
@@ -67,6 +65,13 @@ public sealed class BuildingsControls
     {
         card.AddSprite(picture, (-368, y), (240, 120));
         return card.AddLabel("", (128, y), (710, 134), 36, Theme.Ink, align: TextAlign.Left);
+    }
+
+    private static RaisedButton AddTool(Node canvas, float x, Picture icon, string word)
+    {
+        var button = canvas.AddButton(Word.Extra(word), (x, ButtonsY), (320, 130), Colour.White, icon: icon);
+        button.Caption.FontSize = 42;
+        return button;
     }
 
     private void AddGesture(float x, Picture icon, string word)

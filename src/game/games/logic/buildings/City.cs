@@ -103,8 +103,8 @@ public sealed class City : Drawable
 
         void Paint(Solids solids)
         {
-            var root = place - outwards * 0.17f;
-            solids.Painter.FillPolygon([View.Project(root - across), View.Project(place - outwards * 0.47f), View.Project(root + across)], Theme.Ink);
+            var (root, tip) = (place - outwards * 0.17f, place - outwards * 0.47f);
+            solids.Painter.FillPolygon([View.Project(root - across), View.Project(tip), View.Project(root + across)], Theme.Ink);
             solids.Ball(place, 0.26f, Theme.Ink);
             solids.Number(place, clue, 0.4f, Colour.White);
         }

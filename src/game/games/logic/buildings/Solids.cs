@@ -56,7 +56,8 @@ internal readonly struct Solids(Painter painter, CityCamera camera)
         }
     }
 
-    public void Lid(Vector3 centre, float halfWidth, Colour colour) => Face(centre, Vector3.UnitX * halfWidth, Vector3.UnitZ * halfWidth, colour);
+    public void Lid(Vector3 centre, float halfWidth, Colour colour) =>
+        Face(centre, Vector3.UnitX * halfWidth, Vector3.UnitZ * halfWidth, colour);
 
     public void Ball(Vector3 centre, float radius, Colour colour) =>
         painter.FillDisc(camera.Project(centre), radius * camera.ScaleAt(centre), colour);

@@ -1,7 +1,8 @@
 namespace Zubi.MiniGames.SolarPlan;
 
 /// <summary>Solar Plan: the player works out the order of four hidden planets, a guess to a shelf. Three lives, no clock.</summary>
-public sealed class Logic4Manager(GameStage stage, PlanetShelves board) : BrainGameManager(stage, new RoundOptions { WaitsForLoadingScreen = false })
+public sealed class Logic4Manager(GameStage stage, PlanetShelves board)
+    : BrainGameManager(stage, new RoundOptions { WaitsForLoadingScreen = false })
 {
     private const float RevealSeconds = 3;
     private const float BetweenCodesSeconds = 1;

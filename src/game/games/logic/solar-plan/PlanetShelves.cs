@@ -1,6 +1,6 @@
 namespace Zubi.MiniGames.SolarPlan;
 
-/// <summary>The locked case, the shelves and the bar of planets on the desk. It only shows things, so the game and the clip share it.</summary>
+/// <summary>The locked case, the shelves and the bar of planets. It only shows things, so the game and the clip share it.</summary>
 public sealed class PlanetShelves
 {
     private const float ShelvesBottom = -2.5f;

@@ -22,10 +22,12 @@ public sealed class SolarPlanRules
     private const int PointsPerLevel = 500;
     private const int MostPoints = 2000;
 
-    private static readonly Colour[] Colours = [Colour.Red, Colour.Blue, Colour.Magenta, Colour.Yellow, Colour.Black, Colour.Cyan, Colour.White];
+    private static readonly Colour[] Colours =
+        [Colour.Red, Colour.Blue, Colour.Magenta, Colour.Yellow, Colour.Black, Colour.Cyan, Colour.White];
 
     /// <summary>The last row repeats.</summary>
-    private static readonly (int Colours, int Ringed, int Plain, int Shelves)[] LevelTable = [(4, 2, 2, 5), (7, 3, 2, 5), (7, 3, 3, 6), (7, 4, 3, 7)];
+    private static readonly (int Colours, int Ringed, int Plain, int Shelves)[] LevelTable =
+        [(4, 2, 2, 5), (7, 3, 2, 5), (7, 3, 3, 6), (7, 4, 3, 7)];
 
     // These three outlast a restart.
     private int _maxMovement;
@@ -51,7 +53,8 @@ public sealed class SolarPlanRules
     {
         CountMovement();
         var row = LevelTable[Math.Min(_currentLevel, LevelTable.Length) - 1];
-        var types = random.Shuffled([.. Enumerable.Repeat(BookType.Ringed, row.Ringed), .. Enumerable.Repeat(BookType.NotRinged, row.Plain)]);
+        var types = random.Shuffled(Enumerable.Repeat(BookType.Ringed, row.Ringed)
+            .Concat(Enumerable.Repeat(BookType.NotRinged, row.Plain)));
         Bar = [.. random.Shuffled(Colours[..row.Colours]).Zip(types, (colour, type) => new BookObject(colour, type))];
         Code = random.Shuffled(Bar)[..CodeLength];
         (_shelfCount, shelfActivationNumber) = (row.Shelves, 1);
@@ -61,7 +64,8 @@ public sealed class SolarPlanRules
     public Marker[] Check(IEnumerable<BookObject> guess)
     {
         shelfActivationNumber++;
-        return [.. guess.Select((planet, place) => Code[place] == planet ? Marker.Green : Code.Contains(planet) ? Marker.Red : Marker.Black)];
+        return [.. guess.Select((planet, place) =>
+            Code[place] == planet ? Marker.Green : Code.Contains(planet) ? Marker.Red : Marker.Black)];
     }
 
     /// <summary>Raises the level for a solved code, and returns what that paid.</summary>
