@@ -11,6 +11,7 @@ public static class MainThread
 internal sealed class BackgroundWork
 {
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan LastWait = TimeSpan.FromSeconds(0.5);
 
     private readonly List<Job> jobs = [];
 
@@ -35,6 +36,13 @@ internal sealed class BackgroundWork
                 Runtime.Guard(job.Then);
             }
         }
+    }
+
+    /// <summary>At the end of a run: work that has had its effect elsewhere must still be heard of, or it would be done again.</summary>
+    public void Finish()
+    {
+        Task.WaitAny([Task.WhenAll(jobs.Select(job => job.Task))], LastWait);
+        HandBack(waitForAll: false);
     }
 
     private sealed record Job(Task Task, Action Then)

@@ -77,6 +77,7 @@ public sealed class Runtime : IDisposable
         {
             return;
         }
+        Background.Finish();
         Loader.UnloadEverything();
         Options.Services.Dispose();
         current = null;

@@ -1,0 +1,45 @@
+using Zubi.Desktop;
+using Zubi.DevTools;
+
+namespace Zubi.Tests;
+
+public class SharedBackendTests
+{
+    [Fact]
+    public void ASecondPlayersScreensShowTheRoundThatTheFirstPlayed()
+    {
+        using var folder = new ScratchFolder();
+        SessionOptions Player(string name) =>
+            new() { DataFolder = Path.Combine(folder.FullPath, name), BackendFile = Path.Combine(folder.FullPath, "shared.db") };
+
+        using (var first = new TestGame(Player("first")))
+        {
+            // Four right presses and three wrong ones.
+            PlayHueloop(first, sequences: 1);
+            Assert.False(first.Sees(Words.OtherUsers));
+        }
+        using (var firstAgain = new TestGame(Player("first")))
+        {
+            firstAgain.WaitUntil(() => firstAgain.Rounds(BrainGames.MemoryHueloop).Count == 0);
+        }
+
+        using var second = new TestGame(Player("second"));
+        PlayHueloop(second, sequences: 2);
+        Assert.True(second.Sees(Words.OtherUsers) && second.Sees("57%"));
+        second.Tap(Words.DetailedStats);
+        second.WaitUntil(() => second.Sees(Words.Others), mostSeconds: 2);
+        second.Wait(1);
+        second.Look("shared-backend");
+    }
+
+    private static void PlayHueloop(TestGame game, int sequences)
+    {
+        game.OpenInPlay(BrainGames.MemoryHueloop.SceneName());
+        for (var turn = 0; turn < sequences + 3; turn++)
+        {
+            (turn < sequences ? (Action<TestGame>)HueloopTests.RepeatSequence : HueloopTests.Blunder)(game);
+        }
+        game.AnswerRevive(Words.EndGame);
+        game.WaitForFinishScreen();
+    }
+}
