@@ -11,10 +11,10 @@ internal static class ControlChips
 
     public static void AddTo(Node canvas)
     {
-        ShowKey(Chip(canvas, -389, 250, Icons.VibrateBold, $"{Words.Shake.Text}: {Words.SpaceKey.Text}"), Words.SpaceKey.Text);
+        ShowKey(Chip(canvas, -409, 210, Icons.VibrateBold, $"{Words.Shake.Text}: {Words.SpaceKey.Text}"), Words.SpaceKey.Text);
         ShowKeys(
-            Chip(canvas, -147, 210, Icons.DeviceRotateBold, Words.Tilt.Text),
-            Icons.ArrowSquareLeftFill, Icons.ArrowSquareUpFill, Icons.ArrowSquareRightFill);
+            Chip(canvas, -167, 250, Icons.DeviceRotateBold, Words.Tilt.Text),
+            Icons.ArrowSquareLeftFill, Icons.ArrowSquareUpFill, Icons.ArrowSquareDownFill, Icons.ArrowSquareRightFill);
         AddPinch(canvas, 45, Icons.ArrowsOutSimpleBold);
         ShowKeys(
             Chip(canvas, 207, 150, Icons.HandTapBold, $"{Words.ExtraFinger.Text}: {Words.RightClick.Text}"), Icons.MouseRightClickFill);
