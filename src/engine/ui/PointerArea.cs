@@ -29,12 +29,15 @@ public class PointerArea : Script
     public event Action<Touch>? Dragged;
     public event Action<Touch>? DragEnded;
 
+    /// <summary>It was clicked while not <see cref="Interactable"/>.</summary>
+    public event Action? Refused;
+
     /// <summary>Another area was dragged here and let go.</summary>
     public event Action<PointerArea>? Dropped;
 
     public event Action<float>? WheelTurned;
 
-    /// <summary>While false, the area raises nothing but still covers what lies beneath.</summary>
+    /// <summary>While false, the area raises nothing but <see cref="Refused"/>, and still covers what lies beneath.</summary>
     public bool Interactable { get; set; } = true;
 
     /// <summary>Keeps a press that begins here from <see cref="Input.Touches"/> and from colliders.</summary>
@@ -67,7 +70,7 @@ public class PointerArea : Script
     }
 
     /// <summary>Does what a click on the area does.</summary>
-    public void Click() => Raise(Clicked);
+    public void Click() => Runtime.Guard(IsUsable ? Clicked : Interactable ? null : Refused);
 
     internal void RaiseEnter() => Raise(Entered);
     internal void RaiseExit() => Raise(Exited);

@@ -53,7 +53,7 @@ public sealed class ProfilePagesTests
 
         game.Go(Words.Memory);
         Assert.True(game.Sees(Words.Zezirediv) && game.Sees("0 %"));
-        game.Scroll(8);
+        game.Scroll(9);
         game.Go(Words.Attention);
         game.Look("statistics-alone");
         Assert.Null(Scenes.Find(BrainGames.MemoryFarm.Key()));

@@ -5,6 +5,7 @@ public static class GameTile
 {
     private const float Margin = 14;
     private const float TextHeight = 124;
+    private const float StarSize = 28;
 
     public static Vec2 SizeFor(float width) => (width, width + TextHeight);
 
@@ -18,12 +19,14 @@ public static class GameTile
             face.AddLabel(Words.ComingSoon, (0, bottom + 40), (width - 32, 48), 32, Theme.Muted).Wraps = false;
             return button.Node;
         }
+        var ink = GameCategory.Of(game).Colour.Darker(0.15f);
         var half = width / 2 - 24;
+        face.AddSprite(KitArt.Star, (-half - 2 + StarSize / 2, bottom + 41), StarSize);
         return button.Node.With(new GameButtonController
         {
             GameName = game.Key(),
-            TotalScore = face.AddFigure((-half / 2 - 4, bottom + 40), half, 32, GameCategory.Of(game).Colour.Darker(0.15f), TextAlign.Left),
-            SuccessRate = face.AddFigure((half / 2 + 4, bottom + 40), half, 32, Theme.Muted, TextAlign.Right),
+            TotalScore = face.AddFigure((StarSize - half / 2 - 2, bottom + 40), half - 8, 32, ink, TextAlign.Left),
+            SuccessRate = face.AddFigure((half / 2 + 10, bottom + 40), half - 12, 32, Theme.Muted, TextAlign.Right),
         });
     }
 
@@ -41,6 +44,7 @@ public static class GameTile
         {
             var badge = icon.AddDisc((40 - side / 2, side / 2 - 40), 60, Theme.Glass);
             badge.Node.AddSprite(Icons.HourglassMediumFill, Vec2.Zero, 38);
+            button.Refused += button.Node.Wobble;
         }
         return button;
     }

@@ -31,10 +31,10 @@ public static class StatisticsPage
 
     private static CategoryLabels AddSection(Node list, GameCategory category, DetailContentController sections)
     {
-        var header = list.AddButton(Vec2.Zero, (Width, 236), category.Colour);
+        var header = list.AddButton(Vec2.Zero, (Width, 264), category.Colour);
         var face = header.Face;
         face.AddDisc((-410, 0), 124, Colour.White.WithAlpha(0.22f)).Node.AddSprite(category.Symbol, Vec2.Zero, 80);
-        face.AddHeading(category.Title, (20, 60), 690).Wraps = false;
+        face.AddHeading(category.Title, (20, 66), 690).Wraps = false;
 
         var detail = list.Child("DetailStats").Hidden();
         foreach (var game in category.Games)
@@ -48,8 +48,8 @@ public static class StatisticsPage
 
         Label AddTotal(Word caption, float x)
         {
-            face.AddLabel(caption, (x, -70), (330, 48), 32, Colour.White, align: TextAlign.Left).Wraps = false;
-            return face.AddFigure((x, -20), 330, 50, Colour.White, TextAlign.Left);
+            face.AddLabel(caption, (x, -76), (330, 48), 32, Colour.White, align: TextAlign.Left).Wraps = false;
+            return face.AddFigure((x, -22), 330, 50, Colour.White, TextAlign.Left);
         }
     }
 

@@ -18,8 +18,10 @@ public sealed class TimeEffectController : Script
     {
         var pixel = 1 / Node.EffectivePixelsPerUnit;
         var text = (timeAmount >= 0 ? "+" : "") + timeAmount.AsText();
-        var ground = Node.AddPanel(Vec2.Zero, default, Theme.Night.WithAlpha(0.85f), Panel.Pill).Node;
         var colour = isScore ? ScoreColor : timeAmount > 0 ? Colour.Green : Colour.Red;
+
+        // Red can hardly be read on the dark ground.
+        var ground = Node.AddPanel(Vec2.Zero, default, colour == Colour.Red ? Theme.Paper : Theme.Night.WithAlpha(0.85f), Panel.Pill).Node;
         ground.Size = Node.AddLabel(text, Vec2.Zero, default, 64, colour, FontWeight.Black).TextSize + new Vec2(56, 12) * pixel;
 
         _timeImage = isScore ? null : timeImage;

@@ -68,6 +68,7 @@ public sealed class TrickyLevelButtonScript(RaisedButton button, ScrollView list
     protected override void OnCreate()
     {
         button.Clicked += PlayWantedScene;
+        button.Refused += Node.Wobble;
         levelText.Text = buttonLevel.AsText();
     }
 

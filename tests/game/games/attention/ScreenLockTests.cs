@@ -65,9 +65,11 @@ public class ScreenLockTests
         }
         game.Wait(3);
         Assert.Equal((0, 10), (manager.Score, manager.Tiles.Count(tile => tile.freezed)));
+        Assert.True(game.Sees(Word.Extra("locks-differ").Text));
 
         game.PauseAnd(Words.Restart);
         game.Wait(0.5f);
+        Assert.True(game.Sees(Words.LockTiles.Text));
         Assert.Equal(10, Scenes.FindScripts<FreezeSpriteScript>().Count());
         Solve(game);
         Assert.Equal(5000, manager.Score);

@@ -25,7 +25,8 @@ public sealed class Cockpit
         questionText.Wraps = false;
 
         Keypad = parent.AddCard((0, -2.66f), (5.36f, 3.9f), Colour.Rgb(0x3F5478));
-        Keypad.AddLabel(Prompt, (0, 1.6f), (5, 0.44f), 50, Colour.White, FontWeight.Black);
+        Keypad.AddSprite(ForeignSignalArt.Keypad, Vec2.Zero, Keypad.Size);
+        Keypad.AddLabel(Prompt, (0, 1.62f), (4.2f, 0.42f), 50, Colour.White, FontWeight.Black);
         Board = Keypad.Child("Board", (0, -0.26f));
     }
 
@@ -43,7 +44,7 @@ public sealed class Cockpit
         var size = KeyShape * width;
         foreach (var pair in pairs)
         {
-            Board.AddPanel(pair, (2 * size.X + 0.16f, size.Y + 0.16f), Colour.Rgb(0x1F2C47), 0.4f * width + 0.08f);
+            Board.AddPanel(pair, (2 * size.X + 0.16f, size.Y + 0.16f), Colour.Rgb(0x111A30), 0.4f * width + 0.08f);
         }
         Buttons = [.. puzzle.Keys.Select((key, slot) =>
             CreateNewObject(key, pairs[slot / 2] + Vec2.Right * (width * (slot % 2 - 0.5f)), size))];

@@ -5,11 +5,15 @@ public sealed class Grill
 {
     private const int Columns = 3;
     private const int Rows = 4;
+
+    /// <summary>Rows are shifted left and right in turn, as a share of a step, which leaves room for larger meats.</summary>
+    private const float Stagger = 0.25f;
+
     private const float GaugeSeconds = 1;
     private const float RedFromLevel = 6;
 
     private static readonly Vec2 GrateCentre = (0, -0.9f);
-    private static readonly Vec2 SpotStep = (1.62f, 1.29f);
+    private static readonly Vec2 SpotStep = (1.44f, 1.25f);
     private static readonly Vec2 GaugeCentre = (0, -4.67f);
 
     private readonly Sprite gaugeBg;
@@ -21,6 +25,7 @@ public sealed class Grill
         Picture[] embers = [MczubiArt.Embers1, MczubiArt.Embers2, MczubiArt.Embers3];
         var coals = parent.Child("Coals", GrateCentre);
         coals.Add(new FlipCoalAnimation([.. embers.Select(picture => coals.AddSprite(picture, Vec2.Zero, 5.21f))], isPaused));
+        parent.AddSprite(MczubiArt.Grate, GrateCentre, 5.23f);
 
         gaugeBg = parent.AddSprite(MczubiArt.GaugeBand, GaugeCentre, 1.7f, Colour.Blue);
         parent.AddSprite(MczubiArt.GaugeMarks, GaugeCentre, 1.7f);
@@ -31,8 +36,10 @@ public sealed class Grill
     /// <summary>The places for meats, row by row from the top left.</summary>
     public static IReadOnlyList<Vec2> Spots { get; } =
     [
-        .. Enumerable.Range(0, Columns * Rows)
-            .Select(i => GrateCentre + SpotStep * new Vec2(i % Columns - (Columns - 1) / 2f, (Rows - 1) / 2f - i / Columns)),
+        .. from row in Enumerable.Range(0, Rows)
+           from column in Enumerable.Range(0, Columns)
+           let shift = row % 2 == 0 ? -Stagger : Stagger
+           select GrateCentre + SpotStep * new Vec2(column - (Columns - 1) / 2f + shift, (Rows - 1) / 2f - row),
     ];
 
     /// <summary>The parent of the meats.</summary>

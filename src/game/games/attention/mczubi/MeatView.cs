@@ -5,12 +5,14 @@ public sealed class MeatView
 {
     public const float StepSeconds = 0.2f;
 
-    private const float Diameter = 1.26f;
-    private const float RingRadius = Diameter * 0.45f;
+    private const float Diameter = 1.4f;
+    private const float RingRadius = Diameter * 0.44f;
     private const float Tiny = 0.01f;
 
     private static readonly Vec2 TongsRest = (0, -5);
+    private static readonly Colour Pan = Colour.Rgb(0x1A1420);
 
+    private readonly Drawable pan;
     private readonly Node dial;
     private readonly Sprite burnCircle;
     private readonly Node marker;
@@ -20,12 +22,13 @@ public sealed class MeatView
     {
         Kind = kind;
         Node = parent.Child("Meat", at, (Diameter, Diameter)).Scaled(Tiny);
-        dial = Node.AddDisc(Vec2.Zero, Diameter, Colour.Black.WithAlpha(0.45f)).Node;
-        dial.AddSprite(MczubiArt.Ring, Vec2.Zero, Diameter, Colour.White.WithAlpha(0.6f));
+        pan = Node.AddDisc(Vec2.Zero, Diameter, Pan);
+        dial = pan.Node;
+        dial.AddSprite(MczubiArt.Ring, Vec2.Zero, Diameter, Colour.White.WithAlpha(0.62f));
         burnCircle = dial.AddSprite(MczubiArt.Ring, Vec2.Zero, Diameter);
         burnCircle.FillDirection = FillDirection.Clockwise;
-        marker = dial.AddDisc(Vec2.Zero, 0.16f, Colour.White).Node;
-        meat = Node.AddSprite(kind.Raw, Vec2.Zero, 0.98f);
+        marker = dial.AddDisc(Vec2.Zero, 0.22f, Colour.White).Node;
+        meat = Node.AddSprite(kind.Raw, Vec2.Zero, 1.08f);
         ShowCookedFor(0);
         Node.TweenScale(1, StepSeconds);
     }
@@ -47,10 +50,12 @@ public sealed class MeatView
         if (Status == FlipMeatStatus.cooked)
         {
             meat.Picture = Kind.Cooked;
+            pan.TweenColour(Theme.Right.Darker(0.35f), StepSeconds);
             meat.Node.PunchScale(0.1f, 0.5f);
             return;
         }
         meat.Picture = Kind.Burnt;
+        pan.TweenColour(Pan, StepSeconds);
         burnCircle.Colour = Colour.Black.WithAlpha(0.75f);
         Smoke();
     }

@@ -1,13 +1,15 @@
 namespace Zubi.MiniGames.ScreenLock;
 
 /// <summary>Screen Lock: tiles cycle through pictures, and the player locks them all on one. No clock, but only a few unlocks.</summary>
-public sealed class FreezeManager(GameStage stage, Node board, Label gameStatusText, MascotActor zubi)
+public sealed class FreezeManager(GameStage stage, Node board, Label gameStatusText, MascotActor zubi, Label advice)
     : BrainGameManager(stage, new RoundOptions())
 {
     private const float SecondsPerTile = 0.1f;
     private const float SettleSeconds = 0.2f;
     private const float AdmireSeconds = 1;
     private const float ClearSeconds = 0.3f;
+
+    private static readonly Word Mismatch = Word.Extra("locks-differ");
 
     private readonly List<FreezeSpriteScript> inGameObjects = [];
     private FreezeRules rules = new(1);
@@ -29,6 +31,7 @@ public sealed class FreezeManager(GameStage stage, Node board, Label gameStatusT
             WriteLockText();
             zubi.React(MascotMood.Surprised);
         }
+        Advise();
         if (rules.UnlocksLeft <= 0)
         {
             RunOut();
@@ -78,6 +81,19 @@ public sealed class FreezeManager(GameStage stage, Node board, Label gameStatusT
         gameStatusText.Text = $"{rules.endGameCalculator + 1}/{FreezeRules.maxGameCounter}";
         Hud.ShowLevel(Level);
         WriteLockText();
+        Advise();
+    }
+
+    /// <summary>Tiles locked on different pictures can never be solved, so Zubi tells the way out.</summary>
+    private void Advise()
+    {
+        var lockedPictures = inGameObjects.Where(tile => tile.freezed).DistinctBy(tile => tile.CurrentSpriteNumber).Count();
+        var text = (lockedPictures > 1 ? Mismatch : Words.LockTiles).Text;
+        if (advice.Text != text)
+        {
+            advice.Text = text;
+            advice.Node.Parent?.Nudge();
+        }
     }
 
     private void DestroyGame()

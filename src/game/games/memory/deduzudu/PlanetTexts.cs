@@ -13,6 +13,7 @@ public sealed class PlanetTexts
 
     private readonly Label progressText;
     private readonly Panel progressBarCoreImage;
+    private readonly Node planetBanner;
     private readonly Label planetText;
     private readonly Node promptBar;
     private readonly Label promptText;
@@ -24,8 +25,8 @@ public sealed class PlanetTexts
     {
         progressText = hud.LevelText;
         progressBarCoreImage = hud.Canvas.AddBar((60, 846), (240, 40), Theme.Gold, Theme.Glass);
-        planetText = world.AddLabel("", (-1.15f, 3.55f), (3, 0.7f), 80, Colour.White, FontWeight.Black);
-        planetText.Node.Faded(0);
+        planetBanner = world.AddPanel((-1.15f, 3.4f), (2.9f, 0.7f), Theme.Glass, Panel.Pill).Node.Faded(0);
+        planetText = planetBanner.AddLabel("", Vec2.Zero, (2.6f, 0.62f), 72, Colour.White, FontWeight.Black);
 
         promptBar = world.AddPanel((0, -4.62f), (5.2f, 0.56f), Theme.Glass, Panel.Pill).Node.Ordered(7);
         promptText = promptBar.AddLabel(Prompt.Text, Vec2.Zero, (4.9f, 0.52f), 48, Colour.White, FontWeight.Black);
@@ -41,7 +42,7 @@ public sealed class PlanetTexts
     {
         ShowProgress(planet);
         planetText.Text = tallyPlanetText.Text = $"{Planet.Text} {planet} / {DeduzuduRules.Planets}";
-        planetText.Node.TweenAlpha(1, FadeSeconds);
+        planetBanner.TweenAlpha(1, FadeSeconds);
         promptText.Text = (planet > 1 ? ChooseAgain : Prompt).Text;
         promptBar.TweenAlpha(1, FadeSeconds);
         tally.Active = false;
@@ -49,7 +50,7 @@ public sealed class PlanetTexts
 
     public void HideArrival()
     {
-        planetText.Node.TweenAlpha(0, FadeSeconds);
+        planetBanner.TweenAlpha(0, FadeSeconds);
         promptText.Text = Prompt.Text;
     }
 

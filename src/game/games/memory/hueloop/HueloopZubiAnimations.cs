@@ -1,17 +1,20 @@
 namespace Zubi.MiniGames.Hueloop;
 
 /// <summary>Zubi at the generator. He works while it plays, and turns to the player with his prompt when it is their turn.</summary>
-public sealed class HueloopZubiAnimations(Sprite sprite, ObjectAnimation objAnimation, Node? prompt) : Script
+public sealed class HueloopZubiAnimations(Sprite sprite, ObjectAnimation objAnimation, Label? prompt) : Script
 {
     private const float Height = 2.1f;
     private const float SecondsPerFrame = 0.22f;
 
-    public static HueloopZubiAnimations Add(Node parent, Vec2 feet, Node? prompt)
+    private static readonly Word YourTurn = new(2, 5, 7);
+    private static readonly Word Remember = new(2, 4, 31);
+
+    public static HueloopZubiAnimations Add(Node parent, Vec2 feet, Label? prompt)
     {
         parent.AddEllipse(feet + Vec2.Up * 0.06f, (1.4f, 0.24f), Colour.Black.WithAlpha(0.25f));
         var sprite = parent.AddSprite(Mascot.Of(MascotMood.Working), feet, Height);
         var flipBook = sprite.Node.Standing().Add(new ObjectAnimation { Speed = SecondsPerFrame });
-        prompt?.SetScale(0);
+        prompt?.Node.Parent?.SetScale(0);
         return sprite.Node.Add(new HueloopZubiAnimations(sprite, flipBook, prompt));
     }
 
@@ -27,7 +30,18 @@ public sealed class HueloopZubiAnimations(Sprite sprite, ObjectAnimation objAnim
         });
         objAnimation.RunAnimation = true;
         sprite.FlipX = state == ZubiAnimState.trueAnim;
-        var isWaiting = state == ZubiAnimState.waitingAnim;
-        prompt?.TweenScale(isWaiting ? 1 : 0, 0.25f).Eased(isWaiting ? Ease.OutBack : Ease.OutQuad);
+        if (prompt?.Node.Parent is not { } bubble)
+        {
+            return;
+        }
+        if (state is ZubiAnimState.waitingAnim or ZubiAnimState.creatingAnim)
+        {
+            prompt.Text = (state == ZubiAnimState.waitingAnim ? YourTurn : Remember).Text;
+            bubble.Scaled(0).TweenScale(1, 0.25f).Eased(Ease.OutBack);
+        }
+        else
+        {
+            bubble.TweenScale(0, 0.25f).Eased(Ease.OutQuad);
+        }
     }
 }

@@ -39,6 +39,7 @@ public sealed class Spaceport
         board = root.Child("Board", (0, BoardStowedY));
         board.AddSprite(ZeziredivArt.Carrier, (0, -0.3f), Screen.WorldSize.X);
         panel = root.AddButton(Ready, (0, -3.9f), (3.9f, 1.1f), Theme.Memory, icon: Icons.ShuffleBold);
+        panel.Caption.FontSize = 88;
         panel.ClickSound = null;
         panel.Node.Named("Panel").Hidden();
 

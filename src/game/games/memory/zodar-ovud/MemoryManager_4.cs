@@ -1,7 +1,7 @@
 namespace Zubi.MiniGames.ZodarOvud;
 
 /// <summary>Zodar Ovud: boxes of animals and fruits close, and the player finds them again by type, colour or name. Three lives.</summary>
-public sealed class MemoryManager_4(GameStage stage, Cart cart, QuestionSign sign, MascotActor zubi)
+public sealed class MemoryManager_4(GameStage stage, Cart cart, QuestionSign sign, MemoryCoach zubi)
     : BrainGameManager(stage, new RoundOptions { Restart = RestartKind.Reload, Ambience = [Sound.FarmVillageRoutineSounds] })
 {
     private const int flipTime = 5;
@@ -12,6 +12,9 @@ public sealed class MemoryManager_4(GameStage stage, Cart cart, QuestionSign sig
     private const float OpenAllAfterSeconds = 0.5f;
     private const float UnloadAfterSeconds = 1.5f;
     private const float NextGridAfterSeconds = 2.5f;
+
+    private static readonly Word WhichBox = Word.Extra("which-box");
+    private static readonly Word EmptyBox = Word.Extra("empty-box");
 
     private float _timer;
 
@@ -36,6 +39,10 @@ public sealed class MemoryManager_4(GameStage stage, Cart cart, QuestionSign sig
         {
             box.ForcedOpen();
             CloseSoon(box);
+            if (started && !Rules.IsGridSolved)
+            {
+                zubi.Remark(EmptyBox, MascotMood.Surprised);
+            }
         }
         else if (started)
         {
@@ -90,7 +97,7 @@ public sealed class MemoryManager_4(GameStage stage, Cart cart, QuestionSign sig
             box.Node.Add(new Hooks { Pressed = () => Click(box) });
         }
         sign.AskToMemorise(flipTime);
-        zubi.Mood = MascotMood.Pointing;
+        zubi.AskToRemember();
         Sound_Manager.PlaySound(Sound.FarmBoxComing);
         Run(FlipClose());
     }
@@ -101,7 +108,6 @@ public sealed class MemoryManager_4(GameStage stage, Cart cart, QuestionSign sig
         Sound_Manager.PlaySound(Sound.FarmBoxFlippingClose);
         UnBlockClick();
         yield return Wait.For(cart.Sweep(FlipStepSeconds, box => box.FlipToggle(false)));
-        zubi.Mood = MascotMood.Thinking;
         CreateQuestion();
         started = true;
     }
@@ -110,6 +116,7 @@ public sealed class MemoryManager_4(GameStage stage, Cart cart, QuestionSign sig
     {
         Rules.CreateQuestion(Rand.Source);
         sign.Ask(Rules.Question);
+        zubi.Ask(WhichBox);
     }
 
     private void TrueClick(Memory4Script box)
@@ -125,8 +132,8 @@ public sealed class MemoryManager_4(GameStage stage, Cart cart, QuestionSign sig
             ThisGridSolvedGetNewOne();
             return;
         }
-        zubi.React(MascotMood.Happy);
         CreateQuestion();
+        zubi.React(MascotMood.Happy);
     }
 
     private void FalseClick(Memory4Script box)
@@ -136,7 +143,7 @@ public sealed class MemoryManager_4(GameStage stage, Cart cart, QuestionSign sig
         VibratorManager.GeneralInGame.FailureVibration();
         VibrateController.Vibrate();
         Effects.SpawnCrossTick(box.Node.Position);
-        zubi.React(MascotMood.Sad);
+        zubi.Remark(MemoryCoach.Oops, MascotMood.Sad);
         Hud.Punch(Hud.ScoreText);
         Hud.ShowLives(Rules.livesInt);
         if (Rules.livesInt <= 0)
@@ -161,7 +168,7 @@ public sealed class MemoryManager_4(GameStage stage, Cart cart, QuestionSign sig
     {
         Effects.SpawnTrueTick(Vec2.Zero);
         sign.Praise();
-        zubi.Mood = MascotMood.Cheering;
+        zubi.Judge(isRight: true);
         Delay(OpenAllAfterSeconds, () => Run(cart.Sweep(FlipStepSeconds, box => box.ForcedOpen())));
         Delay(UnloadAfterSeconds, () => Run(DestroyObjects()));
         Delay(NextGridAfterSeconds, GridCreator);

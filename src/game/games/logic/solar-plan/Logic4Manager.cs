@@ -1,0 +1,192 @@
+namespace Zubi.MiniGames.SolarPlan;
+
+/// <summary>Solar Plan: the player works out the order of four hidden planets, a guess to a shelf. Three lives, no clock.</summary>
+public sealed class Logic4Manager(GameStage stage, PlanetShelves board)
+    : BrainGameManager(stage, new RoundOptions { WaitsForLoadingScreen = false })
+{
+    private const float RevealSeconds = 3;
+    private const float BetweenCodesSeconds = 1;
+
+    private bool _isFirstStart = true;
+    private bool isPaused;
+    private float _timer;
+
+    public SolarPlanRules Rules { get; } = new();
+    public PlanetShelves Board => board;
+
+    /// <summary>The shelf that takes the next guess; null from the end of one code to the next.</summary>
+    public RafHandler? raf
+    {
+        get;
+        private set
+        {
+            field?.IsActive = false;
+            field = value;
+            field?.IsActive = true;
+        }
+    }
+
+    public override int Score => Rules.inGameScore;
+    public override int Level => Rules._currentLevel;
+
+    protected override void StartRound()
+    {
+        Rules.StartGame(ReachedLevel);
+        Hud.ShowScore(Score);
+        Hud.ShowLevel(Level);
+        Hud.ShowLives(Rules.lifeCount);
+        isPaused = false;
+        if (_isFirstStart)
+        {
+            _isFirstStart = false;
+            InitializeGame();
+        }
+        else
+        {
+            LoadNewLevel();
+        }
+    }
+
+    protected override void Revive()
+    {
+        Rules.Revive();
+        ShowLives();
+        OpenShelves();
+    }
+
+    protected override void OnPauseToggled(bool isPaused) => this.isPaused = isPaused;
+
+    protected override void OnLateStep() => _timer = isPaused || IsOver || !IsStarted ? 0 : _timer + Time.Delta;
+
+    protected override void OnGameOver()
+    {
+        AddResponseTime();
+        finalScreen.successRate = Rules.EndGame();
+    }
+
+    private static void LockTokens(IEnumerable<SlotHandler> slots)
+    {
+        foreach (var slot in slots)
+        {
+            slot.item?.Node.Get<DragHandler>().Lock();
+        }
+    }
+
+    private void InitializeGame()
+    {
+        Sound_Manager.StopSound(Sound.MastermindLibrarySilenceAmbiance);
+        Sound_Manager.PlaySound(Sound.MastermindLibrarySilenceAmbiance, loop: true);
+        Rules.Deal(Rand.Source);
+        board.Cover.Close();
+        board.LayBar(Rules.Bar);
+        OpenShelves();
+    }
+
+    private void LoadNewLevel()
+    {
+        raf = null;
+        board.Clear();
+        Delay(BetweenCodesSeconds, InitializeGame);
+    }
+
+    /// <summary>Puts up the shelves that are missing, and begins the next guess.</summary>
+    private void OpenShelves()
+    {
+        foreach (var shelf in board.GrowTo(Rules._shelfCount))
+        {
+            shelf.CheckButton.Clicked += CompareObjects;
+            foreach (var slot in shelf.Slots)
+            {
+                slot.AcceptDrops(shelf);
+            }
+        }
+        board.Zubi.Mood = MascotMood.Idle;
+        raf = board.Shelves[Rules.shelfActivationNumber - 1];
+        RefillBar();
+    }
+
+    private void RefillBar()
+    {
+        foreach (var (slot, token) in board.RefillBar())
+        {
+            token.Node.Add(new DragHandler(slot.Node, board.DragLayer, CompareObjects));
+        }
+    }
+
+    /// <summary>Checks the active shelf, if it is full.</summary>
+    private void CompareObjects()
+    {
+        if (raf is not { Guess: { Length: SolarPlanRules.CodeLength } guess } shelf)
+        {
+            return;
+        }
+        var markers = Rules.Check(guess);
+        Sound_Manager.PlaySound(Sound.MastermindCheck);
+        shelf.ShowMarkers(markers);
+        LockTokens(shelf.Slots);
+        RefillBar();
+
+        if (markers.All(marker => marker == Marker.Green))
+        {
+            Win(shelf);
+            return;
+        }
+        VibratorManager.GeneralInGame.FailureVibration();
+        CheckMaximumShelfNumber();
+    }
+
+    private void Win(RafHandler shelf)
+    {
+        // The event names the level that was solved, not the new one.
+        AnnounceLevelUp();
+        Hud.ShowGain(Rules.AddScore(), Score);
+        Hud.ShowLevel(Level);
+        Hud.Punch(Hud.LevelText);
+        board.Zubi.Mood = MascotMood.Cheering;
+        Effects.Node.Sparkle(shelf.Node.Position);
+        RevealCode();
+    }
+
+    private void CheckMaximumShelfNumber()
+    {
+        if (!Rules.IsOutOfShelves)
+        {
+            raf = board.Shelves[Rules.shelfActivationNumber - 1];
+            return;
+        }
+        Rules.LoseLife();
+        ShowLives();
+        Sound_Manager.PlaySound(Sound.MastermindFail);
+        board.Zubi.Mood = MascotMood.Sad;
+        if (Rules.lifeCount > 0)
+        {
+            RevealCode();
+            return;
+        }
+        raf = null;
+        RunOut();
+    }
+
+    private void RevealCode()
+    {
+        raf = null;
+        LockTokens(board.BarSlots);
+        board.Cover.Open(Rules.Code);
+        Sound_Manager.PlaySound(Sound.MastermindLockOpened);
+        AddResponseTime();
+        VibratorManager.GeneralInGame.TabVibration();
+        Delay(RevealSeconds, LoadNewLevel);
+    }
+
+    private void ShowLives()
+    {
+        Hud.ShowLives(Rules.lifeCount);
+        Hud.Punch(Hud.GaugeText);
+    }
+
+    private void AddResponseTime()
+    {
+        finalScreen.AddResponseTime(_timer);
+        _timer = 0;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Zubi.Tricky.Puzzles;
+
+/// <summary>The cup is too hot to hold, and stirring is no help. Give her the pen, then draw the handle that it lacks.</summary>
+internal sealed class DrinkTheHotCoffee() : PuzzleScene(number: 30)
+{
+    private const float TableTop = -1.62f;
+    private const float CupSize = 1.5f;
+
+    protected override void Stage(Staging stage)
+    {
+        stage.Backdrop(Backdrops.Kitchen);
+        var girl = stage.Person(Looks.Woman, x: -1.75f, height: 4.1f, Pose.Hold, Expression.Scared, on: -3.2f).Named("Girl").Rooted();
+        stage.Stand(PropsArt.Table, x: 0.95f, size: 3.4f, on: -3.4f);
+
+        var cup = stage.Stand(Level030Art.Cup, x: 0.85f, CupSize, on: TableTop).Named("Cup").Rooted();
+        var stirrer = cup.AddSprite(Stock.Spoon, (0.15f, 0.85f), 0.9f).Node.Hidden();
+        cup.Emit(Level030Art.Steam, at: (0, 0.85f), perSecond: 4);
+        var spoon = stage.Stand(Stock.Spoon, x: 0.95f, size: 0.9f, on: -3.75f).Named("Spoon").Returns();
+        cup.Add(new Level1_30_5Script { spoon = spoon, newSpoon = stirrer });
+
+        var drawing = stage.Direct(new Level1_30Script { Handles = [HandleMarks(side: 1), HandleMarks(side: -1)] });
+        var pen = stage.Stand(Stock.Pen, x: -0.6f, size: 0.95f, on: -3.8f).Named("Pen").Returns();
+        girl.Accepts(pen, () =>
+        {
+            pen.Destroy();
+            girl.Act(Pose.Reach, Expression.Calm).Puppet.Hand.AddSprite(Stock.Pen, Vec2.Zero, 0.8f);
+            drawing.penTaken = true;
+        });
+
+        stage.WhenSolved(() =>
+        {
+            drawing.Pen.currentLine?.SetParent(cup);
+            girl.Act(Pose.Hold, Expression.Happy).Puppet.Hand.DestroyChildren();
+            cup.TweenPosition(girl.Position + (1.15f, 0.3f), 0.6f).After(0.4f);
+            cup.TweenScale(0.7f, 0.6f).After(0.4f);
+            girl.Emit(Stock.RedHeart, at: (0, 2.2f));
+        });
+
+        Level1_30_2Script HandleMarks(int side)
+        {
+            var wall = cup.Position + Vec2.Right * (side * CupSize / 2);
+            return cup.Add(new Level1_30_2Script
+            {
+                point1 = stage.Spot("point1", wall + (side * -0.1f, 0.4f), size: (0.5f, 0.7f)),
+                point2 = stage.Spot("point2", wall + (side * -0.1f, -0.4f), size: (0.5f, 0.7f)),
+                point3 = stage.Spot("point3", wall + (side * 0.7f, 0), size: (0.9f, 0.5f)),
+            });
+        }
+    }
+}

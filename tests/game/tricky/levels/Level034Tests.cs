@@ -1,0 +1,32 @@
+namespace Zubi.Tests;
+
+public sealed class Level034Tests
+{
+    [Solves(34)]
+    private static void Solve(TestGame game)
+    {
+        Slide(game, 500);
+        Slide(game, 500);
+    }
+
+    [Fact]
+    public void NeitherTheGearNorAShortSlideHelpsButAFlickOfTheBoyDoes()
+    {
+        using var game = TrickyPlay.Puzzle(34);
+        foreach (var item in new[] { "Boots", "Duck", "Rope" })
+        {
+            game.DragOnto(item, "boy");
+        }
+        game.Wait(0.4f);
+        game.Look("1level34-midway");
+        game.Wait(2);
+        Assert.Equal((0.4f, 1), (game.Find("Scenery").Position.X, game.Find("Rope").Alpha));
+        Slide(game, 870);
+        Assert.False(game.IsSolved);
+
+        game.Drag(0.05f, game.PointOf("boy"), game.PointOf("boy") + (330, 0));
+        Assert.True(game.IsSolved);
+    }
+
+    private static void Slide(TestGame game, float pixels) => game.Drag(0.5f, (1000, 1250), (1000 - pixels, 1250));
+}

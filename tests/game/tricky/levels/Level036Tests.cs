@@ -1,0 +1,24 @@
+namespace Zubi.Tests;
+
+public sealed class Level036Tests
+{
+    [Solves(36)]
+    private static void Solve(TestGame game) => Tap(game, 4, 4, 4);
+
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5), InlineData(6), InlineData(7)]
+    public void ItTakesExactlyThreeTapsAndAWrongThreeStartsAnew(int language)
+    {
+        using var game = TrickyPlay.Puzzle(36, language);
+        Assert.Contains("12", game.Ui.questionText.Text, StringComparison.Ordinal);
+        Tap(game, 5, 7);
+        Assert.False(game.IsSolved || game.SeesCross);
+        Tap(game, 2);
+        Assert.True(game.SeesCross);
+
+        Tap(game, 2, 5, 5);
+        Assert.True(game.IsSolved);
+    }
+
+    private static void Tap(TestGame game, params int[] numbers) => Array.ForEach(numbers, number => game.TapThing($"Ball {number}"));
+}

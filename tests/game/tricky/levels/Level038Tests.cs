@@ -1,0 +1,22 @@
+using Zubi.Tricky;
+
+namespace Zubi.Tests;
+
+public sealed class Level038Tests
+{
+    [Solves(38)]
+    private static void Solve(TestGame game) => game.Turn(Tilt.RightEdgeDown);
+
+    [Fact]
+    public void TheBottleTipsOnlyToTheRightAndWithNoFingerDown()
+    {
+        using var game = TrickyPlay.Puzzle(38);
+        game.Turn(Tilt.LeftEdgeDown);
+        game.Press(game.PointOf("Bottle"));
+        game.Turn(Tilt.RightEdgeDown, seconds: 1);
+        Assert.False(game.IsSolved);
+
+        game.Release();
+        game.SolveLevel();
+    }
+}
