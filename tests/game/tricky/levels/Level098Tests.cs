@@ -1,0 +1,12 @@
+namespace Zubi.Tests;
+
+public sealed class Level098Tests
+{
+    [Solves(98)]
+    private static void Solve(TestGame game)
+    {
+        game.Drag(2, Camera.WorldToScreen((0, -1)), Camera.WorldToScreen((-2.6f, 0.5f)));
+        Assert.InRange(Vec2.Distance(game.Find("BlackHole").Position, game.Find("Blue book").Position), 0, 1);
+        game.TapThing("Blue book");
+    }
+}
