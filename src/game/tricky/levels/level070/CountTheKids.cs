@@ -7,7 +7,10 @@ internal sealed class CountTheKids() : PuzzleScene(number: 70)
 
     // Where their feet are, from the spine. The last one comes into view just as the count becomes right.
     private static readonly Vec2[] Places =
-        [(-3.5f, -0.1f), (-1.9f, -0.15f), (-4.4f, -1.9f), (-2.7f, -1.95f), (-1, -1.9f), (2, -0.2f), (1.15f, -1.9f), (3, -1.95f), (4.55f, -1.8f)];
+    [
+        (-3.5f, -0.1f), (-1.9f, -0.15f), (-4.4f, -1.9f), (-2.7f, -1.95f), (-1, -1.9f),
+        (2, -0.2f), (1.15f, -1.9f), (3, -1.95f), (4.55f, -1.8f),
+    ];
 
     protected override void Stage(Staging stage)
     {

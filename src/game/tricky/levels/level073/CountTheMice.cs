@@ -6,7 +6,7 @@ internal sealed class CountTheMice() : PuzzleScene(number: 73)
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Level073Art.Field);
-        var tail = stage.Place(Level073Art.Tail, at: (-1.85f, -0.72f), size: 0.6f);
+        var tail = stage.Place(Level073Art.Tail, at: (-1.95f, -0.75f), size: 0.85f);
         List<Node> mice =
         [
             Mouse(x: -0.9f, on: -0.85f, size: 0.85f),

@@ -11,7 +11,8 @@ internal sealed class CountTheLetters() : PuzzleScene(number: 74)
         var board = stage.Place(Level074Art.Blackboard, at: (0, 0.85f), size: 5.2f);
         var alphabet = stage.Text(Recital(), at: (0, 1.35f), size: (4.4f, 2.2f), fontSize: 140, Colour.White).Wrong();
         var teacher = stage.Person(Looks.Grandma, x: -1.85f, height: 2.7f, Pose.Reach, on: -2.5f).Touchable();
-        var pupil = stage.Person(Looks.Boy, x: 1.8f, height: 2.1f, expression: Expression.Surprised, facesLeft: true, on: -2.5f).Touchable();
+        var pupil = stage.Person(Looks.Boy, x: 1.8f, height: 2.1f, expression: Expression.Surprised, facesLeft: true, on: -2.5f)
+            .Touchable();
         stage.Stand(Stock.Books, x: 0, size: 1, on: -2.45f).Rooted();
         stage.Direct(new Level1_74Script(stage.Counter(goal: 0)));
 

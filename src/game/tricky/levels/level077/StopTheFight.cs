@@ -3,9 +3,9 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>Two children tug at one bar of chocolate. Pull it apart with two fingers, and each has half.</summary>
 internal sealed class StopTheFight() : PuzzleScene(number: 77)
 {
-    private const float Height = 3.7f;
-    private const float HalfLength = 0.9f;
-    private const float HandHeight = 1.45f;
+    private const float Height = 3.3f;
+    private const float HalfLength = 0.8f;
+    private const float HandHeight = 1.3f;
 
     protected override void Stage(Staging stage)
     {
@@ -20,8 +20,8 @@ internal sealed class StopTheFight() : PuzzleScene(number: 77)
         Node Side(Look look)
         {
             var side = tug.Child("Side");
-            side.AddSprite(Level077Art.ChocolateHalf, (-HalfLength / 2 + 0.06f, HandHeight), HalfLength);
-            side.AddPuppet(look, (-1.6f, 0), Height, Pose.Hold, Expression.Angry);
+            side.AddSprite(Level077Art.ChocolateHalf, (-HalfLength / 2 + 0.03f, HandHeight), HalfLength);
+            side.AddPuppet(look, (-1.38f, 0), Height, Pose.Hold, Expression.Angry);
             return side;
         }
 
@@ -31,7 +31,7 @@ internal sealed class StopTheFight() : PuzzleScene(number: 77)
             foreach (var side in sides)
             {
                 side.Puppet.Expression = Expression.Happy;
-                side.TweenLocalPosition((-0.28f * side.Scale.X, 0), 0.25f);
+                side.TweenLocalPosition((-0.22f * side.Scale.X, 0), 0.25f);
             }
             pair.Sparkle((0, HandHeight - Height / 2));
         }

@@ -16,7 +16,8 @@ internal sealed class CollectAllTheApples() : PuzzleScene(number: 80)
         var count = tag.AddLabel("", Vec2.Zero, (0.6f, 0.6f), 80, Theme.Ink, FontWeight.Black);
         var counter = basket.Add(new Counter(count) { goalNumber = Front.Length + Back.Length });
 
-        var script = stage.Direct(new Level1_80Script(counter) { tree = tree, FrontApples = Apples(Front), BackApples = Apples(Back).Hidden() });
+        var script = stage.Direct(
+            new Level1_80Script(counter) { tree = tree, FrontApples = Apples(Front), BackApples = Apples(Back).Hidden() });
         stage.Direct(new SwipeDetector(Vec2.Right) { Swiped = _ => script.TurnTree() });
         stage.WhenSolved(() => farmer.Act(Pose.Cheer, Expression.Happy));
 

@@ -12,7 +12,7 @@ internal sealed class SolveTheEquation() : PuzzleScene(number: 83)
         stage.Backdrop(Backdrops.Classroom);
         var board = stage.Place(Level074Art.Blackboard, at: (0, 0.85f), size: 5.2f);
         var rows = Results.Select(Row).ToList();
-        var pupil = stage.Person(Looks.Girl, x: -1.85f, height: 2.5f, Pose.Reach, Expression.Sad, on: -2.5f).Touchable();
+        var pupil = stage.Person(Looks.Girl, x: -2.05f, height: 2.2f, Pose.Reach, Expression.Sad, on: -2.5f).Touchable();
         stage.Stand(Stock.Abacus, x: 1.7f, size: 1.2f, on: -2.45f).Rooted();
 
         var script = stage.Direct(new Level1_83Script { inputname = rows[^1], GoalText = "1" });
@@ -27,8 +27,8 @@ internal sealed class SolveTheEquation() : PuzzleScene(number: 83)
         Label Row(string result, int index)
         {
             var y = 1.35f - index * RowPitch;
-            board.AddLabel($"{(index + 1).AsText()} =", (-0.55f, y), (1.1f, 0.75f), 100, Colour.White, FontWeight.Black);
-            return board.AddLabel(result, (1.15f, y), (2.2f, 0.75f), 100, Colour.White, FontWeight.Black, TextAlign.Left);
+            board.AddLabel($"{(index + 1).AsText()} =", (-0.35f, y), (1.1f, 0.75f), 100, Colour.White, FontWeight.Black);
+            return board.AddLabel(result, (1.25f, y), (2, 0.75f), 100, Colour.White, FontWeight.Black, TextAlign.Left);
         }
     }
 }
