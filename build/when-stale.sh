@@ -9,10 +9,11 @@ when_stale() {
   echo "Building..." >&2
   mkdir -p "$(dirname "$stamp")"
   # Stamped before the build, so that an edit made during it is not missed.
-  touch "$stamp.new"
+  touch "$stamp.$$"
   if ! log="$("$@" --configuration Release --nologo --verbosity quiet -consoleLoggerParameters:NoSummary 2>&1 </dev/null)"; then
+    rm "$stamp.$$"
     echo "$log" >&2
     exit 1
   fi
-  mv "$stamp.new" "$stamp"
+  mv "$stamp.$$" "$stamp"
 }

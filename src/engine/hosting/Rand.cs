@@ -21,6 +21,14 @@ public static class Rand
     public static bool Chance(this Random random, float probability) => random.NextSingle() < probability;
     public static T Pick<T>(this Random random, IReadOnlyList<T> items) => items[random.Next(items.Count)];
 
+    /// <summary>Picks an item and removes it from the list.</summary>
+    public static T Take<T>(this Random random, List<T> items)
+    {
+        var item = random.Pick(items);
+        items.Remove(item);
+        return item;
+    }
+
     public static T[] Shuffled<T>(this Random random, IEnumerable<T> items)
     {
         var copy = items.ToArray();

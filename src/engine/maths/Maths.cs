@@ -14,6 +14,10 @@ public static class Maths
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
 
+    /// <summary>Carries a value from one range into another, without clamping.</summary>
+    public static float Remap(float value, float from1, float to1, float from2, float to2) =>
+        (value - from1) / (to1 - from1) * (to2 - from2) + from2;
+
     public static float SinDegrees(float degrees) => MathF.Sin(float.DegreesToRadians(degrees));
     public static float CosDegrees(float degrees) => MathF.Cos(float.DegreesToRadians(degrees));
 }

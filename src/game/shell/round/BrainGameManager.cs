@@ -13,6 +13,7 @@ public abstract class BrainGameManager(GameStage stage, RoundOptions options) : 
     private bool _isReset;
     private bool isReloadedCopy;
     private bool isLeaving;
+    private float responseSeconds;
 
     /// <summary>The game's key in the profile, the preferences and analytics.</summary>
     public string levelName { get; } = stage.Game.Key();
@@ -44,6 +45,9 @@ public abstract class BrainGameManager(GameStage stage, RoundOptions options) : 
 
     /// <summary>The level at which the profile last left this game; at least 1.</summary>
     protected int ReachedLevel => ProfileManager.Instance.GetReachedLevelOfTheGame(levelName);
+
+    /// <summary>While this holds, pauses included, <see cref="TakeResponseTime"/> counts up; otherwise it is back at 0.</summary>
+    protected virtual bool IsAwaitingAnswer => false;
 
     private RoundWindows Windows => Node.Get<RoundWindows>();
     private HowToPlayVideoController? HowToPlay => Windows.HowToPlay;
@@ -119,7 +123,7 @@ public abstract class BrainGameManager(GameStage stage, RoundOptions options) : 
         Node.Find<RoundClock>()?.Stop();
         Effects.Clear();
         finalScreen.CallAfterCommitToReset();
-        revived = false;
+        revived &= !options.RestartRenewsRevive && !IsOver;
         StartGame();
     }
 
@@ -190,6 +194,35 @@ public abstract class BrainGameManager(GameStage stage, RoundOptions options) : 
         }
     }
 
+    /// <summary>The seconds for which an answer has been awaited. The count starts over.</summary>
+    protected float TakeResponseTime()
+    {
+        var seconds = responseSeconds;
+        responseSeconds = 0;
+        return seconds;
+    }
+
+    /// <summary>Shows that the <see cref="Level"/> has risen or fallen by a step. It sends no event.</summary>
+    protected void ShowLevelStep(int step)
+    {
+        if (step == 0)
+        {
+            return;
+        }
+
+        Hud.ShowNewLevel(Level);
+
+        if (step > 0)
+        {
+            Effects.SpawnLevelUp(Hud.LevelText.Node);
+            VibratorManager.GeneralInGame.LevelUp();
+        }
+        else
+        {
+            Effects.SpawnLevelDown(Hud.LevelText.Node);
+        }
+    }
+
     /// <summary>Sends the level-up event and shows the banner, for the <see cref="Level"/> just reached.</summary>
     protected void AnnounceLevelUp()
     {
@@ -232,6 +265,8 @@ public abstract class BrainGameManager(GameStage stage, RoundOptions options) : 
             OnPlayStep();
         }
     }
+
+    protected override void OnLateStep() => responseSeconds = IsAwaitingAnswer ? responseSeconds + Time.Delta : 0;
 
     protected override void OnDestroy()
     {

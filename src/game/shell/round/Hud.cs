@@ -54,6 +54,13 @@ public sealed class Hud
     public void ShowScore(int score) => ScoreText.Text = score.AsText();
     public void ShowLives(int lives) => GaugeText.Text = lives.AsText();
 
+    /// <summary>Shows the level with a punch.</summary>
+    public void ShowNewLevel(int level)
+    {
+        ShowLevel(level);
+        Punch(LevelText);
+    }
+
     /// <summary>Shows the new score, with a punch and the points flying up to it.</summary>
     public void ShowGain(int points, int score)
     {

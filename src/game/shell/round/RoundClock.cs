@@ -40,6 +40,9 @@ public sealed class RoundClock(BrainGameManager game, ClockKind kind, float full
 
     public string Format { get; init; } = "0";
 
+    /// <summary>What the label may read, whatever remains.</summary>
+    public (float Least, float Most) Shown { get; init; } = (0, float.MaxValue);
+
     /// <summary>Further times at which it stands still, such as between questions.</summary>
     public Func<bool>? IsHeld { get; init; }
 
@@ -118,6 +121,6 @@ public sealed class RoundClock(BrainGameManager game, ClockKind kind, float full
     private void Draw()
     {
         game.Hud.ClockImage.Fill = Maths.Clamp01(Remaining / fullSeconds);
-        game.Hud.GaugeText.Text = (Remaining > 0 ? Remaining : 0).ToString(Format, CultureInfo.InvariantCulture);
+        game.Hud.GaugeText.Text = Math.Clamp(Remaining, Shown.Least, Shown.Most).ToString(Format, CultureInfo.InvariantCulture);
     }
 }

@@ -14,6 +14,9 @@ public sealed record RoundOptions
 {
     public RestartKind Restart { get; init; }
 
+    /// <summary>False if only the end of a game gives a spent revive back, and an in-place restart in mid-round does not.</summary>
+    public bool RestartRenewsRevive { get; init; } = true;
+
     /// <summary>Seconds that a reloaded copy waits before it starts.</summary>
     public float ReloadStartDelay { get; init; }
 

@@ -47,6 +47,9 @@ public class Game2984Tests
         game.WaitForFinishScreen(45);
         var round = Assert.Single(game.Rounds(Game2984));
         Assert.Equal((7 * 200 + 300, 2, 8f / 11), (round.FinalScore, round.ReachedMaxLevel, round.SuccessRate));
+
+        // Seven answers took half a second. The eighth was awaited from the last crowd until after the revive.
+        Assert.InRange(round.AverageAnswerTime, 9, 10);
     }
 
     [Fact]

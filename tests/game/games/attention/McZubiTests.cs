@@ -41,7 +41,7 @@ public class McZubiTests
     [Fact]
     public void A_full_grill_waits_through_a_pause_and_is_cleared_by_a_restart()
     {
-        using var game = new TestGame(language: 3);
+        using var game = new TestGame(language: LanguageCode.German);
         game.OpenAtLevel(McZubi, 9);
         game.WaitUntil(() => Meats().Count == Grill.Spots.Count);
         game.Wait(0.25f);

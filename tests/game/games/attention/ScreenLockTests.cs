@@ -42,7 +42,7 @@ public class ScreenLockTests
     [Fact]
     public void A_pause_stops_a_pass_halfway_a_mixed_board_scores_nothing_and_a_restart_deals_anew()
     {
-        using var game = new TestGame(language: 3);
+        using var game = new TestGame(language: LanguageCode.German);
         game.OpenAtLevel(ScreenLock, 5);
         var manager = game.Find<FreezeManager>();
         game.WaitUntil(() => manager.IsPlaying);
@@ -73,6 +73,22 @@ public class ScreenLockTests
         Assert.Equal(10, Scenes.FindScripts<FreezeSpriteScript>().Count());
         Solve(game);
         Assert.Equal(5000, manager.Score);
+    }
+
+    [Fact]
+    public void Play_goes_on_past_the_sixth_puzzle()
+    {
+        using var game = new TestGame();
+        game.OpenInPlay(ScreenLock.SceneName());
+        game.Wait(0.5f);
+
+        for (var puzzle = 0; puzzle < 6; puzzle++)
+        {
+            Solve(game);
+            game.Wait(2);
+        }
+
+        Assert.True(game.Sees("7/6") && game.Sees("Level 4"));
     }
 
     [Theory]

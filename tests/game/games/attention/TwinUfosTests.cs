@@ -44,7 +44,7 @@ public class TwinUfosTests
     [Fact]
     public void Every_pause_holds_the_ufos_still_and_a_restart_does_not_give_the_revive_back()
     {
-        using var game = new TestGame(language: 3);
+        using var game = new TestGame(language: LanguageCode.German);
         game.OpenAtLevel(TwinUfos, 14);
         var manager = game.Find<Attention5Controller>();
         game.Wait(2);

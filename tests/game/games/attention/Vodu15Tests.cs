@@ -1,4 +1,5 @@
 using Zubi.MiniGames.Vodu15;
+using QuestionType = Zubi.MiniGames.Vodu15.Attention1Manager2.QuestionType;
 
 namespace Zubi.Tests;
 
@@ -59,7 +60,7 @@ public class Vodu15Tests
     {
         for (var seed = 0; seed < 200; seed++)
         {
-            var (rules, random, kinds) = (new Vodu15Rules(1), new Random(seed), new List<DemandKind>());
+            var (rules, random, kinds) = (new Vodu15Rules(1), new Random(seed), new List<QuestionType>());
             for (var question = 0; question < 3 + 8 + 16 + 16; question++)
             {
                 var objects = rules.DrawObjects(random);
@@ -67,13 +68,13 @@ public class Vodu15Tests
                 var answer = Assert.Single(objects, quarry => demand.IsMetBy(quarry.Type, quarry.Colour));
                 var kind = demand.questionType;
                 Assert.Equal(question < 11 ? 2 : 4, objects.Length);
-                Assert.Equal(kind is DemandKind.Text or DemandKind.TypeAndText, demand.Word == answer.Colour);
-                Assert.Equal(kind is DemandKind.Color or DemandKind.TypeAndColor, demand.Ink == answer.Colour);
-                Assert.Equal(kind is not (DemandKind.Color or DemandKind.Text), demand.Logo == answer.Type);
+                Assert.Equal(kind is QuestionType.Text or QuestionType.TypeAndText, demand.Word == answer.Colour);
+                Assert.Equal(kind is QuestionType.Color or QuestionType.TypeAndColor, demand.Ink == answer.Colour);
+                Assert.Equal(kind is not (QuestionType.Color or QuestionType.Text), demand.Logo == answer.Type);
                 kinds.Add(kind);
                 rules.CountAnswer();
             }
-            Assert.Equal([DemandKind.Color, DemandKind.Type, DemandKind.Text], [kinds[0], .. kinds[1..3].Order()]);
+            Assert.Equal([QuestionType.Color, QuestionType.Type, QuestionType.Text], [kinds[0], .. kinds[1..3].Order()]);
             Assert.Equal(5, rules.level);
         }
     }
@@ -102,7 +103,7 @@ public class Vodu15Tests
             return new Node("Trial");
         });
 
-        var (manager, kinds) = (game.Find<Attention1Manager>(), new HashSet<DemandKind>());
+        var (manager, kinds) = (game.Find<Attention1Manager>(), new HashSet<QuestionType>());
         for (var question = 0; question < 3; question++)
         {
             game.Wait(1.2f);

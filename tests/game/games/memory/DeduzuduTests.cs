@@ -42,6 +42,15 @@ public class DeduzuduTests
         game.Tap(Words.PlayAgain);
         Find(game, 1);
         Assert.Equal((100, 1), (game.Find<Memory2Manager>().Score, game.Find<Memory2Manager>().Level));
+
+        // The revive is offered once a visit, so this game's third miss is its end.
+        Miss(game);
+        Find(game, 1);
+        Miss(game);
+        Find(game, 1);
+        Miss(game);
+        game.WaitForFinishScreen(mostSeconds: 20);
+        Assert.Equal(300, game.Rounds(Deduzudu)[^1].FinalScore);
     }
 
     [Fact]

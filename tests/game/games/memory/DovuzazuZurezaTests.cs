@@ -77,6 +77,38 @@ public class DovuzazuZurezaTests
         Assert.Single(Cards);
     }
 
+    [Fact]
+    public void Only_the_end_of_a_game_gives_the_revive_back()
+    {
+        using var game = new TestGame();
+        game.OpenInPlay(Digit.SceneName());
+        LoseEveryLife(game);
+        game.AnswerRevive(Words.Revive);
+        game.PauseAnd(Words.Restart);
+        LoseEveryLife(game);
+        game.WaitForFinishScreen(mostSeconds: 1);
+
+        game.Tap(Words.PlayAgain);
+        LoseEveryLife(game);
+        game.AnswerRevive(Words.EndGame, mostSeconds: 1);
+        Assert.Equal(2, game.Rounds(Digit).Count);
+    }
+
+    [Fact]
+    public void A_deal_at_another_pace_replaces_the_one_under_way()
+    {
+        using var game = new TestGame();
+        game.OpenInPlay(Digit.SceneName());
+        var manager = game.Find<MemoryDigitGameController>();
+        game.WaitUntil(() => Cards.Count == 1);
+        manager.CreateGameByLevel(startDelay: 0.5f, betweenCards: 0.25f);
+        game.Wait(2.2f);
+        Assert.Equal([true, true, true], Cards.Select(card => card._clickable));
+
+        TapCards(game, 1, 2, 3);
+        Assert.Equal((300, 2), (manager.Score, manager.Level));
+    }
+
     [Theory]
     [InlineData(17, true, 1)]
     [InlineData(17, false, 0.9408)]
@@ -94,6 +126,14 @@ public class DovuzazuZurezaTests
             Assert.Equal(Math.Min(deal + 3, 20), places.Distinct().Count(place => place is >= 0 and < DigitRules.MostCards));
             Assert.True(Enumerable.Range(1, places.Length).All(rules.CheckDesk) && rules.IsDealComplete);
             rules.RaiseLevel();
+        }
+    }
+
+    private static void LoseEveryLife(TestGame game)
+    {
+        for (var life = 0; life < 3; life++)
+        {
+            TapCards(game, 2);
         }
     }
 

@@ -33,6 +33,22 @@ public class RuzEzAvTests
         Assert.Equal((78 + 26 + 66 + 78 + 156, 2, 14f / 15), (round.FinalScore, round.ReachedMaxLevel, round.SuccessRate));
     }
 
+    [Fact]
+    public void A_penalty_in_the_last_second_overdraws_the_clock_until_its_next_beat()
+    {
+        using var game = new TestGame();
+        game.OpenInPlay(RuzEzAv.SceneName());
+        var manager = game.Find<MemoryManager_3>();
+        game.WaitUntil(() => manager.Countdown.Remaining == 1, mostSeconds: 60);
+        PlayGrid(game, mistakes: 1);
+        Assert.Equal(("-1", true), (manager.Hud.GaugeText.Text, manager.IsPlaying));
+
+        // The next grid arrives beneath the pop-up, and is played after the revive.
+        game.AnswerRevive(Words.Revive, mostSeconds: 1);
+        PlayGrid(game);
+        Assert.Equal(10 + 78, manager.Score);
+    }
+
     [Theory]
     [InlineData(LanguageCode.French)]
     [InlineData(LanguageCode.Turkish)]

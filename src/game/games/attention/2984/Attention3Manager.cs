@@ -13,7 +13,6 @@ public sealed class Attention3Manager : BrainGameManager
 
     private readonly RoundClock clock;
     private Game2984Rules rules = new(1);
-    private float _timer;
 
     public Attention3Manager(GameStage stage, Square square)
         : base(stage, new RoundOptions { Restart = RestartKind.Reload })
@@ -29,12 +28,9 @@ public sealed class Attention3Manager : BrainGameManager
 
     public override int Score => rules.point;
     public override int Level => rules.level;
+    protected override bool IsAwaitingAnswer => !inputBlock;
 
-    protected override void OnAttach()
-    {
-        base.OnAttach();
-        Node.Add(clock);
-    }
+    protected override void OnCreate() => Node.Add(clock);
 
     protected override void StartRound()
     {
@@ -56,8 +52,6 @@ public sealed class Attention3Manager : BrainGameManager
         }
     }
 
-    protected override void OnLateStep() => _timer = inputBlock ? 0 : _timer + Time.Delta;
-
     private static void PlayBgSounds()
     {
         Sound_Manager.StopAllSounds();
@@ -68,8 +62,7 @@ public sealed class Attention3Manager : BrainGameManager
     {
         if (rules.CalculateLevel())
         {
-            Hud.ShowLevel(Level);
-            Hud.Punch(Hud.LevelText);
+            Hud.ShowNewLevel(Level);
             AnnounceLevelUp();
         }
         var crowd = rules.DrawCrowd(Rand.Source);
@@ -105,7 +98,7 @@ public sealed class Attention3Manager : BrainGameManager
         Square.Arrest();
         Delay(ArrestSeconds, DestroyAndCreateNewGame);
         Sound_Manager.PlaySound(Sound.Att2984CorrectSound);
-        AddAnswer(true, _timer);
+        AddAnswer(true, TakeResponseTime());
     }
 
     private void LoseState()

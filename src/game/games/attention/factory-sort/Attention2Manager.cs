@@ -20,7 +20,7 @@ public sealed class Attention2Manager : BrainGameManager
         : base(stage, new RoundOptions { Restart = RestartKind.Reload, Ambience = [Sound.FactoryChainLoop] })
     {
         Factory = factory;
-        clock = new RoundClock(this, ClockKind.RepeatingCall, RoundSeconds, RunOut) { RunsBelowZero = true };
+        clock = new RoundClock(this, ClockKind.RepeatingCall, RoundSeconds, RunOut) { RunsBelowZero = true, Shown = (0, RoundSeconds) };
         stage.World.Child("Controls").Add(new SortingControls(CheckGoal));
     }
 
@@ -38,11 +38,7 @@ public sealed class Attention2Manager : BrainGameManager
         Factory.Bins.Swap(Rules.swapBoxes).Then(() => inputBlock = false);
     }
 
-    protected override void OnAttach()
-    {
-        base.OnAttach();
-        Node.Add(clock);
-    }
+    protected override void OnCreate() => Node.Add(clock);
 
     protected override void StartRound()
     {
@@ -107,9 +103,8 @@ public sealed class Attention2Manager : BrainGameManager
         Hud.ShowGain(Rules.CalculatePoint(), Score);
         if (Rules.HasEarnedTime)
         {
-            // The cap holds after the next beat has taken its second, and the dial never shows more than a full round.
+            // The cap holds after the next beat has taken its second.
             clock.Add(BonusSeconds, cap: RoundSeconds + 1);
-            Hud.GaugeText.Text = Math.Min((int)clock.Remaining, RoundSeconds).AsText();
         }
         AddAnswer(true, _timeCounter);
         _timeCounter = 0;
@@ -145,10 +140,7 @@ public sealed class Attention2Manager : BrainGameManager
 
     private void ShowNewLevel()
     {
-        Hud.ShowLevel(Level);
-        Hud.Punch(Hud.LevelText);
+        ShowLevelStep(1);
         Factory.Bins.ShowLevel(Level);
-        Effects.SpawnLevelUp(Hud.LevelText.Node);
-        VibratorManager.GeneralInGame.LevelUp();
     }
 }

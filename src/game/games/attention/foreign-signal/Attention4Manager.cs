@@ -11,7 +11,6 @@ public sealed class Attention4Manager : BrainGameManager
 
     private readonly RoundClock clock;
     private ForeignSignalRules rules = new(1);
-    private float _timer;
 
     public Attention4Manager(GameStage stage, Cockpit cockpit)
         : base(stage, new RoundOptions { Restart = RestartKind.Reload, Ambience = [Sound.ForeignSignalSpaceEmptiness] })
@@ -27,12 +26,15 @@ public sealed class Attention4Manager : BrainGameManager
 
     public override int Score => rules._inGameScore;
     public override int Level => rules._levelNumber;
+    protected override bool IsAwaitingAnswer => IsStarted;
 
-    protected override void OnAttach()
+    public void startFuncWithoutMusic()
     {
-        base.OnAttach();
-        Node.Add(clock);
+        StartGame();
+        Sound_Manager.StopSound(Sound.ForeignSignalSpaceEmptiness);
     }
+
+    protected override void OnCreate() => Node.Add(clock);
 
     protected override void StartRound()
     {
@@ -44,12 +46,10 @@ public sealed class Attention4Manager : BrainGameManager
 
     protected override void Revive() => clock.Start(ReviveSeconds);
 
-    protected override void OnLateStep() => _timer += Time.Delta;
-
     private void StartUpGame()
     {
         var puzzle = rules.DrawPuzzle(Rand.Source);
-        (Signal, _timer) = (puzzle.Signal, 0);
+        Signal = puzzle.Signal;
         Cockpit.Show(puzzle, CheckGoal);
     }
 
@@ -60,9 +60,11 @@ public sealed class Attention4Manager : BrainGameManager
             return;
         }
         Sound_Manager.PlaySound(Sound.ForeignSignalButtonPressing);
+        var responseTime = TakeResponseTime();
+
         if (signal.Names(key))
         {
-            OnTrue(signal);
+            OnTrue(signal, responseTime);
         }
         else
         {
@@ -72,10 +74,10 @@ public sealed class Attention4Manager : BrainGameManager
         Delay(0, StartUpGame);
     }
 
-    private void OnTrue(Signal signal)
+    private void OnTrue(Signal signal, float responseTime)
     {
         var levelBefore = Level;
-        AddAnswer(true, _timer);
+        AddAnswer(true, responseTime);
         Hud.ShowGain(rules.PayForAnswer(), Score);
         Effects.SpawnTrueTick(Vec2.Zero, MarkSeconds);
         VibratorManager.GeneralInGame.TabVibration();

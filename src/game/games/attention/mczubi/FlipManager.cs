@@ -44,16 +44,12 @@ public sealed class FlipManager : BrainGameManager
         {
             Waste(status, meat);
         }
-        ShowLevelStep(rules.StepLevel());
+        ShowHeatStep(rules.StepLevel());
     }
 
     public void AddLocation(Vec2 spot) => spawnPoints.Add(spot);
 
-    protected override void OnAttach()
-    {
-        base.OnAttach();
-        Node.Add(clock);
-    }
+    protected override void OnCreate() => Node.Add(clock);
 
     protected override void StartRound()
     {
@@ -84,19 +80,14 @@ public sealed class FlipManager : BrainGameManager
         }
         if (spawnPoints.Count > 0)
         {
-            var view = new MeatView(grill.Grate, Rand.Pick(MeatKind.All), GetEmptyLocation());
+            var view = new MeatView(grill.Grate, Rand.Pick(MeatType.All), GetEmptyLocation());
             view.Node.Add(new FlipMeatScript(this, view));
         }
         CheckLevel();
         spawnTimer = 0;
     }
 
-    private Vec2 GetEmptyLocation()
-    {
-        var spot = Rand.Pick(spawnPoints);
-        spawnPoints.Remove(spot);
-        return spot;
-    }
+    private Vec2 GetEmptyLocation() => Rand.Source.Take(spawnPoints);
 
     private void CheckLevel()
     {
@@ -131,7 +122,7 @@ public sealed class FlipManager : BrainGameManager
         chef.React(MascotMood.Surprised);
     }
 
-    private void ShowLevelStep(int step)
+    private void ShowHeatStep(int step)
     {
         if (step == 0)
         {

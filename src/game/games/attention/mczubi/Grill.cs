@@ -48,7 +48,7 @@ public sealed class Grill
     public void ChangeGaugeValue(int level)
     {
         needle.TweenAngle(NeedleAngle(level), GaugeSeconds);
-        gaugeBg.TweenColour(Colour.Lerp(Colour.Blue, Colour.Red, Maths.Clamp01(level / RedFromLevel)), GaugeSeconds);
+        gaugeBg.TweenColour(Colour.Lerp(Colour.Blue, Colour.Red, Maths.Clamp01(Maths.Remap(level, 0, RedFromLevel, 0, 1))), GaugeSeconds);
     }
 
     private static float NeedleAngle(int level) => -30 * level - 180;

@@ -8,8 +8,8 @@ public sealed class McZubiClip : HowToPlayClip
     private static readonly Vec2 Middle = (0, -1.1f);
     private static readonly Vec2 Step = (1.34f, 0);
 
-    private static readonly (MeatKind Kind, Word Time)[] Menu =
-        [(MeatKind.Sausage, new(3, 6, 9)), (MeatKind.Meatball, new(3, 6, 8)), (MeatKind.Steak, new(3, 6, 10))];
+    private static readonly (MeatType Kind, Word Time)[] Menu =
+        [(MeatType.Sausage, new(3, 6, 9)), (MeatType.Meatball, new(3, 6, 8)), (MeatType.Steak, new(3, 6, 10))];
 
     public override Word Title => new(3, 6, 1);
     public override Caption[] Captions => [new(new(3, 6, 2), 0, 5.5f), new(new(3, 6, 3), 5.5f, 11), new(new(3, 6, 4), 11, 16.5f)];
@@ -19,11 +19,11 @@ public sealed class McZubiClip : HowToPlayClip
     {
         var grill = new Grill(board.Stage, () => false);
         grill.Grate.SetScale(Zoom);
-        yield return Wait.For(Take(board, Cook(board, grill, MeatKind.Steak, Middle)));
+        yield return Wait.For(Take(board, Cook(board, grill, MeatType.Steak, Middle)));
         board.WithdrawHand();
 
         yield return board.At(6);
-        var forgotten = Cook(board, grill, MeatKind.Sausage, Middle);
+        var forgotten = Cook(board, grill, MeatType.Sausage, Middle);
         yield return board.At(10);
         board.Cross(Middle * Zoom);
         forgotten.Node.PopOut();
@@ -43,7 +43,7 @@ public sealed class McZubiClip : HowToPlayClip
         board.WithdrawHand();
     }
 
-    private static MeatView Cook(Storyboard board, Grill grill, MeatKind kind, Vec2 at)
+    private static MeatView Cook(Storyboard board, Grill grill, MeatType kind, Vec2 at)
     {
         var (meat, start) = (new MeatView(grill.Grate, kind, at), board.Seconds + MeatView.StepSeconds);
         meat.Node.Add(new Hooks { Step = () => meat.ShowCookedFor(board.Seconds - start) });

@@ -18,7 +18,7 @@ public sealed class MeatView
     private readonly Node marker;
     private readonly Sprite meat;
 
-    public MeatView(Node parent, MeatKind kind, Vec2 at)
+    public MeatView(Node parent, MeatType kind, Vec2 at)
     {
         Kind = kind;
         Node = parent.Child("Meat", at, (Diameter, Diameter)).Scaled(Tiny);
@@ -34,7 +34,7 @@ public sealed class MeatView
     }
 
     public Node Node { get; }
-    public MeatKind Kind { get; }
+    public MeatType Kind { get; }
     public FlipMeatStatus Status { get; private set; }
     public bool IsGrown => Node.Scale == Vec2.One;
 

@@ -43,6 +43,19 @@ public sealed class FreezeManager(GameStage stage, Node board, Label gameStatusT
         }
     }
 
+    /// <summary>Lays out one picture of a new choice in plain slices, which neither change nor answer taps.</summary>
+    public void SliceImage(int spriteNumber)
+    {
+        var slices = AllSprites.SelectSprites(rules.imageSlice, Rand.Source)[spriteNumber].spriteList;
+
+        foreach (var (index, slice) in slices.Index())
+        {
+            var cell = AllSprites.CellOf(index, slices.Count);
+            var tile = board.AddSprite(slice, TileView.Display.PointAt(cell.Centre), cell.Size * TileView.Display.Size);
+            (tile.Stretches, tile.Node.Name) = (true, $"Tile-{index}");
+        }
+    }
+
     protected override void StartRound()
     {
         rules = new FreezeRules(ReachedLevel);

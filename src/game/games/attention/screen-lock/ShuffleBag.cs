@@ -11,8 +11,6 @@ public sealed class ShuffleBag(int count, Random random)
         {
             shuffleNumberList.AddRange(Enumerable.Range(0, count));
         }
-        var number = random.Pick(shuffleNumberList);
-        shuffleNumberList.Remove(number);
-        return number;
+        return random.Take(shuffleNumberList);
     }
 }

@@ -15,7 +15,7 @@ public sealed class Attention5Controller : BrainGameManager
     private float _responseTime;
 
     public Attention5Controller(GameStage stage, Node sky, MascotActor zubi)
-        : base(stage, new RoundOptions())
+        : base(stage, new RoundOptions { RestartRenewsRevive = false })
     {
         (_parentTransform, this.zubi) = (sky, zubi);
         clock = new RoundClock(this, ClockKind.AccumulatedSeconds, _maxTime, TimeOver);
@@ -47,19 +47,7 @@ public sealed class Attention5Controller : BrainGameManager
 
     public void RemoveCheckObject(Attention5ButtonObject buttonObject) => _checkObjects.Remove(buttonObject);
 
-    /// <summary>Only the end of a game gives the revive back; a restart in mid-round does not.</summary>
-    public override void RestartGame()
-    {
-        var isReviveSpent = revived && !IsOver;
-        base.RestartGame();
-        revived = isReviveSpent;
-    }
-
-    protected override void OnAttach()
-    {
-        base.OnAttach();
-        Node.Add(clock);
-    }
+    protected override void OnCreate() => Node.Add(clock);
 
     protected override void StartRound()
     {
@@ -111,8 +99,7 @@ public sealed class Attention5Controller : BrainGameManager
         if (Ufos.Count == 0)
         {
             rules._currentLevel++;
-            Hud.ShowLevel(Level);
-            Hud.Punch(Hud.LevelText);
+            Hud.ShowNewLevel(Level);
             Effects.SpawnLevelUp(Hud.LevelText.Node);
             Sound_Manager.PlaySound(Sound.Correct);
             CreateButtonObjectsByLevel(Level);

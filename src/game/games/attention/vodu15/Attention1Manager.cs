@@ -1,3 +1,5 @@
+using QuestionType = Zubi.MiniGames.Vodu15.Attention1Manager2.QuestionType;
+
 namespace Zubi.MiniGames.Vodu15;
 
 /// <summary>
@@ -10,11 +12,11 @@ public sealed class Attention1Manager(GameStage stage, Pasture pasture) : BrainG
     private const int LastLevel = 3;
     private const float BlockSeconds = 0.5f;
 
-    private readonly List<DemandKind> unaskedKinds = [];
+    private readonly List<QuestionType> unaskedKinds = [];
     private int level = 1;
     private bool inputBlock;
 
-    public Demand Demand { get; private set; } = new(DemandKind.Color, Quarry.All[0]);
+    public Demand Demand { get; private set; } = new(QuestionType.Color, Quarry.All[0]);
 
     public override int Score => 0;
     public override int Level => level;
@@ -46,15 +48,13 @@ public sealed class Attention1Manager(GameStage stage, Pasture pasture) : BrainG
         }
     }
 
-    private DemandKind RandomGameTypePicker()
+    private QuestionType RandomGameTypePicker()
     {
         if (unaskedKinds.Count == 0)
         {
-            unaskedKinds.AddRange([DemandKind.Color, DemandKind.Type, DemandKind.Text]);
+            unaskedKinds.AddRange([QuestionType.Color, QuestionType.Type, QuestionType.Text]);
         }
-        var kind = Rand.Pick(unaskedKinds);
-        unaskedKinds.Remove(kind);
-        return kind;
+        return Rand.Source.Take(unaskedKinds);
     }
 
     private void Clicked(Attention1ObjectScript clickedObject)

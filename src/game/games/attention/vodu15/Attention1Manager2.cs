@@ -14,7 +14,6 @@ public sealed class Attention1Manager2 : BrainGameManager
     private Vodu15Rules rules = new(1);
     private Quarry[] objects = [];
     private int tickOfQuestion;
-    private float _timer;
 
     public Attention1Manager2(GameStage stage, Pasture pasture)
         : base(stage, new RoundOptions { Restart = RestartKind.Reload, ReloadStartDelay = 0.1f, Ambience = [Sound.Vodu15SpaceEmptiness] })
@@ -23,6 +22,8 @@ public sealed class Attention1Manager2 : BrainGameManager
         clock = new RoundClock(this, ClockKind.RepeatingCall, RoundSeconds, RunOut);
     }
 
+    public enum QuestionType { Color, Type, Text, TypeAndColor, TypeAndText }
+
     /// <summary>Null until the objects on show have been asked about.</summary>
     public Demand? Demand { get; private set; }
 
@@ -30,15 +31,12 @@ public sealed class Attention1Manager2 : BrainGameManager
 
     public override int Score => rules.point;
     public override int Level => rules.level;
+    protected override bool IsAwaitingAnswer => !inputBlock && clock.IsTicking;
 
     /// <summary>The whole seconds that the clock has taken off in this round.</summary>
     private int Ticks => RoundSeconds + (revived ? ReviveSeconds : 0) - (int)clock.Remaining;
 
-    protected override void OnAttach()
-    {
-        base.OnAttach();
-        Node.Add(clock);
-    }
+    protected override void OnCreate() => Node.Add(clock);
 
     protected override void StartRound()
     {
@@ -53,8 +51,6 @@ public sealed class Attention1Manager2 : BrainGameManager
         UnBlockInputBlock();
         clock.Start(ReviveSeconds);
     }
-
-    protected override void OnLateStep() => _timer = inputBlock || !clock.IsTicking ? 0 : _timer + Time.Delta;
 
     private void CreateGame(float askAfter)
     {
@@ -100,7 +96,7 @@ public sealed class Attention1Manager2 : BrainGameManager
         VibratorManager.GeneralInGame.LevelUp();
         Hud.ShowGain(rules.CalculatePoint(Ticks - tickOfQuestion), Score);
         Effects.SpawnTrueTick(Vec2.Zero);
-        AddAnswer(true, _timer);
+        AddAnswer(true, TakeResponseTime());
     }
 
     private void WrongAnswer()
@@ -114,8 +110,7 @@ public sealed class Attention1Manager2 : BrainGameManager
     {
         AnnounceLevelUp();
         VibratorManager.GeneralInGame.LevelUp();
-        Hud.ShowLevel(Level);
-        Hud.Punch(Hud.LevelText);
+        Hud.ShowNewLevel(Level);
     }
 
     private void UnBlockInputBlock()

@@ -1,3 +1,5 @@
+using QuestionType = Zubi.MiniGames.Vodu15.Attention1Manager2.QuestionType;
+
 namespace Zubi.MiniGames.Vodu15;
 
 /// <summary>The field, the UFO and its question. It only shows things, so the game and the clip share it.</summary>
@@ -61,10 +63,10 @@ public sealed class Pasture
     {
         focusText.Text = demand.questionType switch
         {
-            DemandKind.Color => Words.Color.Text,
-            DemandKind.Text => Words.Text.Text,
-            DemandKind.Type => Words.Type.Text,
-            DemandKind.TypeAndColor => $"{Words.Type.Text} {Words.And.Text} {Words.Color.Text}",
+            QuestionType.Color => Words.Color.Text,
+            QuestionType.Text => Words.Text.Text,
+            QuestionType.Type => Words.Type.Text,
+            QuestionType.TypeAndColor => $"{Words.Type.Text} {Words.And.Text} {Words.Color.Text}",
             _ => $"{Words.Type.Text} {Words.And.Text} {Words.Text.Text}",
         };
         QuestionText.Text = (demand.Word == ObjectColor.Red ? Words.Red : Words.Grey).Text;

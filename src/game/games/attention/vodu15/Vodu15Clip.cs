@@ -1,3 +1,5 @@
+using QuestionType = Zubi.MiniGames.Vodu15.Attention1Manager2.QuestionType;
+
 namespace Zubi.MiniGames.Vodu15;
 
 public sealed class Vodu15Clip : HowToPlayClip
@@ -9,11 +11,11 @@ public sealed class Vodu15Clip : HowToPlayClip
     /// <summary>One for each kind of question, with the slots of its caption and of the hints that go with it.</summary>
     private static readonly (Demand Demand, int Caption, int[] Hints)[] Examples =
     [
-        (new(DemandKind.Color, new(ObjectType.Technology, ObjectColor.Red)), 7, [5]),
-        (new(DemandKind.Text, new(ObjectType.Technology, ObjectColor.Grey)), 10, [8]),
-        (new(DemandKind.Type, new(ObjectType.Creature, ObjectColor.Red)), 13, [11]),
-        (new(DemandKind.TypeAndColor, new(ObjectType.Creature, ObjectColor.Grey)), 17, [14, 16]),
-        (new(DemandKind.TypeAndText, new(ObjectType.Technology, ObjectColor.Grey, 1)), 21, [18, 20]),
+        (new(QuestionType.Color, new(ObjectType.Technology, ObjectColor.Red)), 7, [5]),
+        (new(QuestionType.Text, new(ObjectType.Technology, ObjectColor.Grey)), 10, [8]),
+        (new(QuestionType.Type, new(ObjectType.Creature, ObjectColor.Red)), 13, [11]),
+        (new(QuestionType.TypeAndColor, new(ObjectType.Creature, ObjectColor.Grey)), 17, [14, 16]),
+        (new(QuestionType.TypeAndText, new(ObjectType.Technology, ObjectColor.Grey, 1)), 21, [18, 20]),
     ];
 
     public override Word Title => Text(1);

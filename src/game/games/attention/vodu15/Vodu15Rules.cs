@@ -1,3 +1,5 @@
+using QuestionType = Zubi.MiniGames.Vodu15.Attention1Manager2.QuestionType;
+
 namespace Zubi.MiniGames.Vodu15;
 
 /// <summary>The levels, draws and score of one round of Vodu 15.</summary>
@@ -23,7 +25,7 @@ public sealed class Vodu15Rules(int startLevel)
         new(ObjectType.Creature, ObjectColor.Grey),
     ];
 
-    private readonly List<DemandKind> unaskedKinds = [DemandKind.Color, DemandKind.Text, DemandKind.Type];
+    private readonly List<QuestionType> unaskedKinds = [QuestionType.Color, QuestionType.Text, QuestionType.Type];
     private Quarry lastCategory = Categories[0];
     private int answers;
 
@@ -51,9 +53,9 @@ public sealed class Vodu15Rules(int startLevel)
         var wanted = random.Pick(objects);
         if (level > 1)
         {
-            return new(random.Int(0, 2) == 0 ? DemandKind.TypeAndColor : DemandKind.TypeAndText, wanted);
+            return new(random.Int(0, 2) == 0 ? QuestionType.TypeAndColor : QuestionType.TypeAndText, wanted);
         }
-        var kind = unaskedKinds[0] == DemandKind.Color ? DemandKind.Color : random.Pick(unaskedKinds);
+        var kind = unaskedKinds[0] == QuestionType.Color ? QuestionType.Color : random.Pick(unaskedKinds);
         unaskedKinds.Remove(kind);
         return new(kind, wanted);
     }

@@ -2,7 +2,7 @@ namespace Zubi.MiniGames.ZubiBreak;
 
 /// <summary>Zubi Break: the player blocks a cell, Zubi takes a step. Trapping him wins the level; one escape ends the game.</summary>
 public sealed class LogicZubiBreakController(GameStage stage, Lagoon lagoon, Label prompt)
-    : BrainGameManager(stage, new RoundOptions { Ambience = [Sound.ZubiBreakBgMusic] })
+    : BrainGameManager(stage, new RoundOptions { RestartRenewsRevive = false, Ambience = [Sound.ZubiBreakBgMusic] })
 {
     public static readonly Word Prompt = new(5, 5, 11);
 
@@ -39,14 +39,6 @@ public sealed class LogicZubiBreakController(GameStage stage, Lagoon lagoon, Lab
         lagoon.Block(cell);
         Sound_Manager.PlaySound(Sound.ZubiBreakAction);
         Delay(ThinkingSeconds, MoveZubi);
-    }
-
-    /// <summary>Only the end of a game gives a spent revive back.</summary>
-    public override void RestartGame()
-    {
-        var isReviveSpent = revived && !IsOver;
-        base.RestartGame();
-        revived = isReviveSpent;
     }
 
     protected override void StartRound()

@@ -16,19 +16,18 @@ public sealed class Memory2Manager(GameStage stage, Field field, Saucer saucer, 
     private bool gameFinished;
     private bool _reviveCasted;
     private Specimen? undecidedMiss;
-    private float _timer;
 
     public DeduzuduRules Rules { get; private set; } = NewRules();
     public bool inputBlock => !IsPlaying || ufoCanMove || gameFinished;
 
     public override int Score => Rules.inGameScoreInt;
     public override int Level => Rules._currentPlanet;
+    protected override bool IsAwaitingAnswer => !inputBlock;
 
     /// <summary>A specimen was tapped for the first time.</summary>
     public void WinState(Specimen specimen)
     {
-        finalScreen.AddResponseTime(_timer);
-        _timer = 0;
+        finalScreen.AddResponseTime(TakeResponseTime());
         Hud.ShowGain(Rules.Find(specimen), Score);
         VibratorManager.GeneralInGame.TabVibration();
         Effects.SpawnTrueTick(Vec2.Zero);
@@ -56,6 +55,9 @@ public sealed class Memory2Manager(GameStage stage, Field field, Saucer saucer, 
         Run(EndPlanet(specimen));
     }
 
+    /// <summary>Lays out the planet's next round, unseen until the beam passes.</summary>
+    public void RestartTheGame() => field.Lay(Rules.Deal());
+
     /// <summary>The miss counts after all, and ends the planet as any other does.</summary>
     public override void DeclineRevive()
     {
@@ -77,15 +79,13 @@ public sealed class Memory2Manager(GameStage stage, Field field, Saucer saucer, 
         InitializeGame();
     }
 
-    protected override void OnLateStep() => _timer = inputBlock ? 0 : _timer + Time.Delta;
-
     private static DeduzuduRules NewRules() => new(Rand.Source, SpecimenPictures.PerCategory);
 
     private void InitializeGame()
     {
         Sound_Manager.StopSound(Sound.DeduzuduSpaceEmptiness);
         Sound_Manager.PlaySound(Sound.DeduzuduSpaceEmptiness, loop: true);
-        (ufoCanMove, gameFinished, _timer) = (false, false, 0);
+        ufoCanMove = gameFinished = false;
         Hud.PauseButton.Interactable = true;
         field.Clear();
         field.ShowPlanet(Level);
@@ -101,7 +101,7 @@ public sealed class Memory2Manager(GameStage stage, Field field, Saucer saucer, 
     {
         for (var isFirstRound = true; ; isFirstRound = false)
         {
-            field.Lay(Rules.Deal());
+            RestartTheGame();
             Sound_Manager.PlaySound(Sound.DeduzuduLeftToRightUfoMovement);
             yield return Wait.For(saucer.SweepRight());
 

@@ -44,13 +44,11 @@ public sealed class Memory2Object : Script
         clicked = true;
         if (thisObjectClicked)
         {
-            Log.Info("Test 4");
             Node.Wobble();
             manager.FailState(Specimen);
         }
         else
         {
-            Log.Info("Test 3");
             thisObjectClicked = true;
             Node.Nudge();
             manager.WinState(Specimen);

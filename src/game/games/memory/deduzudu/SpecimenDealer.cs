@@ -39,7 +39,7 @@ public sealed class SpecimenDealer(Random random, int picturesPerCategory)
     public Specimen? ChooseARandomSprite()
     {
         var pictures = ChooseARandomCategory() is { } category ? unused[category] : usedBeforeSpriteList;
-        return pictures.Count > 0 ? Take(pictures) : null;
+        return pictures.Count > 0 ? random.Take(pictures) : null;
     }
 
     private ObjectCategory? ChooseARandomCategory()
@@ -50,7 +50,7 @@ public sealed class SpecimenDealer(Random random, int picturesPerCategory)
             {
                 CreateObjectCategoriesList();
             }
-            var category = Take(_objectCategoryList);
+            var category = random.Take(_objectCategoryList);
             if (unused[category].Count > 0)
             {
                 return category;
@@ -62,11 +62,4 @@ public sealed class SpecimenDealer(Random random, int picturesPerCategory)
     }
 
     private void CreateObjectCategoriesList() => _objectCategoryList = [.. _allListsDepleted ? Categories : Categories.Except(depleted)];
-
-    private T Take<T>(List<T> items)
-    {
-        var item = random.Pick(items);
-        items.Remove(item);
-        return item;
-    }
 }

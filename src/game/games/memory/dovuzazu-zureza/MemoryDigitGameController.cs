@@ -2,12 +2,14 @@ namespace Zubi.MiniGames.DovuzazuZureza;
 
 /// <summary>Dovuzazu Zureza: numbered cards appear and turn over, and the player taps them in ascending order. Three lives.</summary>
 public sealed class MemoryDigitGameController(GameStage stage, Constellation sky, MemoryCoach coach)
-    : BrainGameManager(stage, new RoundOptions { SendsRestartEvent = false, Ambience = [Sound.Digit_BackGround] })
+    : BrainGameManager(
+        stage, new RoundOptions { SendsRestartEvent = false, RestartRenewsRevive = false, Ambience = [Sound.Digit_BackGround] })
 {
     private const float StartDelaySeconds = 1;
     private const float FirstCardOfVisitSeconds = 1;
     private const float BetweenCardsSeconds = 0.75f;
     private const float ShowingSeconds = 3;
+    private const float GlimpseSeconds = 1;
     private const float LingerSeconds = 1;
     private const float ClearSeconds = 0.1f;
     private const float ReviveOfferSeconds = 0.7f;
@@ -26,6 +28,12 @@ public sealed class MemoryDigitGameController(GameStage stage, Constellation sky
     public override int Score => Rules._currentScore;
     public override int Level => Rules._currentLevel;
 
+    public static void DestroyGOWithDelay(Node node, float delay)
+    {
+        node.Scale *= 2;
+        node.Destroy(delay);
+    }
+
     public void OnClick(MemoryDigitGameNumber card)
     {
         if (paused || !card._clickable)
@@ -43,6 +51,14 @@ public sealed class MemoryDigitGameController(GameStage stage, Constellation sky
         {
             WrongAnswer(card);
         }
+    }
+
+    /// <summary>Deals the level anew at a pace of the caller's choosing, with only a glimpse of the full deal.</summary>
+    public void CreateGameByLevel(float startDelay, float betweenCards)
+    {
+        StopSequences();
+        sky.DestroyCurrentNumbers(0);
+        Run(Deal(startDelay, firstCard: 0, betweenCards, GlimpseSeconds));
     }
 
     protected override void OnFirstFrame()
@@ -76,7 +92,6 @@ public sealed class MemoryDigitGameController(GameStage stage, Constellation sky
     private void ResetGame()
     {
         Rules = new DigitRules(ReachedLevel);
-        _responseTime = 0;
         Hud.ShowLevel(Level);
         Hud.ShowScore(Score);
         Hud.ShowLives(Rules._currentLifePoint);
@@ -86,24 +101,30 @@ public sealed class MemoryDigitGameController(GameStage stage, Constellation sky
     {
         sky.ChangePause(false);
         sky.DestroyCurrentNumbers(clearAfterSeconds);
-        Run(CreateGameNew(Rules.Deal(Rand.Source)));
+        CreateGameNew();
     }
 
-    private IEnumerable<Wait> CreateGameNew(int[] places)
+    private void CreateGameNew()
     {
-        var beforeCard = _spawnBetweenTime;
-        (_isCreating, _spawnBetweenTime) = (true, BetweenCardsSeconds);
-        yield return Wait.For(PlayTime(StartDelaySeconds));
+        Run(Deal(StartDelaySeconds, _spawnBetweenTime, BetweenCardsSeconds, ShowingSeconds));
+        _spawnBetweenTime = BetweenCardsSeconds;
+    }
+
+    /// <summary>Each argument is the seconds of one wait.</summary>
+    private IEnumerable<Wait> Deal(float startDelay, float firstCard, float betweenCards, float showing)
+    {
+        var places = Rules.Deal(Rand.Source);
+        _isCreating = true;
+        yield return Wait.For(PlayTime(startDelay));
         coach.AskToRemember();
-        foreach (var place in places)
+        foreach (var (index, place) in places.Index())
         {
-            yield return Wait.For(PlayTime(beforeCard));
-            beforeCard = BetweenCardsSeconds;
+            yield return Wait.For(PlayTime(index == 0 ? firstCard : betweenCards));
             var card = sky.SpawnNumbers(place);
             card.Node.With(new BoxCollider(), new Hooks { Pressed = () => OnClick(card) });
             Sound_Manager.PlaySound(Sound.Digit_Flip);
         }
-        yield return Wait.For(PlayTime(ShowingSeconds));
+        yield return Wait.For(PlayTime(showing));
         foreach (var card in sky.Cards)
         {
             card.ShowMask();
@@ -135,8 +156,7 @@ public sealed class MemoryDigitGameController(GameStage stage, Constellation sky
         }
         if (Rules.RaiseLevel())
         {
-            Hud.ShowLevel(Level);
-            Hud.Punch(Hud.LevelText);
+            Hud.ShowNewLevel(Level);
             Effects.SpawnLevelUp(Hud.LevelText.Node);
         }
         finalScreen.AddResponseTime(_responseTime);

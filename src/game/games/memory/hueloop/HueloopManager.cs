@@ -98,8 +98,7 @@ public sealed class HueloopManager(GameStage stage, Generator generator, Hueloop
         {
             AnnounceLevelUp();
         }
-        Hud.ShowLevel(Level);
-        Hud.Punch(Hud.LevelText);
+        Hud.ShowNewLevel(Level);
         Run(CreateGame(BetweenSequencesSeconds));
     }
 

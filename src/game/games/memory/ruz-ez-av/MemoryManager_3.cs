@@ -24,13 +24,12 @@ public sealed class MemoryManager_3 : BrainGameManager
     private readonly MemoryCoach coach;
     private bool panelClicked;
     private float TimeFactorTimer;
-    private float _timer;
 
     public MemoryManager_3(GameStage stage, CardBoard board, AnswerDesk desk, MemoryCoach coach)
         : base(stage, Options)
     {
         (this.board, this.desk, this.coach) = (board, desk, coach);
-        Countdown = new RoundClock(this, ClockKind.RepeatingCall, RoundSeconds, RunOut);
+        Countdown = new RoundClock(this, ClockKind.RepeatingCall, RoundSeconds, RunOut) { Shown = (float.MinValue, float.MaxValue) };
     }
 
     public RuzEzAvRules Rules { get; private set; } = new(1);
@@ -41,6 +40,7 @@ public sealed class MemoryManager_3 : BrainGameManager
 
     public override int Score => Rules.point;
     public override int Level => Rules.difficulty;
+    protected override bool IsAwaitingAnswer => panelClicked;
 
     public void PressReady()
     {
@@ -66,8 +66,7 @@ public sealed class MemoryManager_3 : BrainGameManager
         {
             board.Reveal(index, Input.PointerWorldPosition);
             Effects.SpawnTrueTick(board.PlaceOf(index), MarkSeconds).Size *= MarkScale;
-            AddAnswer(true, _timer);
-            _timer = 0;
+            AddAnswer(true, TakeResponseTime());
         }
         else
         {
@@ -85,15 +84,12 @@ public sealed class MemoryManager_3 : BrainGameManager
         }
     }
 
-    protected override void OnAttach()
-    {
-        base.OnAttach();
-        Node.Add(Countdown);
-    }
+    protected override void OnCreate() => Node.Add(Countdown);
 
     protected override void StartRound()
     {
         Rules = new RuzEzAvRules(ReachedLevel);
+        Hud.ShowLevel(Level);
         AnalyticsManager.Brain.LevelUp(levelName, Level);
         GetNewQuestion();
         Countdown.Start(RoundSeconds, firstBeatAfter: 0);
@@ -118,8 +114,8 @@ public sealed class MemoryManager_3 : BrainGameManager
     // These clocks run through a pause, so that pausing buys no time to memorise.
     protected override void OnLateStep()
     {
+        base.OnLateStep();
         TimeFactorTimer += canPlay ? Time.Delta : 0;
-        _timer = panelClicked ? _timer + Time.Delta : 0;
     }
 
     private void AskNextCard()
@@ -144,31 +140,12 @@ public sealed class MemoryManager_3 : BrainGameManager
 
     private void GetNewQuestion()
     {
-        ShowDifficulty(Rules.GetDifficulty());
+        ShowLevelStep(Rules.GetDifficulty());
         Rules.CreateNewQuestion(Rand.Source);
         board.Deal(Rules.currentObjShape);
         desk.ShowReady();
         coach.AskToRemember();
         Sound_Manager.PlaySound(Sound.YesOrNoNewQuestion);
         (canPlay, panelClicked, TimeFactorTimer) = (true, false, 0);
-    }
-
-    private void ShowDifficulty(int step)
-    {
-        Hud.ShowLevel(Level);
-        if (step == 0)
-        {
-            return;
-        }
-        Hud.Punch(Hud.LevelText);
-        if (step > 0)
-        {
-            VibratorManager.GeneralInGame.LevelUp();
-            Effects.SpawnLevelUp(Hud.LevelText.Node);
-        }
-        else
-        {
-            Effects.SpawnLevelDown(Hud.LevelText.Node);
-        }
     }
 }

@@ -28,7 +28,6 @@ public sealed class LabExpManager(GameStage stage, Spaceport port) : BrainGameMa
     private bool panelClicked;
     private bool _animationTimeStop;
     private float timeCount;
-    private float _answerTimer;
 
     public ZeziredivRules Rules { get; private set; } = new(1);
     public bool inputBlock { get; private set; } = true;
@@ -41,6 +40,7 @@ public sealed class LabExpManager(GameStage stage, Spaceport port) : BrainGameMa
 
     public override int Score => Rules.point;
     public override int Level => Rules.difficulty;
+    protected override bool IsAwaitingAnswer => !inputBlock;
 
     private RoundClock Countdown => Node.Get<RoundClock>();
 
@@ -94,8 +94,6 @@ public sealed class LabExpManager(GameStage stage, Spaceport port) : BrainGameMa
     }
 
     protected override void OnPlayStep() => timeCount += Time.Delta;
-
-    protected override void OnLateStep() => _answerTimer = inputBlock ? 0 : _answerTimer + Time.Delta;
 
     private void TimeOut()
     {
@@ -168,7 +166,7 @@ public sealed class LabExpManager(GameStage stage, Spaceport port) : BrainGameMa
         Hud.Punch(Hud.GaugeText);
         port.ShowOutcome(isGood: true);
         Run(Launch());
-        AddAnswer(true, _answerTimer);
+        AddAnswer(true, TakeResponseTime());
     }
 
     private IEnumerable<Wait> Launch()
@@ -193,22 +191,7 @@ public sealed class LabExpManager(GameStage stage, Spaceport port) : BrainGameMa
 
     private void EvaluateDifficulty()
     {
-        var rise = Rules.EvaluateDifficulty();
+        ShowLevelStep(Rules.EvaluateDifficulty());
         AnalyticsManager.Brain.LevelUp(levelName, Level);
-        if (rise == 0)
-        {
-            return;
-        }
-        Hud.ShowLevel(Level);
-        Hud.Punch(Hud.LevelText);
-        if (rise > 0)
-        {
-            Effects.SpawnLevelUp(Hud.LevelText.Node);
-            VibratorManager.GeneralInGame.LevelUp();
-        }
-        else
-        {
-            Effects.SpawnLevelDown(Hud.LevelText.Node);
-        }
     }
 }

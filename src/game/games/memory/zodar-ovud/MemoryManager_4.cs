@@ -16,8 +16,6 @@ public sealed class MemoryManager_4(GameStage stage, Cart cart, QuestionSign sig
     private static readonly Word WhichBox = Word.Extra("which-box");
     private static readonly Word EmptyBox = Word.Extra("empty-box");
 
-    private float _timer;
-
     public ZodarOvudRules Rules { get; private set; } = new(1);
     public bool ClickBlock { get; private set; } = true;
 
@@ -26,6 +24,7 @@ public sealed class MemoryManager_4(GameStage stage, Cart cart, QuestionSign sig
 
     public override int Score => Rules.point;
     public override int Level => Rules.difficulty;
+    protected override bool IsAwaitingAnswer => !ClickBlock;
 
     public void Click(Memory4Script box)
     {
@@ -78,8 +77,6 @@ public sealed class MemoryManager_4(GameStage stage, Cart cart, QuestionSign sig
         finalScreen.successRate = Rules.SuccessRate;
     }
 
-    protected override void OnLateStep() => _timer = ClickBlock ? 0 : _timer + Time.Delta;
-
     private void GridCreator()
     {
         var levelBefore = Level;
@@ -125,8 +122,7 @@ public sealed class MemoryManager_4(GameStage stage, Cart cart, QuestionSign sig
         VibratorManager.GeneralInGame.TabVibration();
         Sound_Manager.PlaySound(Sound.Correct);
         Hud.ShowGain(Rules.PointsPerAnswer, Score);
-        finalScreen.AddResponseTime(_timer);
-        _timer = 0;
+        finalScreen.AddResponseTime(TakeResponseTime());
         if (Rules.IsGridSolved)
         {
             ThisGridSolvedGetNewOne();

@@ -1,0 +1,50 @@
+namespace Zubi.Tricky.Puzzles;
+
+/// <summary>Brakes the board while it is held, starts it again a second later, and judges each throw.</summary>
+internal sealed class Level1_43Script : LevelScript
+{
+    private const float RestSeconds = 1;
+
+    private float reStartTimer;
+
+    public required Rotater Target { get; init; }
+    public required Level1_43_2Script dart { get; init; }
+
+    protected override void OnStart()
+    {
+        dart.Node.Data.Tapped += Throw;
+        dart.Node.Data.Dropped += Throw;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Manager.interactingGameObject == Target.Node)
+        {
+            Target.StopTurn();
+            reStartTimer = 0;
+        }
+        else if ((reStartTimer += Time.Delta) > RestSeconds)
+        {
+            Target.StartTurn();
+        }
+    }
+
+    private void Throw()
+    {
+        if (!dart.animationEnded)
+        {
+            return;
+        }
+        if (Target.Turn)
+        {
+            dart.FailShoot();
+            Fail();
+        }
+        else
+        {
+            Target.Finished = true;
+            dart.GoalShoot();
+            Solve();
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Zubi.Tricky.Puzzles;
+
+/// <summary>Leans the leaves under the finger, and revives the fish once they are bent for good.</summary>
+internal sealed class Level1_45Script : LevelScript
+{
+    private const float FinishTimerSpeed = 0.5f;
+    private const float LeanPerPixel = 0.04f;
+    private const float MostLean = 8;
+
+    public required Node leaves0 { get; init; }
+    public required Node leaves1 { get; init; }
+    public required Node fish { get; init; }
+    public required Picture[] fishSprite { get; init; }
+    public required Node Pool { get; init; }
+
+    public void Bend() => Run(Revive());
+
+    protected override void OnFrame()
+    {
+        var pull = Manager.interactingGameObject == leaves0 ? Input.PointerPosition.X - Manager.touchStartPos.X : 0;
+        leaves0.Angle = -Math.Clamp(pull * LeanPerPixel, -MostLean, MostLean);
+    }
+
+    private IEnumerable<Wait> Revive()
+    {
+        (leaves0.Active, leaves1.Active) = (false, true);
+        fish.Get<FlipBook>().Enabled = false;
+        Pool.TweenScale(1, fishSprite.Length * FinishTimerSpeed);
+        foreach (var picture in fishSprite)
+        {
+            fish.Show(picture);
+            yield return Wait.Seconds(FinishTimerSpeed);
+        }
+        fish.Hop();
+        Solve(fish);
+    }
+}

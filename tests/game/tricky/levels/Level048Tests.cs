@@ -1,0 +1,41 @@
+namespace Zubi.Tests;
+
+public sealed class Level048Tests
+{
+    [Solves(48)]
+    private static void Solve(TestGame game)
+    {
+        Cook(game);
+        game.DragOnto("Plug", "socket");
+        game.Wait(0.5f);
+        Assert.False(game.IsSolved);
+        PlugIn(game);
+    }
+
+    [Fact]
+    public void ThePlugMayComeFirstButAnEmptyPanFeedsNobody()
+    {
+        using var game = TrickyPlay.Puzzle(48);
+        PlugIn(game);
+        game.DragOnto("pan", "oven");
+        game.Wait(1.5f);
+        Assert.False(game.IsSolved);
+        Cook(game);
+        Assert.True(game.IsSolved);
+    }
+
+    private static void Cook(TestGame game)
+    {
+        game.DragOnto("Meat", "pan");
+        game.Wait(0.3f);
+        game.DragOnto("pan", "oven");
+        game.Wait(0.3f);
+    }
+
+    private static void PlugIn(TestGame game)
+    {
+        game.DragTo("oven", (2.2f, -1.6f));
+        game.Look("1level48-slid");
+        game.DragOnto("Plug", "socket");
+    }
+}
