@@ -42,11 +42,14 @@ public sealed class Cockpit
     {
         space.DestroyChildren();
         (prompt.Node.Active, working.Text) = (true, "");
+
+        // A crowd is drawn smaller, so that its digits hide one another less.
+        var scale = Maths.Lerp(1, 0.76f, Maths.InverseLerp(3, 9, question.Digits.Count));
         foreach (var (index, digit) in question.Digits.Index())
         {
             var (start, range) = rangesOf(index);
             space.Child("Number", NumberHuntNumber.RandomPoint(start, random))
-                .Add(new NumberHuntNumber(digit, index % 2 == 0 ? Colour.Red : Theme.Ink, range, random));
+                .Add(new NumberHuntNumber(digit, index % 2 == 0 ? Colour.Red : Theme.Ink, range, random) { FullScale = scale });
         }
         foreach (var (button, answer) in Buttons.Zip(question.Answers))
         {

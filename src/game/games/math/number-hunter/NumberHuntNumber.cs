@@ -17,6 +17,9 @@ public sealed class NumberHuntNumber(int digit, Colour ink, Box range, Random ra
 
     public int Digit => digit;
 
+    /// <summary>The scale that it grows to.</summary>
+    public float FullScale { get; init; } = 1;
+
     public static Vec2 RandomPoint(Box box, Random random) =>
         (random.Int((int)box.Left, (int)box.Right), random.Int((int)box.Bottom, (int)box.Top));
 
@@ -50,7 +53,7 @@ public sealed class NumberHuntNumber(int digit, Colour ink, Box range, Random ra
             plate.AddPanel((0, -49), (62, 12), ink, Panel.Pill);
         }
         CreateRandomPos();
-        Node.Scaled(Tiny).TweenScale(1, ScaleSeconds);
+        Node.Scaled(Tiny).TweenScale(FullScale, ScaleSeconds);
     }
 
     protected override void OnStep()
