@@ -1,0 +1,32 @@
+namespace Zubi.Tricky.Puzzles;
+
+/// <summary>On the glass: water that is poured while the crack is open spurts out of it, and earns one cross for each visit.</summary>
+internal sealed class Level1_53_2Script(Level1_53Script manager) : LevelScript
+{
+    private const float LeakSeconds = 1.2f;
+
+    private bool failCrossCanSpawn = true;
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.Node != manager.Bottle || !other.Node.Data.touchend || manager.startFinishAnim || !failCrossCanSpawn)
+        {
+            return;
+        }
+        failCrossCanSpawn = false;
+        Fail(other.Node);
+        var fill = Node.Get<GlassFill>();
+        fill.Level = 0.6f;
+        fill.TweenLevel(0, LeakSeconds);
+        manager.Crack.Child("Leak").With(new Particles
+        {
+            PerSecond = 50,
+            Colours = [GlassFill.Water],
+            Direction = (165, 190),
+            Speed = (1.2f, 2),
+            Gravity = (0, -6),
+        }).Destroy(LeakSeconds);
+    }
+
+    protected override void OnTriggerExit(Collider other) => failCrossCanSpawn |= other.Node == manager.Bottle;
+}

@@ -1,0 +1,28 @@
+namespace Zubi.Tricky.Puzzles;
+
+/// <summary>Whatever is poured into the glass runs out of its crack, until a finger stops it.</summary>
+internal sealed class SheNeedsWater() : PuzzleScene(number: 53)
+{
+    private const float TableTop = -1.72f;
+
+    protected override void Stage(Staging stage)
+    {
+        stage.Backdrop(Backdrops.Kitchen);
+        var girl = stage.Person(Looks.Girl, x: -1.65f, height: 3.7f, expression: Expression.Sad, on: -3.3f).Touchable();
+        var wish = girl.Thinks(Stock.Droplet, at: (0.75f, 2.6f));
+        stage.Stand(PropsArt.Table, x: 1.1f, size: 3.1f, on: -3.35f);
+
+        var glass = stage.Stand(PropsArt.Glass, x: 0.6f, size: 1.9f, on: TableTop).Named("Tumbler").With(new GlassFill()).Rooted();
+        var crack = glass.AddSprite(Level053Art.Crack, (-0.1f, -0.35f), 0.85f).Node.Named("glass").HitBox((0.8f, 0.85f)).Touchable();
+        var bottle = stage.Stand(Level038Art.Bottle, x: 2.05f, size: 2.2f, on: TableTop).Named("Bottle").Returns();
+
+        var pouring = stage.Direct(new Level1_53Script { Bottle = bottle, glass = glass, Crack = crack, strok = girl });
+        glass.With(new Level1_53_2Script(pouring));
+
+        stage.WhenSolved(() =>
+        {
+            wish.PopOut();
+            girl.Act(Pose.Cheer, Expression.Happy).Hop();
+        });
+    }
+}

@@ -1,0 +1,33 @@
+namespace Zubi.Tricky.Puzzles;
+
+/// <summary>The glass won't be carried to the tap, but it slides there when the phone is tilted.</summary>
+internal sealed class FillTheGlass() : PuzzleScene(number: 57)
+{
+    private const float SpoutX = -0.99f;
+    private const float Worktop = -2.65f;
+
+    protected override void Stage(Staging stage)
+    {
+        stage.Backdrop(Backdrops.Bathroom);
+        var waterFall = stage.Root.AddLine([(SpoutX, -0.65f), (SpoutX, Worktop)], 0.18f, GlassFill.Water).Node.Ordered(1).Hidden();
+        waterFall.Child("Splash", at: (SpoutX, Worktop)).With(new Particles
+        {
+            PerSecond = 24,
+            Colours = [GlassFill.Water],
+            Direction = (50, 130),
+            Speed = (1, 1.6f),
+            Seconds = (0.3f, 0.45f),
+            Gravity = (0, -7),
+        });
+        var boy = stage.Person(Looks.Boy, x: 0.35f, height: 4.2f, expression: Expression.Sad, facesLeft: true, on: -3.2f);
+        stage.Place(Level057Art.Counter, at: (0, -2.135f), size: 5.73f);
+
+        var handle = stage.Place(Level057Art.Handle, at: (-2.13f, -1.3f), size: 1.05f).Named("Handle");
+        var tap = handle.Add(new Level1_57_2Script { waterFall = waterFall });
+        var tinted = PropsArt.Glass.Recoloured(("#BFE6F7", Colour.Rgb(0x93C4F2)), ("#A2D4EC", Colour.Rgb(0x5E9BDB)));
+        var glass = stage.Stand(tinted, x: 2.05f, size: 1.7f, on: Worktop).Named("Glass").Ordered(2).Rooted();
+        glass.With(new GlassFill(), new Level1_57Script { level57manager = tap, MovePos = glass.Position with { X = SpoutX } });
+
+        stage.WhenSolved(() => boy.Act(Pose.Cheer, Expression.Happy));
+    }
+}

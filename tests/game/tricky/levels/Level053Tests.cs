@@ -1,0 +1,19 @@
+namespace Zubi.Tests;
+
+public sealed class Level053Tests
+{
+    [Solves(53)]
+    private static void Solve(TestGame game) => game.Hold(game.PointOf("glass"), 0.5f);
+
+    [Fact]
+    public void PouringWithTheCrackOpenIsWrong()
+    {
+        using var game = TrickyPlay.Puzzle(53);
+        game.DragOnto("Bottle", "Tumbler");
+        game.Wait(0.4f);
+        game.Look("1level53-midway");
+        Assert.True(game.SeesCross);
+        game.Wait(5);
+        Assert.False(game.IsSolved);
+    }
+}
