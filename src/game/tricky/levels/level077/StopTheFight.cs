@@ -5,7 +5,7 @@ internal sealed class StopTheFight() : PuzzleScene(number: 77)
 {
     private const float Height = 3.3f;
     private const float HalfLength = 0.8f;
-    private const float HandHeight = 1.3f;
+    private const float HandHeight = 1.5f;
 
     protected override void Stage(Staging stage)
     {
@@ -14,13 +14,14 @@ internal sealed class StopTheFight() : PuzzleScene(number: 77)
         var pair = stage.Root.Child("boyandgirl", at: (0, -2.8f + Height / 2), size: (5, Height)).Touchable();
         var tug = pair.Child("Tug", (-0.12f, -Height / 2));
         var tugging = tug.TweenLocalPosition((0.12f, -Height / 2), 0.35f).Swinging();
-        Node[] sides = [Side(Looks.Boy), Side(Looks.Girl).Mirrored()];
+        Node[] sides = [Side(Looks.Boy, flipsHalf: false), Side(Looks.Girl, flipsHalf: true).Mirrored()];
         pair.Add(new Level1_77Script { goalDiff = 60, Broken = Share });
 
-        Node Side(Look look)
+        // One half lies upside down, so that the jagged edges interlock.
+        Node Side(Look look, bool flipsHalf)
         {
             var side = tug.Child("Side");
-            side.AddSprite(Level077Art.ChocolateHalf, (-HalfLength / 2 + 0.03f, HandHeight), HalfLength);
+            side.AddSprite(Level077Art.ChocolateHalf, (-HalfLength / 2 + 0.03f, HandHeight), HalfLength).FlipY = flipsHalf;
             side.AddPuppet(look, (-1.38f, 0), Height, Pose.Hold, Expression.Angry);
             return side;
         }
