@@ -9,6 +9,7 @@ internal static class BuildingArt
 
     private const float FloorHeight = Logic2CubeScript.FloorHeight;
     private const float HalfWidth = Logic2CubeScript.HalfWidth;
+    private const float SkylightPitch = 0.145f;
 
     private static readonly Colour Lawn = Colour.Rgb(0x8FDB7A);
     private static readonly Colour Paving = Colour.Rgb(0xE6DCCB);
@@ -19,6 +20,17 @@ internal static class BuildingArt
     [
         0xFF6B6B, 0xFF8A4C, 0xFFB020, 0xF5CE2E, 0x1FB58F, 0x22B8CF, 0x3D9BFF, 0x5B6CF0, 0x8B5CF6, 0xC65BE8, 0xF55FA8, 0xC9764F, 0x7489B5,
     ], Colour.Rgb);
+
+    /// <summary>By the number of floors.</summary>
+    private static readonly (int X, int Z)[][] Skylights =
+    [
+        [],
+        [(0, 0)],
+        [(-1, 1), (1, -1)],
+        [(-1, 1), (0, 0), (1, -1)],
+        [(-1, 1), (1, 1), (-1, -1), (1, -1)],
+        [(-1, 1), (1, 1), (0, 0), (-1, -1), (1, -1)],
+    ];
 
     public static void DrawTile(this Solids solids, Logic2CubeScript plot)
     {
@@ -53,7 +65,11 @@ internal static class BuildingArt
         var top = plot.Place + Vector3.UnitY * (plot.ShownFloors * FloorHeight);
         if (plot.ShownFloors > 0)
         {
-            solids.DrawRoof(top, PaintOf(plot.ColourSet, 0).WithAlpha(opacity), isLocked: !plot.interactable);
+            solids.DrawRoof(top, PaintOf(plot.ColourSet, 0).WithAlpha(opacity), plot.EnabledChilds);
+            if (!plot.interactable)
+            {
+                solids.DrawLock(plot.Place + new Vector3(HalfWidth, FloorHeight / 2, -HalfWidth), opacity);
+            }
         }
         else if (plot.NumberMode && plot.EnabledChilds > 0)
         {
@@ -87,20 +103,22 @@ internal static class BuildingArt
         }
     }
 
-    private static void DrawRoof(this Solids solids, Vector3 top, Colour paint, bool isLocked)
+    /// <summary>Floors are hard to count from above, so a roof has a skylight for each, set out as on a die.</summary>
+    private static void DrawRoof(this Solids solids, Vector3 top, Colour paint, int floors)
     {
         solids.Lid(top, HalfWidth, paint.Lighter(0.55f));
-        solids.Patch(top, HalfWidth - 0.05f, 0.03f, paint.Lighter(0.12f));
-        if (!isLocked)
+        solids.Patch(top, HalfWidth - 0.035f, 0.03f, Solids.Shaded(paint, 0.15f));
+        foreach (var (x, z) in Skylights[floors])
         {
-            var hut = top + new Vector3(0.08f, 0, 0.05f);
-            solids.Sides(hut, 0.09f, 0.1f, paint.Lighter(0.6f));
-            solids.Lid(hut + Vector3.UnitY * 0.1f, 0.09f, paint.Lighter(0.85f));
-            return;
+            solids.Patch(top + new Vector3(x, 0, z) * SkylightPitch, 0.068f, 0.068f, Colour.White.WithAlpha(paint.A));
         }
-        var (painter, red) = (solids.Painter, HintRed.WithAlpha(paint.A));
-        using var scope = painter.Moved(solids.Camera.Project(top), scale: solids.Camera.ScaleAt(top));
-        painter.FillDisc(Vec2.Zero, 0.19f, Colour.White.WithAlpha(paint.A));
+    }
+
+    private static void DrawLock(this Solids solids, Vector3 place, float opacity)
+    {
+        var (painter, red) = (solids.Painter, HintRed.WithAlpha(opacity));
+        using var scope = painter.Moved(solids.Camera.Project(place), scale: solids.Camera.ScaleAt(place) * 0.7f);
+        painter.FillDisc(Vec2.Zero, 0.19f, Colour.White.WithAlpha(opacity));
         painter.StrokeBox(Box.Around((0, 0.03f), (0.11f, 0.16f)), 0.035f, red, 0.055f);
         painter.FillBox(Box.Around((0, -0.04f), (0.2f, 0.14f)), red, 0.03f);
     }

@@ -12,12 +12,16 @@ public sealed class DragHandler(Node _startParent, Node dragLayer, Action dragEn
     private readonly PointerGroup _canvasGroup = new();
     private bool _canGoBack;
 
+    /// <summary>It was clicked instead of carried.</summary>
+    public event Action? Tapped;
+
     /// <summary>Switches dragging off for good.</summary>
     public void Lock() => area.Interactable = false;
 
     protected override void OnAttach()
     {
         Node.With(area, _canvasGroup);
+        area.Clicked += Hop;
         area.DragStarted += _ => BeginDrag();
         area.Dragged += touch => Node.Position = touch.WorldPosition;
         area.DragEnded += _ => EndDrag();
@@ -29,6 +33,12 @@ public sealed class DragHandler(Node _startParent, Node dragLayer, Action dragEn
         {
             Node.Position = Vec2.Lerp(Node.Position, _startParent.Position, Time.Delta * GlidePerSecond);
         }
+    }
+
+    private void Hop()
+    {
+        Node.PunchPosition(Vec2.Up * 0.35f, 0.4f, vibrato: 3);
+        Tapped?.Invoke();
     }
 
     private void BeginDrag()

@@ -95,6 +95,7 @@ public sealed class Logic4Manager(GameStage stage, PlanetShelves board)
         foreach (var shelf in board.GrowTo(Rules._shelfCount))
         {
             shelf.CheckButton.Clicked += CompareObjects;
+            shelf.CheckButton.Clicked += shelf.Beckon;
             foreach (var slot in shelf.Slots)
             {
                 slot.AcceptDrops(shelf);
@@ -109,7 +110,7 @@ public sealed class Logic4Manager(GameStage stage, PlanetShelves board)
     {
         foreach (var (slot, token) in board.RefillBar())
         {
-            token.Node.Add(new DragHandler(slot.Node, board.DragLayer, CompareObjects));
+            token.Node.Add(new DragHandler(slot.Node, board.DragLayer, CompareObjects)).Tapped += () => raf?.Beckon();
         }
     }
 

@@ -13,7 +13,10 @@ public sealed class LogicZubiBreakZubi
     public LogicZubiBreakZubi(Node parent)
     {
         node = parent.Child("Zubi").Ordered(2);
-        node.AddDisc(Vec2.Zero, 0.6f, Theme.Right.WithAlpha(0.35f));
+
+        // The halo picks him out of a crowd of crabs.
+        node.AddDisc(Vec2.Zero, 0.9f, Colour.White);
+        node.AddDisc(Vec2.Zero, 0.8f, Theme.Memory);
         figure = node.AddMascot(Feet, 1.05f, MascotMood.Idle);
     }
 

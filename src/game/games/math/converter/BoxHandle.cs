@@ -43,7 +43,9 @@ public sealed class BoxHandle(Math3UiObjectScritpt box, BoxStack stack, Math3Man
         TweenScale(1);
         if (BoxStack.IsInSpawnArea(Node))
         {
+            // The hop shows a player who only clicked which way the box wants to go.
             box.MoveStartPos();
+            Node.PunchPosition(Vec2.Up * 0.3f, 0.4f, vibrato: 3);
             return;
         }
         Remove();

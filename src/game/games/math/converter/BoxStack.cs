@@ -13,6 +13,7 @@ public sealed class BoxStack(Node parent)
 
     private static readonly Vec2 BoxSize = (2.71f, 0.77f);
 
+    private readonly Panel landing = AddLanding(parent);
     private readonly Node boxes = parent.Child("Boxes");
     private readonly List<Math3UiObjectScritpt> placed = [];
 
@@ -29,6 +30,7 @@ public sealed class BoxStack(Node parent)
     public void MakeRoomFor(Node held)
     {
         var gap = IsInSpawnArea(held) ? placed.Count : FindPlacePos(held);
+        (landing.Enabled, landing.Node.LocalPosition) = (!IsInSpawnArea(held), Slot(gap));
         placed[..gap].ForEach(box => box.MoveOneDown());
         placed[gap..].ForEach(box => box.MoveOneUp());
     }
@@ -36,6 +38,7 @@ public sealed class BoxStack(Node parent)
     /// <summary>Puts a box into the gap at its height.</summary>
     public void Place(Math3UiObjectScritpt box)
     {
+        landing.Enabled = false;
         placed.Insert(FindPlacePos(box.Node), box);
         foreach (var (slot, each) in placed.Index())
         {
@@ -45,8 +48,17 @@ public sealed class BoxStack(Node parent)
 
     public void Clear()
     {
+        landing.Enabled = false;
         placed.Clear();
         boxes.DestroyChildren();
+    }
+
+    /// <summary>Lights the shelf on which the held box would land, which is not always the one it hovers over.</summary>
+    private static Panel AddLanding(Node parent)
+    {
+        var light = parent.AddPanel(Vec2.Zero, BoxSize + new Vec2(0.3f, 0.1f), Colour.Rgb(0x7DFFB8).WithAlpha(0.6f), 0.12f);
+        light.Enabled = false;
+        return light;
     }
 
     private int FindPlacePos(Node held) => placed.Count(box => box.Node.LocalPosition.Y <= held.LocalPosition.Y);

@@ -16,6 +16,7 @@ public sealed class Math3UiObjectScritpt(Math3ItemValue value) : Script
     private static readonly Colour WrongColour = Colour.Bytes(240, 52, 0);
 
     private readonly Sprite image = new() { Picture = ConverterArt.Crate, Colour = startColor };
+    private Label? caption;
     private Vec2? wantedAnchoredPos;
 
     public Math3ItemValue Value => value;
@@ -37,6 +38,7 @@ public sealed class Math3UiObjectScritpt(Math3ItemValue value) : Script
     public void SwiftColorRed()
     {
         image.TweenColour(WrongColour, TintSeconds);
+        caption?.TweenColour(Colour.White, TintSeconds);
         Node.Wobble();
     }
 
@@ -57,7 +59,8 @@ public sealed class Math3UiObjectScritpt(Math3ItemValue value) : Script
     protected override void OnAttach()
     {
         Node.Add(image);
-        Node.AddLabel(value.Text, (0, 0.03f), (2.16f, 0.6f), 56, Theme.Ink, FontWeight.Black).Wraps = false;
+        caption = Node.AddLabel(value.Text, (0, 0.03f), (2.16f, 0.6f), 56, Theme.Ink, FontWeight.Black);
+        caption.Wraps = false;
         Node.Scaled(0.01f).TweenScale(1, GrowSeconds);
     }
 

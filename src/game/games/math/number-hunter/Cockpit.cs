@@ -8,6 +8,8 @@ public sealed class Cockpit
     private static readonly Word Prompt = new(4, 5, 3);
 
     private readonly Node space;
+    private readonly Label prompt;
+    private readonly Label working;
 
     public Cockpit(Node parent)
     {
@@ -15,7 +17,8 @@ public sealed class Cockpit
         var pixels = parent.Child("Cockpit").Scaled(1f / Screen.PixelsPerUnit);
         pixels.PixelsPerUnit = 1;
         space = pixels.Child("Space");
-        Display = pixels.AddLabel(Prompt, (0, -545), (680, 112), 40, Colour.Rgb(0x9FF0FF), FontWeight.Black);
+        prompt = pixels.AddLabel(Prompt, (0, -545), (680, 112), 40, Colour.Rgb(0x9FF0FF), FontWeight.Black);
+        working = pixels.AddLabel("", prompt.Node.LocalPosition, prompt.Node.Size, 76, prompt.Colour, FontWeight.Black);
         Buttons = [.. Enumerable.Range(0, NumberHuntRules.AnswerCount)
             .Select(index => pixels.AddButton("", ((index - 1) * ButtonPitch, -743), (312, 190), Theme.Math))];
         foreach (var button in Buttons)
@@ -25,7 +28,6 @@ public sealed class Cockpit
         }
     }
 
-    public Label Display { get; }
     public RaisedButton[] Buttons { get; }
 
     /// <summary>While they are hidden, the digits also stand still.</summary>
@@ -39,11 +41,15 @@ public sealed class Cockpit
     public void Show(SumQuestion question, Func<int, (Box Start, Box Drift)> rangesOf, Random random)
     {
         space.DestroyChildren();
+        (prompt.Node.Active, working.Text) = (true, "");
+
+        // A crowd is drawn smaller, so that its digits hide one another less.
+        var scale = Maths.Lerp(1, 0.76f, Maths.InverseLerp(3, 9, question.Digits.Count));
         foreach (var (index, digit) in question.Digits.Index())
         {
             var (start, range) = rangesOf(index);
             space.Child("Number", NumberHuntNumber.RandomPoint(start, random))
-                .Add(new NumberHuntNumber(digit, index % 2 == 0 ? Colour.Red : Theme.Ink, range, random));
+                .Add(new NumberHuntNumber(digit, index % 2 == 0 ? Colour.Red : Theme.Ink, range, random) { FullScale = scale });
         }
         foreach (var (button, answer) in Buttons.Zip(question.Answers))
         {
@@ -53,10 +59,19 @@ public sealed class Cockpit
         }
     }
 
-    /// <summary>The pressed button takes the colour of the verdict, and the digits go.</summary>
-    public void Settle(int button, bool isRight)
+    /// <summary>Writes a sum on the display, in place of the prompt.</summary>
+    public void ShowWorking(IEnumerable<int> digits, int? sum = null)
     {
-        Buttons[button].Colour = isRight ? Theme.Right : Theme.Wrong;
+        prompt.Node.Active = false;
+        working.Text = string.Join(" + ", digits) + (sum is { } total ? $" = {total.AsText()}" : "");
+        working.Node.Nudge();
+    }
+
+    /// <summary>The pressed button takes the colour of the verdict, the display works the sum out, and the digits go.</summary>
+    public void Settle(SumQuestion question, int button)
+    {
+        Buttons[button].Colour = question.Answers[button] == question.Sum ? Theme.Right : Theme.Wrong;
+        ShowWorking(question.Digits, question.Sum);
         foreach (var number in space.FindAllBelow<NumberHuntNumber>().ToArray())
         {
             number.Vanish();

@@ -39,7 +39,7 @@ public sealed class NumberHuntController : BrainGameManager
         }
         Question = null;
         var isRight = question.Answers[button] == question.Sum;
-        cockpit.Settle(button, isRight);
+        cockpit.Settle(question, button);
         if (isRight)
         {
             AcceptAnswer();

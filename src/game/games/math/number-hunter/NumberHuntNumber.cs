@@ -1,6 +1,6 @@
 namespace Zubi.MiniGames.NumberHunter;
 
-/// <summary>A Zubi who holds a digit, and drifts and turns in space. Its units are pixels.</summary>
+/// <summary>A spacewalking Zubi who holds a digit, and drifts and turns in space. Its units are pixels.</summary>
 /// <param name="range">Where it looks for the next point to drift to.</param>
 public sealed class NumberHuntNumber(int digit, Colour ink, Box range, Random random) : Script
 {
@@ -16,6 +16,9 @@ public sealed class NumberHuntNumber(int digit, Colour ink, Box range, Random ra
     private int randomRotate;
 
     public int Digit => digit;
+
+    /// <summary>The scale that it grows to.</summary>
+    public float FullScale { get; init; } = 1;
 
     public static Vec2 RandomPoint(Box box, Random random) =>
         (random.Int((int)box.Left, (int)box.Right), random.Int((int)box.Bottom, (int)box.Top));
@@ -39,18 +42,18 @@ public sealed class NumberHuntNumber(int digit, Colour ink, Box range, Random ra
 
     protected override void OnAttach()
     {
-        Node.AddSprite(NumberHunterArt.Drifter, (0, 14), 290);
+        Node.AddSprite(NumberHunterArt.Drifter, (0, 24), 390);
 
         // Every plate is drawn over every Zubi, so that a passing one hides as little as possible.
-        var plate = Node.AddSprite(NumberHunterArt.Plate, (0, -24), 180).Node.Ordered(1);
+        var plate = Node.AddSprite(NumberHunterArt.Plate, (0, -40), 206).Node.Ordered(1);
         var isAmbiguous = digit is 6 or 9;
-        plate.AddLabel(digit.AsText(), (0, isAmbiguous ? 9 : 1), Vec2.Zero, 104, ink, FontWeight.Black);
+        plate.AddLabel(digit.AsText(), (0, isAmbiguous ? 11 : 1), Vec2.Zero, 124, ink, FontWeight.Black);
         if (isAmbiguous)
         {
-            plate.AddPanel((0, -43), (56, 11), ink, Panel.Pill);
+            plate.AddPanel((0, -49), (62, 12), ink, Panel.Pill);
         }
         CreateRandomPos();
-        Node.Scaled(Tiny).TweenScale(1, ScaleSeconds);
+        Node.Scaled(Tiny).TweenScale(FullScale, ScaleSeconds);
     }
 
     protected override void OnStep()

@@ -11,7 +11,7 @@ public sealed class Classroom
 
     private static readonly Word Prompt = new(4, 4, 6);
     private static readonly Vec2 GapOffset = (1.55f, 0);
-    private static readonly Vec2 TeacherFeet = (-1.85f, -1.3f);
+    private static readonly Vec2 TeacherFeet = (-1.8f, -1.2f);
     private static readonly Colour[] PilotColours = [Colour.Rgb(0xFF8FA3), Colour.Rgb(0xA98BFA), Colour.Rgb(0x5CC8F5)];
 
     private readonly Node statement;
@@ -32,8 +32,8 @@ public sealed class Classroom
 
         Math4BalanceController.Add(parent, (1.5f, -1.45f), isSilent);
         parent.AddShadow(TeacherFeet, 1.4f);
-        teacher = parent.AddMascot(TeacherFeet, 2.15f, MascotMood.Pointing);
-        parent.AddSpeech(Prompt.Text, (0.16f, 0.7f), (2.4f, 0.86f), tail: Vec2.Left);
+        teacher = parent.AddMascot(TeacherFeet, 2.45f, MascotMood.Pointing);
+        parent.AddSpeech(Prompt.Text, (0.3f, 0.62f), (2.3f, 0.86f), tail: Vec2.Left);
         foreach (var (index, colour) in PilotColours.Index())
         {
             AddDesk(parent, (index - 1) * DeskSpacing, colour);
@@ -73,11 +73,14 @@ public sealed class Classroom
     private void AddDesk(Node parent, float x, Colour colour)
     {
         pilots.Add(parent.AddMascot((x, -3.08f), 1.5f, MascotMood.Idle, colour));
-        parent.AddSprite(SpaceshipCalcArt.Helmet, (x, -2.3f), 1.5f);
+        var helmet = parent.AddSprite(SpaceshipCalcArt.Helmet, (x, -2.3f), 1.5f).Node;
         parent.AddSprite(SpaceshipCalcArt.Desk, (x, -3.78f), 2);
         var button = parent.AddButton("", (x, -3.76f), (1.62f, 1.32f), Theme.Gold.Lighter(0.25f));
         (button.Caption.FontSize, button.Caption.Wraps, button.Caption.Node.Size) = (96, false, (1.38f, 1));
         (button.FadesWhenDisabled, button.Interactable) = (false, false);
+
+        // Calling on a pilot gives the answer on that desk.
+        helmet.Add(new PointerArea()).Clicked += button.Click;
         answerButtons.Add(button.Node.Add(new Math4Object(button, BoardCentre + GapOffset)));
     }
 }

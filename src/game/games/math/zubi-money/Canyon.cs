@@ -1,9 +1,11 @@
 namespace Zubi.MiniGames.ZubiMoney;
 
-/// <summary>The two sides and the price list. It only shows things, so the game and the clip share it.</summary>
+/// <summary>The two sides and the price list, under the question. It only shows things, so the game and the clip share it.</summary>
 public sealed class Canyon
 {
     private const float PricePitch = 1.62f;
+
+    private static readonly Word Prompt = new(4, 6, 7);
 
     public Canyon(Node parent)
     {
@@ -12,7 +14,8 @@ public sealed class Canyon
         Left = new MoneySide(parent, isLeft: true);
         Right = new MoneySide(parent, isLeft: false);
 
-        var priceList = parent.AddCard((0, -4.42f), (5.1f, 0.92f), Colour.Rgb(0x123F52)).Named("InfoImage");
+        var priceList = parent.AddCard((0, -4.22f), (5.2f, 1.3f), Colour.Rgb(0x123F52)).Named("InfoImage");
+        priceList.AddLabel(Prompt, (0, 0.38f), (4.9f, 0.44f), 58, Colour.White, FontWeight.Black);
         Prices = [.. ZubiMoneyRules.CoinValues.Select((value, index) => AddPrice(priceList, value, (index - 1) * PricePitch))];
     }
 
@@ -35,8 +38,8 @@ public sealed class Canyon
 
     private static Node AddPrice(Node list, int value, float x)
     {
-        var price = list.Child("Price", (x, 0));
-        price.AddSprite(ZubiMoneyMoney.PictureOf(value), (-0.34f, 0), ZubiMoneyMoney.Size);
+        var price = list.Child("Price", (x, -0.22f));
+        price.AddSprite(ZubiMoneyMoney.PictureOf(value), (-0.34f, 0), 0.66f);
         price.AddLabel($"= {value.AsText()}", (0.36f, 0), (0.7f, 0.6f), 68, Colour.White, FontWeight.Black);
         return price;
     }

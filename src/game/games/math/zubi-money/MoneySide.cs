@@ -4,10 +4,10 @@ namespace Zubi.MiniGames.ZubiMoney;
 public sealed class MoneySide
 {
     private const float CentreX = 1.406f;
-    private const float BeamLength = 5;
-    private const float TopRowY = 0.98f;
+    private const float BeamLength = 5.3f;
+    private const float TopRowY = 1.62f;
 
-    private static readonly Vec2 CoinPitch = (0.73f, 0.7f);
+    private static readonly Vec2 CoinPitch = (0.8f, 0.76f);
     private static readonly int[] RowLengths = [2, 2, 3, 3, 3, 3];
 
     /// <summary>Sixteen places, far enough apart that no coin hides another.</summary>
@@ -21,7 +21,7 @@ public sealed class MoneySide
     {
         var trim = isLeft ? Theme.Math : Theme.Attention;
         Colour? body = isLeft ? null : Colour.Rgb(0xC59BFF);
-        Node = parent.Child(isLeft ? "LeftSide" : "RightSide", (isLeft ? -CentreX : CentreX, 0), (2.7f, 6.6f));
+        Node = parent.Child(isLeft ? "LeftSide" : "RightSide", (isLeft ? -CentreX : CentreX, 0), (2.7f, 7.4f));
 
         Ufo = Node.Child("Ufo", (0, ZubiMoneyUfo.RestingHeight)).Add(new ZubiMoneyUfo { IsSinking = isLeft });
         Ufo.Node.AddSprite(ZubiMoneyArt.Beam, (0, -BeamLength / 2 - 0.2f), BeamLength);
@@ -31,7 +31,7 @@ public sealed class MoneySide
         Ufo.Node.AddSprite(ZubiMoneyArt.Saucer.Recoloured(("#FF6B6B", trim)), (0, -0.12f), 2.55f);
 
         Coins = Node.Child("Coins");
-        Button = Node.AddIconButton(isLeft ? Icons.ArrowFatLeftFill : Icons.ArrowFatRightFill, (0, -3.44f), null, trim, (2, 0.72f));
+        Button = Node.AddIconButton(isLeft ? Icons.ArrowFatLeftFill : Icons.ArrowFatRightFill, (0, -3.02f), null, trim, (2.1f, 0.7f));
         Button.ClickSound = null;
     }
 

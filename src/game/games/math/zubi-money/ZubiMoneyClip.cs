@@ -6,8 +6,8 @@ public sealed class ZubiMoneyClip : HowToPlayClip
 
     public override Word Title => new(4, 6, 1);
     public override Caption[] Captions => [new(new(4, 6, 2), 0, 4), new(new(4, 6, 3), 4, 10), new(new(4, 6, 4), 10, 14)];
-    public override Vec2 Focus => (0, -0.66f);
-    public override float ViewWidth => 7.9f;
+    public override Vec2 Focus => (0, -0.42f);
+    public override float ViewWidth => 8;
 
     public override IEnumerable<Wait> Play(Storyboard board)
     {
@@ -32,7 +32,7 @@ public sealed class ZubiMoneyClip : HowToPlayClip
 
     private static void ShowTotal(MoneySide side, IReadOnlyList<int> coins)
     {
-        var tag = side.Node.AddCard((0, 1.72f), (1.1f, 0.74f)).PopIn();
+        var tag = side.Node.AddCard((0, 2.3f), (1.1f, 0.74f)).PopIn();
         tag.AddLabel(coins.Sum().AsText(), Vec2.Zero, (1, 0.7f), 96, Theme.Ink, FontWeight.Black);
     }
 }

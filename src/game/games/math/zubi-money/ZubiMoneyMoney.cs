@@ -3,7 +3,7 @@ namespace Zubi.MiniGames.ZubiMoney;
 /// <summary>A coin. Each value has its own metal, shape and emblem, so that colour alone never has to tell them apart.</summary>
 public sealed class ZubiMoneyMoney(int _myMoney) : Script
 {
-    public const float Size = 0.68f;
+    public const float Size = 0.78f;
     public const float ScaleSeconds = 0.25f;
 
     private const float Tiny = 0.1f;

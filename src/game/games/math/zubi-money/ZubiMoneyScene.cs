@@ -2,15 +2,11 @@ namespace Zubi.MiniGames.ZubiMoney;
 
 public sealed class ZubiMoneyScene() : GameScene(BrainGames.MathZubiMoney, HudGauge.Clock)
 {
-    private static readonly Word Prompt = new(4, 6, 7);
-
     protected override HowToPlayClip Clip => new ZubiMoneyClip();
 
     protected override BrainGameManager Stage(GameStage stage)
     {
         var canyon = new Canyon(stage.World);
-        stage.World.AddLabel(Prompt, (0, 3.77f), (5.2f, 0.5f), 62, Colour.White, FontWeight.Black);
-
         var manager = new ZubiMoneyController(stage, canyon);
         Bind(canyon.Left, manager.SelectLeftSide);
         Bind(canyon.Right, manager.SelectRightSide);

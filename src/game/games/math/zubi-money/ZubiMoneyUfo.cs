@@ -3,7 +3,7 @@ namespace Zubi.MiniGames.ZubiMoney;
 /// <summary>Lets a saucer rise and sink, and its beam with it.</summary>
 public sealed class ZubiMoneyUfo : Script
 {
-    public const float RestingHeight = 2;
+    public const float RestingHeight = 2.55f;
 
     private const float Sway = 0.1f;
     private const float Speed = 0.125f;
