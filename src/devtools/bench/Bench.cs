@@ -61,15 +61,18 @@ public static class Bench
         return new Row(
             samples.Average(sample => sample.Tick),
             samples.Average(sample => sample.Draw),
-            samples.Select(sample => sample.Tick + sample.Draw).Order().ElementAt(Frames * 99 / 100 - 1),
+            samples.Select(sample => sample.Tick + sample.Draw).Order().ElementAt((samples.Count * 99 + 99) / 100 - 1),
             loading.Elapsed.TotalMilliseconds,
-            samples.Select(sample => sample.Bytes).Order().ElementAt(Frames / 2));
+            samples.Select(sample => sample.Bytes).Order().ElementAt(samples.Count / 2));
     }
 
     private static IEnumerable<(double Tick, double Draw, long Bytes)> Play(Player player, SKCanvas canvas, bool taps)
     {
         var random = new Random(1);
-        for (var frame = 0; frame < WarmUpFrames + Frames; frame++)
+        var scenes = Scenes.Count;
+
+        // A tap may lead on to another scene, whose loading is no part of playing this one.
+        for (var frame = 0; frame < WarmUpFrames + Frames && (frame <= WarmUpFrames || Scenes.Count == scenes); frame++)
         {
             if (frame % FramesPerInput == 0)
             {

@@ -51,6 +51,9 @@ public sealed partial class Painter
         var longest = MathF.Max(picture.Size.X, picture.Size.Y);
         var steps = MathF.Ceiling(MathF.Log(MathF.Max(longest * magnification / SmallestBitmap, 1), SizeStep) - 0.2f);
         var size = picture.Size * (SmallestBitmap * MathF.Pow(SizeStep, steps) / longest);
+
+        // Nobody sees the detail of a picture that is rushing past, and rasterising it would miss the frame.
+        size *= MathF.Min(1, MathF.Sqrt(PictureCache.FramePixels / (size.X * size.Y)));
         return PictureCache.Bitmap(picture, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
     }
 

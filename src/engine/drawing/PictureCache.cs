@@ -15,9 +15,14 @@ internal static class PictureCache
     private static readonly BoundedCache<string, ParsedSvg> Parsed = new(MostParsedPictures);
     private static readonly BoundedCache<(Picture, int, int), SKImage> Bitmaps = new(0);
 
+    public static float FramePixels { get; private set; }
+
     /// <summary>The bitmaps are as sharp as the window, so a larger window needs more room for the same scene.</summary>
-    public static void FitBudgetTo(float framePixels) =>
-        Bitmaps.Budget = (long)(MathF.Max(framePixels, Screen.Width * Screen.Height / 4) * BytesPerPixel * FramesOfBitmaps);
+    public static void FitBudgetTo(float framePixels)
+    {
+        FramePixels = MathF.Max(framePixels, Screen.Width * Screen.Height / 4);
+        Bitmaps.Budget = (long)(FramePixels * BytesPerPixel * FramesOfBitmaps);
+    }
 
     /// <summary>A very large picture, as under a deep zoom, would push out all others; it is drawn from its vectors instead.</summary>
     public static bool IsWorthKeeping(float pixels) => pixels * BytesPerPixel <= Bitmaps.Budget / 4;

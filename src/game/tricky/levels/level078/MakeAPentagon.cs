@@ -1,0 +1,29 @@
+namespace Zubi.Tricky.Puzzles;
+
+/// <summary>Four pencils make no pentagon. The elastic star does, once it is stretched right across the pegboard.</summary>
+internal sealed class MakeAPentagon() : PuzzleScene(number: 78)
+{
+    private const int Corners = 5;
+    private const float CornerRadius = 0.43f;
+
+    protected override void Stage(Staging stage)
+    {
+        stage.Backdrop(Backdrops.Tabletop);
+        stage.Place(Level078Art.Pegboard, at: (0, 0.1f), size: 5.2f);
+        var star = stage.Place(Level078Art.Star, at: (0, -0.05f), size: 0.94f).Named("Star").Scaled(1.55f).HitBox((1.1f, 1.1f)).Rooted()
+            .With(new PinchScaler { ScalePerPixel = 0.0038f, Min = 0.6f, Max = 6 }, new Level1_78Script());
+        for (var corner = 0; corner < Corners; corner++)
+        {
+            var peg = star.AddEllipse(Vec2.FromAngle(90 + corner * 360f / Corners) * CornerRadius, (0.26f, 0.26f), Theme.Attention).Node;
+            peg.With(new Level1_78_2Script(star)).AddEllipse((-0.04f, 0.04f), (0.08f, 0.08f), Colour.White);
+        }
+
+        Vec2[] pencils = [(-1.25f, -2.9f), (1.25f, -2.9f), (-1.25f, -3.4f), (1.25f, -3.4f)];
+        foreach (var (index, at) in pencils.Index())
+        {
+            stage.Place(Level078Art.Pencil.Recoloured(("#22B8CF", Theme.Festive[index])), at, size: 2.1f)
+                .HitBox((2.1f, 0.48f)).Returns().Wrong();
+        }
+        stage.WhenSolved(() => stage.Root.Sparkle(star.Position, count: 24));
+    }
+}

@@ -1,0 +1,26 @@
+namespace Zubi.Tricky.Puzzles;
+
+/// <summary>The coins lie on the sentence, far out of reach. Tilt the cart under them, then pull the sentence away.</summary>
+internal sealed class GetTheCoins() : PuzzleScene(number: 81)
+{
+    private const float SentenceY = 2.75f;
+
+    private static readonly Vec2[] Heap = [(-0.52f, 0), (0, 0), (0.52f, 0), (-0.26f, 0.44f), (0.26f, 0.44f)];
+
+    protected override void Stage(Staging stage)
+    {
+        stage.Backdrop(Backdrops.Street);
+        var boy = stage.Person(Looks.Boy, x: -1.9f, height: 3, Pose.Reach, Expression.Sad, on: -3.2f).Touchable();
+        var coins = stage.Root.Child("Coins", at: (0, SentenceY + 0.42f)).HitBox((1.6f, 0.8f), (0, 0.35f)).Wrong();
+        Array.ForEach(Heap, at => coins.AddSprite(Stock.Coin, at, 0.58f));
+        var cart = stage.Stand(Level081Art.Cart, x: 1.8f, size: 1.9f, on: -3.3f).Named("Cart").Rooted();
+
+        var ledge = stage.Spot("TextObjLoc", at: (0, SentenceY), size: (0.2f, 0.1f));
+        var sentence = stage.Text(stage.Word(0).Text, at: (0, SentenceY), size: (3.6f, 0.55f), fontSize: 76)
+            .Named("Sentence").Returns().With(new LooseSentence());
+        var script = stage.Direct(new Level1_81Script { coin = coins, textObj = sentence, basket = cart });
+        sentence.Add(new Level1_81_2Script(script, ledge));
+
+        stage.WhenSolved(() => boy.Act(Pose.Cheer, Expression.Happy));
+    }
+}

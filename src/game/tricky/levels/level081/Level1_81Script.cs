@@ -1,0 +1,62 @@
+namespace Zubi.Tricky.Puzzles;
+
+/// <summary>Rolls the cart while the phone leans left, and drops the coins into it or on the street.</summary>
+internal sealed class Level1_81Script : LevelScript
+{
+    private const float speed = 2.5f;
+    private const float CatchingDistance = 0.3f;
+    private const float FallSeconds = 0.7f;
+    private const float SpilledSeconds = 1.3f;
+    private const float StreetY = -3.1f;
+
+    private bool isFalling;
+
+    public required Node coin { get; init; }
+    public required Node textObj { get; init; }
+    public required Node basket { get; init; }
+
+    private Vec2 basketMoveLoc => basket.Position with { X = coin.Position.X };
+    private bool basketOnPos => Vec2.Distance(basket.Position, basketMoveLoc) <= CatchingDistance;
+
+    public void DropCoins()
+    {
+        if (!isFalling)
+        {
+            isFalling = true;
+            Run(Fall());
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (TiltTrigger.IsTilted(Tilt.LeftEdgeDown))
+        {
+            basket.Position = Vec2.MoveTowards(basket.Position, basketMoveLoc, speed * Time.Delta);
+        }
+    }
+
+    private IEnumerable<Wait> Fall()
+    {
+        yield return Wait.For(coin.TweenPosition(coin.Position with { Y = basket.WorldBox.Top }, FallSeconds).Eased(Ease.InQuad));
+        if (basketOnPos)
+        {
+            basket.Nudge();
+            Solve();
+            yield break;
+        }
+        coin.TweenPosition(coin.Position with { Y = StreetY }, 0.1f).Then(coin.Wobble);
+        yield return Wait.Seconds(SpilledSeconds);
+        Fail();
+
+        // A sentence that is still held would spring straight back to the finger.
+        yield return Wait.Until(() => !textObj.Data.touching);
+        ResetLevel();
+    }
+
+    private void ResetLevel()
+    {
+        (textObj.Position, coin.Position) = (textObj.Data.startPos, coin.Data.startPos);
+        coin.FadeIn();
+        isFalling = false;
+    }
+}

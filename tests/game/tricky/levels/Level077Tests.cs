@@ -1,0 +1,21 @@
+namespace Zubi.Tests;
+
+public sealed class Level077Tests
+{
+    [Solves(77)]
+    private static void Solve(TestGame game) => game.Pinch("boyandgirl", notches: 3);
+
+    [Theory]
+    [InlineData(30, 0, false)]
+    [InlineData(0, 200, false)]
+    [InlineData(120, 0, true)]
+    public void OnlyAWideSidewaysPullBreaksTheBar(float right, float up, bool breaks)
+    {
+        using var game = TrickyPlay.Puzzle(77);
+        var middle = game.PointOf("boyandgirl");
+        game.Pin(middle + (-80, 0));
+        game.Drag(0.4f, middle + (80, 0), middle + (80 + right, up));
+        game.Wait(1);
+        Assert.Equal(breaks, game.IsSolved);
+    }
+}
