@@ -61,6 +61,13 @@ public sealed class Hud
         Punch(LevelText);
     }
 
+    /// <summary>Shows the lives with a punch.</summary>
+    public void ShowNewLives(int lives)
+    {
+        ShowLives(lives);
+        Punch(GaugeText);
+    }
+
     /// <summary>Shows the new score, with a punch and the points flying up to it.</summary>
     public void ShowGain(int points, int score)
     {

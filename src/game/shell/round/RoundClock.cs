@@ -54,6 +54,10 @@ public sealed class RoundClock(BrainGameManager game, ClockKind kind, float full
     {
         Stop();
         (Remaining, IsTicking, accumulated) = (seconds ?? Remaining, true, 0);
+        if (seconds is not null)
+        {
+            game.Hud.ClockImage.Colour = VibratorManager.Timer.defaultColor;
+        }
         if (kind == ClockKind.RepeatingCall)
         {
             Repeat(firstBeatAfter, 1, Beat);

@@ -60,6 +60,23 @@ public class SolarPlanTests
     }
 
     [Fact]
+    public void The_success_rate_includes_the_codes_from_before_a_restart()
+    {
+        using var game = new TestGame();
+        game.OpenInPlay(SolarPlan.SceneName());
+        Solve(game);
+        Solve(game);
+        Solve(game);
+        game.PauseAnd(Words.Restart);
+        Miss(game, 5 + 5 + 5);
+        game.AnswerRevive(Words.EndGame);
+        game.WaitForFinishScreen();
+
+        // Six codes: the shelves reached add up to 3 × 2 + 3 × 6, those on offer to 5 + 5 + 6 + 3 × 5. The last three alone rate 0.
+        Assert.Equal(1 - (24f - 7) / (31 - 7), Assert.Single(game.Rounds(SolarPlan)).SuccessRate, 0.0001);
+    }
+
+    [Fact]
     public void Only_empty_slots_of_the_active_shelf_take_a_planet()
     {
         using var game = new TestGame();

@@ -64,6 +64,27 @@ public class ConverterTests
     }
 
     [Theory]
+    [InlineData(1, -0.3f, 1.5f, 1)]
+    [InlineData(1, 0.3f, 0.03f, 1)]
+    [InlineData(2, -0.3f, 1.5f, 2)]
+    [InlineData(0, 0.3f, 0.03f, 0)]
+    [InlineData(5, 0, 0.5f, 3)]
+    public void A_box_lands_on_the_nearest_shelf_it_can_reach_however_fast_it_is_carried(int shelf, float off, float seconds, int landing)
+    {
+        using var game = new TestGame();
+        game.OpenInPlay(Converter.SceneName());
+        game.Wait(0.5f);
+        game.Tap(Metric);
+        Drop(game, right: 2);
+        game.Wait(1.5f);
+        var box = game.Find<BoxHandle>().Node;
+
+        game.Drag(seconds, box.ScreenPosition, Screen.FromWorld(BoxStack.Slot(shelf) + Vec2.Up * off));
+
+        Assert.Equal(landing, box.Get<Math3UiObjectScritpt>().currentPos);
+    }
+
+    [Theory]
     [InlineData(MeasuringSystem.Metric, 1, 100)]
     [InlineData(MeasuringSystem.Metric, 3, 950_000)]
     [InlineData(MeasuringSystem.Imperial, 2, 100)]
@@ -111,7 +132,7 @@ public class ConverterTests
             var quantity = box.Get<Math3UiObjectScritpt>().Value.thisObjectBaseValue;
             var slot = manager.Stack.rightOrderedList.Count(placed => placed.Value.thisObjectBaseValue < quantity);
             slot = drop < right ? slot : slot == 0 ? 1 : 0;
-            game.Drag(1.5f, box.ScreenPosition, Screen.FromWorld(BoxStack.Slot(slot) + Vec2.Up * 0.2f));
+            game.Drag(1.5f, box.ScreenPosition, Screen.FromWorld(BoxStack.Slot(slot)));
         }
     }
 }

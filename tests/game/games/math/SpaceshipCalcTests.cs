@@ -68,6 +68,19 @@ public class SpaceshipCalcTests
         Assert.Equal(2, manager.Level);
     }
 
+    [Fact]
+    public void A_restart_in_mid_round_does_not_give_a_spent_revive_back()
+    {
+        using var game = new TestGame();
+        game.OpenInPlay(SpaceshipCalc.SceneName());
+        game.AnswerRevive(Words.Revive);
+
+        game.PauseAnd(Words.Restart);
+        game.WaitForFinishScreen(mostSeconds: 62);
+
+        Assert.Single(game.Rounds(SpaceshipCalc));
+    }
+
     [Theory]
     [InlineData(1, 3, 9, 12, 2)]
     [InlineData(2, 3, 9, 12, 2)]

@@ -68,7 +68,6 @@ public sealed class Attention5Controller : BrainGameManager
         _currentButtonObjectsInScene.ForEach(ufo => ufo.Node.Destroy());
         _currentButtonObjectsInScene.Clear();
         _checkObjects.Clear();
-        Hud.ClockImage.Colour = VibratorManager.Timer.defaultColor;
         clock.Start(seconds);
         CreateButtonObjectsByLevel(Level);
     }

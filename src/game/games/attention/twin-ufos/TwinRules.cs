@@ -8,12 +8,12 @@ public sealed class TwinRules(int reachedLevel)
 
     private const int PointsPerLevel = 50;
     private const int Bonus = 2000;
-    private const float RatePerLevel = 0.11f;
+    private static readonly LevelRate Rate = new(0.11f, FullLevel);
 
     public int _currentLevel { get; set; } = Math.Clamp(reachedLevel, 1, FullLevel);
     public int _currentScore { get; private set; }
 
-    public float SuccessRate => _currentLevel < FullLevel ? _currentLevel * RatePerLevel - RatePerLevel : 1;
+    public float SuccessRate => Rate.At(_currentLevel);
 
     public static int PairsAt(int level) => Math.Min(level, FullLevel) + 1;
 

@@ -17,7 +17,6 @@ public sealed class CrimeManager(GameStage stage, Chase chase, LineUp lineUp, La
     private int level = 1;
     private float point;
     private int _lifeCount = Lives;
-    private float responseTime;
     private bool hasPlayed;
 
     /// <summary>The criminals of this line-up that have been picked.</summary>
@@ -27,6 +26,8 @@ public sealed class CrimeManager(GameStage stage, Chase chase, LineUp lineUp, La
 
     public override int Score => (int)point;
     public override int Level => level;
+
+    protected override bool IsAwaitingAnswer => lineUp.Node.Active;
 
     /// <summary>Judges a pick, and tells whether it was accepted.</summary>
     public bool Click(CrimeCriminalScript suspect)
@@ -55,7 +56,6 @@ public sealed class CrimeManager(GameStage stage, Chase chase, LineUp lineUp, La
         base.OnAttach();
         Hud.ShowLives(_lifeCount);
         chase.Getaways[0].IsHeard = () => !paused;
-        lineUp.Node.Add(new Hooks { Step = () => responseTime += Time.Delta });
     }
 
     protected override void StartRound()
@@ -137,7 +137,7 @@ public sealed class CrimeManager(GameStage stage, Chase chase, LineUp lineUp, La
         AskForPick(rules);
         if (count == rules.Criminals)
         {
-            AddAnswer(true, responseTime);
+            AddAnswer(true, TakeResponseTime());
             Run(CriminalSelected(isSolved: true));
         }
     }
@@ -148,9 +148,8 @@ public sealed class CrimeManager(GameStage stage, Chase chase, LineUp lineUp, La
         Hud.ShowLives(--_lifeCount);
         if (level > 1)
         {
-            Hud.ShowLevel(--level);
-            Hud.Punch(Hud.LevelText);
-            Effects.SpawnLevelDown(Hud.LevelText.Node);
+            level--;
+            ShowLevelStep(-1);
         }
         Hud.Punch(Hud.ScoreText);
         AddAnswer(false);
@@ -172,8 +171,7 @@ public sealed class CrimeManager(GameStage stage, Chase chase, LineUp lineUp, La
         }
         if (isSolved)
         {
-            Hud.ShowLevel(++level);
-            Hud.Punch(Hud.LevelText);
+            Hud.ShowNewLevel(++level);
             AnnounceLevelUp();
         }
         CreateNewGame();
@@ -183,6 +181,6 @@ public sealed class CrimeManager(GameStage stage, Chase chase, LineUp lineUp, La
     {
         lineUp.Close();
         PlayMusic(Sound.InterstellarCrime_Bg1);
-        (responseTime, prompt.Text) = (0, Remember.Text);
+        prompt.Text = Remember.Text;
     }
 }

@@ -21,7 +21,7 @@ public sealed class Logic3Manager : BrainGameManager, IRestartsWithoutCommit
     private int completedTubeCount;
     private int totalObjectCount;
     private int moves;
-    private float _timer;
+    private int lastVibratedSecond = -1;
 
     public Logic3Manager(GameStage stage, LaunchPad pad, Button skipButton)
         : base(stage, Options)
@@ -38,6 +38,8 @@ public sealed class Logic3Manager : BrainGameManager, IRestartsWithoutCommit
     public override int Score => inGameScore;
     public override int Level => _currentLevel.Number;
 
+    protected override bool IsAwaitingAnswer => IsPlaying;
+
     public override void RestartGame()
     {
         CommitScoreOnRestart();
@@ -49,6 +51,17 @@ public sealed class Logic3Manager : BrainGameManager, IRestartsWithoutCommit
     /// <summary>Lowers the success rate. No action counts as a move, so every finished game is rated 1.</summary>
     public void AddMovement() => moves++;
 
+    /// <summary>A silent countdown: one buzz as the clock reaches each of 9, 2, 1 and 0.</summary>
+    public void CheckTimeToVibrate()
+    {
+        var second = (int)Countdown.Remaining;
+        if (second != lastVibratedSecond && second is 9 or 2 or 1 or 0)
+        {
+            VibratorManager.GeneralInGame.LastSecondsVibration();
+        }
+        lastVibratedSecond = second;
+    }
+
     protected override void OnAttach()
     {
         base.OnAttach();
@@ -57,20 +70,14 @@ public sealed class Logic3Manager : BrainGameManager, IRestartsWithoutCommit
 
     protected override void StartRound()
     {
-        (inGameScore, totalObjectCount, moves, _timer) = (0, 0, 0, 0);
+        (inGameScore, totalObjectCount, moves) = (0, 0, 0);
         Hud.ShowScore(Score);
         Countdown.Start(FullSeconds);
         InitializeGame(ReachedLevel);
     }
 
-    protected override void Revive()
-    {
-        _timer = 0;
-        Countdown.Start(ReviveSeconds);
-    }
+    protected override void Revive() => Countdown.Start(ReviveSeconds);
 
-    protected override void OnPlayStep() => _timer += Time.Delta;
-    protected override void OnPauseToggled(bool isPaused) => _timer = 0;
     protected override void OnGameOver() => finalScreen.successRate = MathF.Min(1, 1.2f - 0.4f * moves / totalObjectCount);
     protected override void OnLeaving() => CommitScoreOnRestart();
 
@@ -147,15 +154,13 @@ public sealed class Logic3Manager : BrainGameManager, IRestartsWithoutCommit
     {
         inGameScore += _currentLevel.PointsPerTube;
         Hud.ShowGain(_currentLevel.PointsPerTube, Score);
-        finalScreen.AddResponseTime(_timer);
-        _timer = 0;
+        finalScreen.AddResponseTime(TakeResponseTime());
     }
 
     private void LoadNewLevel()
     {
         InitializeGame(Level + 1);
-        Hud.Punch(Hud.LevelText);
-        VibratorManager.GeneralInGame.LevelUp();
-        AnnounceLevelUp();
+        ShowLevelStep(1);
+        AnalyticsManager.Brain.LevelUp(levelName, Level);
     }
 }

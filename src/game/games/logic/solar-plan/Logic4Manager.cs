@@ -9,7 +9,6 @@ public sealed class Logic4Manager(GameStage stage, PlanetShelves board)
 
     private bool _isFirstStart = true;
     private bool isPaused;
-    private float _timer;
 
     public SolarPlanRules Rules { get; } = new();
     public PlanetShelves Board => board;
@@ -28,6 +27,8 @@ public sealed class Logic4Manager(GameStage stage, PlanetShelves board)
 
     public override int Score => Rules.inGameScore;
     public override int Level => Rules._currentLevel;
+
+    protected override bool IsAwaitingAnswer => IsStarted && !IsOver && !isPaused;
 
     protected override void StartRound()
     {
@@ -50,17 +51,15 @@ public sealed class Logic4Manager(GameStage stage, PlanetShelves board)
     protected override void Revive()
     {
         Rules.Revive();
-        ShowLives();
+        Hud.ShowNewLives(Rules.lifeCount);
         OpenShelves();
     }
 
     protected override void OnPauseToggled(bool isPaused) => this.isPaused = isPaused;
 
-    protected override void OnLateStep() => _timer = isPaused || IsOver || !IsStarted ? 0 : _timer + Time.Delta;
-
     protected override void OnGameOver()
     {
-        AddResponseTime();
+        finalScreen.AddResponseTime(TakeResponseTime());
         finalScreen.successRate = Rules.EndGame();
     }
 
@@ -141,8 +140,7 @@ public sealed class Logic4Manager(GameStage stage, PlanetShelves board)
         // The event names the level that was solved, not the new one.
         AnnounceLevelUp();
         Hud.ShowGain(Rules.AddScore(), Score);
-        Hud.ShowLevel(Level);
-        Hud.Punch(Hud.LevelText);
+        Hud.ShowNewLevel(Level);
         board.Zubi.Mood = MascotMood.Cheering;
         Effects.Node.Sparkle(shelf.Node.Position);
         RevealCode();
@@ -156,7 +154,7 @@ public sealed class Logic4Manager(GameStage stage, PlanetShelves board)
             return;
         }
         Rules.LoseLife();
-        ShowLives();
+        Hud.ShowNewLives(Rules.lifeCount);
         Sound_Manager.PlaySound(Sound.MastermindFail);
         board.Zubi.Mood = MascotMood.Sad;
         if (Rules.lifeCount > 0)
@@ -174,20 +172,8 @@ public sealed class Logic4Manager(GameStage stage, PlanetShelves board)
         LockTokens(board.BarSlots);
         board.Cover.Open(Rules.Code);
         Sound_Manager.PlaySound(Sound.MastermindLockOpened);
-        AddResponseTime();
+        finalScreen.AddResponseTime(TakeResponseTime());
         VibratorManager.GeneralInGame.TabVibration();
         Delay(RevealSeconds, LoadNewLevel);
-    }
-
-    private void ShowLives()
-    {
-        Hud.ShowLives(Rules.lifeCount);
-        Hud.Punch(Hud.GaugeText);
-    }
-
-    private void AddResponseTime()
-    {
-        finalScreen.AddResponseTime(_timer);
-        _timer = 0;
     }
 }

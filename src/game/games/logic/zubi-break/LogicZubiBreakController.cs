@@ -9,8 +9,8 @@ public sealed class LogicZubiBreakController(GameStage stage, Lagoon lagoon, Lab
     private const float ThinkingSeconds = 0.2f;
     private const float VerdictSeconds = 1;
     private const int PointsPerLevel = 100;
-    private const int LastRatedLevel = 20;
 
+    private static readonly LevelRate Rate = new(0.05f, FullFrom: 21);
     private static readonly Word Escaped = new(5, 5, 12);
 
     private int _currentScore;
@@ -60,7 +60,7 @@ public sealed class LogicZubiBreakController(GameStage stage, Lagoon lagoon, Lab
 
     protected override void Revive() => DealBoard();
     protected override void OnPauseToggled(bool isPaused) => Array.ForEach(lagoon.Cells, cell => cell.ChangePause(isPaused));
-    protected override void OnGameOver() => finalScreen.successRate = Level <= LastRatedLevel ? 0.05f * Level - 0.05f : 1;
+    protected override void OnGameOver() => finalScreen.successRate = Rate.At(Level);
     protected override void OnLeaving() => Sound_Manager.StopAllSounds();
 
     private void DealBoard()
@@ -109,14 +109,12 @@ public sealed class LogicZubiBreakController(GameStage stage, Lagoon lagoon, Lab
 
     private void LevelUp()
     {
-        VibratorManager.GeneralInGame.LevelUp();
         var gain = _currentLevel * PointsPerLevel;
         _currentScore += gain;
         _currentLevel++;
         Hud.ShowGain(gain, Score);
-        Hud.ShowLevel(Level);
-        Hud.Punch(Hud.LevelText);
-        AnnounceLevelUp();
+        ShowLevelStep(1);
+        AnalyticsManager.Brain.LevelUp(levelName, Level);
         DealBoard();
     }
 }

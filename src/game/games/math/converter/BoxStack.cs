@@ -53,7 +53,7 @@ public sealed class BoxStack(Node parent)
         boxes.DestroyChildren();
     }
 
-    /// <summary>Lights the shelf on which the held box would land, which is not always the one it hovers over.</summary>
+    /// <summary>Lights the shelf on which the held box would land.</summary>
     private static Panel AddLanding(Node parent)
     {
         var light = parent.AddPanel(Vec2.Zero, BoxSize + new Vec2(0.3f, 0.1f), Colour.Rgb(0x7DFFB8).WithAlpha(0.6f), 0.12f);
@@ -61,5 +61,6 @@ public sealed class BoxStack(Node parent)
         return light;
     }
 
-    private int FindPlacePos(Node held) => placed.Count(box => box.Node.LocalPosition.Y <= held.LocalPosition.Y);
+    /// <summary>The nearest shelf that leaves no hole below it. The boxes are no guide, since they are moving out of the way.</summary>
+    private int FindPlacePos(Node held) => Math.Clamp((int)MathF.Round((held.LocalPosition.Y - BottomSlotY) / SlotPitch), 0, placed.Count);
 }

@@ -2,9 +2,6 @@ namespace Zubi.MiniGames.Converter;
 
 public sealed class ConverterClip : HowToPlayClip
 {
-    /// <summary>The hand carries a box a little past its shelf, so that the box there gives way.</summary>
-    private static readonly Vec2 Overshoot = (0, 0.2f);
-
     /// <summary>It holds a box by its end, and leaves the text in view.</summary>
     private static readonly Vec2 Grip = (1.2f, -0.1f);
 
@@ -43,7 +40,7 @@ public sealed class ConverterClip : HowToPlayClip
             var grip = board.Stage.Child("Grip", BoxStack.SpawnPoint + Grip);
             grip.Add(new Hooks { Step = Follow });
             yield return Wait.Seconds(thinkingSeconds);
-            yield return board.Drag(grip, BoxStack.Slot(slot) + Overshoot + Grip, seconds: 1);
+            yield return board.Drag(grip, BoxStack.Slot(slot) + Grip, seconds: 1);
             grip.Hidden().Destroy();
             workshop.Stack.Place(box);
             box.SwiftColorGreen();

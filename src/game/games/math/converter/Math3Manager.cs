@@ -23,6 +23,8 @@ public sealed class Math3Manager(GameStage stage, Workshop workshop)
     public override int Score => Rules._currentScore;
     public override int Level => Rules.level;
 
+    public static void ToggleWindow(Node receivedObject) => receivedObject.Active = !receivedObject.Active;
+
     public void Drop(Math3UiObjectScritpt box)
     {
         Sound_Manager.PlaySound(Sound.ConverterUnitBoxPut);
@@ -108,10 +110,8 @@ public sealed class Math3Manager(GameStage stage, Workshop workshop)
         if (Stack.rightOrderedList.Count == ConverterRules.FullStack)
         {
             Rules.WinRound();
-            Hud.ShowLevel(Level);
-            Hud.Punch(Hud.LevelText);
-            VibratorManager.GeneralInGame.LevelUp();
-            AnnounceLevelUp();
+            ShowLevelStep(1);
+            AnalyticsManager.Brain.LevelUp(levelName, Level);
             Run(TurnGreenAllObjectsAfterWin());
         }
         yield return Wait.Seconds(Math3UiObjectScritpt.FlashSeconds);
@@ -121,7 +121,7 @@ public sealed class Math3Manager(GameStage stage, Workshop workshop)
     private IEnumerable<Wait> RejectDrop(Math3UiObjectScritpt box)
     {
         Rules.LoseRound();
-        ShowLives();
+        Hud.ShowNewLives(Rules._lifeCount);
         VibratorManager.GeneralInGame.FailureVibration();
         Sound_Manager.PlaySound(Sound.False);
         box.SwiftColorRed();
@@ -149,14 +149,7 @@ public sealed class Math3Manager(GameStage stage, Workshop workshop)
 
     private void ReviveGameByLevel()
     {
-        Rules._lifeCount++;
-        ShowLives();
+        Hud.ShowNewLives(++Rules._lifeCount);
         CreateNewGame();
-    }
-
-    private void ShowLives()
-    {
-        Hud.ShowLives(Rules._lifeCount);
-        Hud.Punch(Hud.GaugeText);
     }
 }

@@ -89,7 +89,6 @@ public sealed class NumberHuntController : BrainGameManager
     private void ResetGameStage(int seconds)
     {
         CancelCalls(AskNext);
-        Hud.ClockImage.Colour = VibratorManager.Timer.defaultColor;
         clock.Start(seconds);
         AskNext();
     }
@@ -106,13 +105,11 @@ public sealed class NumberHuntController : BrainGameManager
 
     private void AcceptAnswer()
     {
-        VibratorManager.GeneralInGame.LevelUp();
         Sound_Manager.PlaySound(Sound.NumberHunt_Correct);
         Effects.SpawnTrueTick(Vec2.Zero, AnswerSeconds);
         Hud.ShowGain(Rules.PayForAnswer(), Score);
-        AnnounceLevelUp();
-        Hud.ShowLevel(Level);
-        Hud.Punch(Hud.LevelText);
+        ShowLevelStep(1);
+        AnalyticsManager.Brain.LevelUp(levelName, Level);
         finalScreen.AddResponseTime(_responseTime);
         _responseTime = 0;
     }

@@ -15,8 +15,7 @@ public sealed class NumberHuntRules(int startLevel)
     private const int DecoyReach = 10;
     private const int LastRaisingLevel = 50;
     private const int PointsPerLevel = 100;
-    private const int FullRateLevel = 12;
-    private const float RatePerLevel = 0.083f;
+    private static readonly LevelRate Rate = new(0.083f, FullFrom: 12);
 
     /// <summary>What a decoy may not be: the sum, and in the second question the first one's sum too.</summary>
     private readonly List<int> _allAnswersValue = [];
@@ -25,7 +24,7 @@ public sealed class NumberHuntRules(int startLevel)
     public int _level { get; private set; } = startLevel;
     public int _currentScore { get; private set; }
 
-    public float SuccessRate => _level < FullRateLevel ? RatePerLevel * _level - RatePerLevel : 1;
+    public float SuccessRate => Rate.At(_level);
 
     public SumQuestion CreateRandomNumbersByLevel(Random random)
     {

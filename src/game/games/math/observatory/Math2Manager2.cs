@@ -15,7 +15,6 @@ public sealed class Math2Manager2(GameStage stage, StarField sky, MascotActor zu
     private readonly List<Vec2> _objectLocationList = [];
     private int _currentGalaxy;
     private int _inGameScore;
-    private float _timer;
 
     /// <summary>The galaxy in play, or the one played last; null before the first.</summary>
     public Galaxy? Galaxy { get; private set; }
@@ -25,6 +24,8 @@ public sealed class Math2Manager2(GameStage stage, StarField sky, MascotActor zu
 
     public override int Score => _inGameScore;
     public override int Level => 0;
+
+    protected override bool IsAwaitingAnswer => !inputBlock;
 
     public void CheckGoal(double objectNumber, Node star)
     {
@@ -70,7 +71,7 @@ public sealed class Math2Manager2(GameStage stage, StarField sky, MascotActor zu
         {
             Deal();
         }
-        StartClock();
+        Clock.Start(GalaxySeconds);
         Hud.ShowTimeChange(GalaxySeconds);
     }
 
@@ -82,8 +83,6 @@ public sealed class Math2Manager2(GameStage stage, StarField sky, MascotActor zu
         }
     }
 
-    protected override void OnLateStep() => _timer = inputBlock ? 0 : _timer + Time.Delta;
-
     private void InitializeGame()
     {
         DestroyAllObjectsOnScene();
@@ -92,7 +91,7 @@ public sealed class Math2Manager2(GameStage stage, StarField sky, MascotActor zu
         sky.GalaxyIn(_currentGalaxy);
         Sound_Manager.PlaySound(Sound.ObservatoryGalaxyChangeSound);
         Deal();
-        StartClock();
+        Clock.Start(GalaxySeconds);
     }
 
     private void Deal()
@@ -104,12 +103,6 @@ public sealed class Math2Manager2(GameStage stage, StarField sky, MascotActor zu
         {
             Place(number);
         }
-    }
-
-    private void StartClock()
-    {
-        Hud.ClockImage.Colour = VibratorManager.Timer.defaultColor;
-        Clock.Start(GalaxySeconds);
     }
 
     private void ShowGalaxyNumber(int number)
@@ -130,12 +123,7 @@ public sealed class Math2Manager2(GameStage stage, StarField sky, MascotActor zu
         }
     }
 
-    private void Place(StarNumber number)
-    {
-        var place = Rand.Pick(_objectLocationList);
-        _objectLocationList.Remove(place);
-        sky.CreateNewObject(number, place);
-    }
+    private void Place(StarNumber number) => sky.CreateNewObject(number, Rand.Source.Take(_objectLocationList));
 
     private void Accept(Node star, int points)
     {
@@ -149,8 +137,7 @@ public sealed class Math2Manager2(GameStage stage, StarField sky, MascotActor zu
         Mark(KitArt.Tick, star);
         StarField.PopDown(star, destroyAfter: 0.4f);
         Delay(NextStarSeconds, GiveAttributesToObject);
-        AddAnswer(true, _timer);
-        _timer = 0;
+        AddAnswer(true, TakeResponseTime());
     }
 
     private void Reject(Node star)

@@ -2,7 +2,7 @@ namespace Zubi.MiniGames.SpaceshipCalc;
 
 /// <summary>Spaceship Calc: the player picks the calculation that completes a comparison, against the clock.</summary>
 public sealed class Math4Manager2(GameStage stage, Classroom classroom)
-    : BrainGameManager(stage, new RoundOptions { Ambience = [Sound.SpaceShipCalculatorBackGround] })
+    : BrainGameManager(stage, new RoundOptions { RestartRenewsRevive = false, Ambience = [Sound.SpaceShipCalculatorBackGround] })
 {
     private const int RoundSeconds = 60;
     private const int LevelUpSeconds = 15;
@@ -17,7 +17,6 @@ public sealed class Math4Manager2(GameStage stage, Classroom classroom)
     private int _currentLevel = 1;
     private int _inGameScore;
     private int _trueAnswer;
-    private float _timer;
 
     /// <summary>The question that awaits an answer; null from the tap until the next one.</summary>
     public Question? Question { get; private set; }
@@ -26,6 +25,9 @@ public sealed class Math4Manager2(GameStage stage, Classroom classroom)
 
     public override int Score => _inGameScore;
     public override int Level => _currentLevel;
+
+    /// <summary>A response time runs from one right answer to the next, whatever lies between.</summary>
+    protected override bool IsAwaitingAnswer => true;
 
     public void CheckAnswer(int buttonIndex)
     {
@@ -60,8 +62,6 @@ public sealed class Math4Manager2(GameStage stage, Classroom classroom)
         InitializeGame();
     }
 
-    protected override void OnLateStep() => _timer += Time.Delta;
-
     private void InitializeGame()
     {
         Question = generator.Draw(Level);
@@ -91,8 +91,7 @@ public sealed class Math4Manager2(GameStage stage, Classroom classroom)
 
     private void Reward()
     {
-        AddAnswer(true, _timer);
-        _timer = 0;
+        AddAnswer(true, TakeResponseTime());
         _inGameScore += Level * PointsPerLevel;
         Hud.ShowGain(Level * PointsPerLevel, Score);
 
@@ -100,8 +99,7 @@ public sealed class Math4Manager2(GameStage stage, Classroom classroom)
         if (++_trueAnswer >= AnswersPerLevel && Clock.IsTicking)
         {
             (_trueAnswer, _currentLevel) = (0, Math.Min(Level + 1, HighestLevel));
-            Hud.ShowLevel(Level);
-            Hud.Punch(Hud.LevelText);
+            Hud.ShowNewLevel(Level);
             AnnounceLevelUp();
             Clock.Add(LevelUpSeconds);
         }

@@ -12,7 +12,6 @@ public sealed class Math1Manager(
     private static readonly Vec2 MarkPlace = (-1.4f, 0);
 
     private readonly Node world = stage.World;
-    private float _timer;
 
     public WarpRules Rules { get; private set; } = new(1);
 
@@ -21,6 +20,8 @@ public sealed class Math1Manager(
 
     public override int Score => Rules.point;
     public override int Level => Rules.level;
+
+    protected override bool IsAwaitingAnswer => !sliderSetted;
 
     public void SliderValueChanged(float sliderValue)
     {
@@ -48,8 +49,7 @@ public sealed class Math1Manager(
         cockpit.ShowProgress(Rules.games, Rules.maxGames);
         if (Rules.TakeLevelUp())
         {
-            Hud.ShowLevel(Level);
-            Hud.Punch(Hud.LevelText);
+            Hud.ShowNewLevel(Level);
             AnnounceLevelUp();
             Delay(NewRulerAfterSeconds, CheckLevel);
         }
@@ -93,7 +93,6 @@ public sealed class Math1Manager(
         ShowLivesAndProgress();
     }
 
-    protected override void OnLateStep() => TimeCounter();
     protected override void OnGameOver() => Slider.FadeOut();
     protected override void OnLeaving() => Sound_Manager.StopAllSounds();
 
@@ -120,13 +119,12 @@ public sealed class Math1Manager(
         Effects.SpawnTrueTick(MarkPlace, 2);
         Hud.ShowGain(points, Score);
         VibratorManager.GeneralInGame.TabVibration();
-        AddAnswer(true, _timer);
+        AddAnswer(true, TakeResponseTime());
     }
 
     private void Punish()
     {
-        Hud.ShowLives(Rules.lifeCount);
-        Hud.Punch(Hud.GaugeText);
+        Hud.ShowNewLives(Rules.lifeCount);
         Math1MeteorScript.Launch(world, spaceShip);
         Effects.SpawnCrossTick(MarkPlace, 1);
         VibratorManager.GeneralInGame.FailureVibration();
@@ -151,6 +149,4 @@ public sealed class Math1Manager(
         Hud.ShowLives(Rules.lifeCount);
         cockpit.ShowProgress(Rules.games, Rules.maxGames);
     }
-
-    private void TimeCounter() => _timer = sliderSetted ? 0 : _timer + Time.Delta;
 }

@@ -76,7 +76,6 @@ public sealed class ZubiMoneyController : BrainGameManager
     private void ResetStage(int seconds)
     {
         StopSequences();
-        Hud.ClockImage.Colour = VibratorManager.Timer.defaultColor;
         clock.Start(seconds);
         CreateMoneys();
     }
@@ -119,8 +118,7 @@ public sealed class ZubiMoneyController : BrainGameManager
         _responseTime = 0;
         if (Rules.RaiseLevel())
         {
-            Hud.ShowLevel(Level);
-            Hud.Punch(Hud.LevelText);
+            Hud.ShowNewLevel(Level);
             Effects.SpawnLevelUp(Hud.LevelText.Node);
         }
         clock.Add(RightSeconds, cap: _maxTime);

@@ -13,14 +13,14 @@ public sealed class ZubiMoneyRules(int startLevel)
     private const int LastRaisingLevel = 50;
     private const int HighestLevel = 999;
     private const int PointsPerLevel = 100;
-    private const float RatePerLevel = 0.071f;
+    private static readonly LevelRate Rate = new(0.071f, LastGrowingLevel);
 
     public static IReadOnlyList<int> CoinValues { get; } = [1, 2, 5];
 
     public int _currentLevel { get; private set; } = startLevel;
     public int _currentScore { get; private set; }
 
-    public float SuccessRate => _currentLevel >= LastGrowingLevel ? 1 : RatePerLevel * _currentLevel - RatePerLevel;
+    public float SuccessRate => Rate.At(_currentLevel);
 
     public Heaps DrawHeaps(Random random)
     {

@@ -110,8 +110,7 @@ public sealed class HueloopManager(GameStage stage, Generator generator, Hueloop
         generator.Lamps.Blink(Colour.Red, times: 5);
         Effects.SpawnCrossTick(button.Node.Position);
         button.FailShake();
-        Hud.ShowLives(Rules.health);
-        Hud.Punch(Hud.GaugeText);
+        Hud.ShowNewLives(Rules.health);
         if (Rules.health > 0)
         {
             Run(CreateGame(BetweenSequencesSeconds));
