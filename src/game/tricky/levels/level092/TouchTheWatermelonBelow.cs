@@ -9,7 +9,7 @@ internal sealed class TouchTheWatermelonBelow() : PuzzleScene(number: 92)
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Level031Art.Stall);
-        var seller = stage.Root.AddMascot((0, CounterTop + 1.45f), 2.9f, MascotMood.Happy).Node;
+        var seller = stage.Root.AddMascot((0, CounterTop + 0.1f), 3.2f, MascotMood.Happy).Node;
         stage.Stand(Stock.Pineapple, x: -1.8f, size: 1.7f, on: CounterTop).Returns().Wrong();
         stage.Stand(Stock.Melon, x: 1.75f, size: 1.4f, on: CounterTop).Returns().Wrong();
         stage.Place(PropsArt.Plate, at: (0, CounterTop + 0.05f), size: 1.8f);
@@ -26,7 +26,7 @@ internal sealed class TouchTheWatermelonBelow() : PuzzleScene(number: 92)
         stage.WhenSolved(() =>
         {
             watermelon.Show(Stock.Watermelon);
-            seller.Emit(Stock.RedHeart, at: (0, 1.4f));
+            seller.Emit(Stock.RedHeart, at: (0, 3));
         });
     }
 }
