@@ -7,12 +7,14 @@ namespace Zubi.Tricky;
 public sealed class LooseWord(Word word, Word gapped) : LevelScript
 {
     private const float GripMargin = 0.1f;
+    private const char DirectionMark = '\u200E';
 
     protected override void OnStart()
     {
         var (question, label) = (Manager.Ui.questionText, Node.Get<Label>());
-        var box = question.WorldBoxOfLetters(question.IndexOfWord(word.Text), word.Text.Length);
-        (label.Text, label.FontSize) = (word.Text, question.FittedSize);
+        var text = word.Text.TrimEnd(DirectionMark);
+        var box = question.WorldBoxOfLetters(question.IndexOfWord(text), text.Length);
+        (label.Text, label.FontSize) = (text, question.FittedSize);
         Node.Ordered(Depth.Hud + 1).Size = box.Grown(GripMargin).Size;
         Node.Position = Data.startPos = box.Centre;
 

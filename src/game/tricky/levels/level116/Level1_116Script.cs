@@ -1,0 +1,38 @@
+using Zubi.Shell;
+
+namespace Zubi.Tricky.Puzzles;
+
+/// <summary>On an unseen grip over the bars: spread wide enough, they bend and the elephant walks out.</summary>
+internal sealed class Level1_116Script : LevelScript
+{
+    private const float GoalSize = 2.5f;
+    private const float GivesFrom = 1.6f;
+    private const int OpenFrame = 2;
+    private const int InFrontOfBars = 4;
+    private const float ExitX = -5;
+    private const float Speed = 2;
+
+    private readonly PinchScaler pinch = new() { Min = 1, Max = 2.6f };
+
+    public required Node elephant { get; init; }
+    public required Node barAnim { get; init; }
+
+    protected override void OnAttach() => Node.Add(pinch);
+
+    protected override void OnFrame()
+    {
+        if (Node.Scale.X < GoalSize)
+        {
+            barAnim.Show(Node.Scale.X < GivesFrom ? Level116Art.BarsStraight : Level116Art.BarsBending);
+            return;
+        }
+        pinch.Enabled = false;
+        barAnim.Play();
+        if (barAnim.Get<ObjectAnimation>().imageNumber == OpenFrame)
+        {
+            elephant.Ordered(InFrontOfBars).Play();
+            elephant.StepTowards((ExitX, -1.6f), Speed);
+            Solve();
+        }
+    }
+}

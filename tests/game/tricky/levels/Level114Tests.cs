@@ -1,0 +1,13 @@
+namespace Zubi.Tests;
+
+public sealed class Level114Tests
+{
+    [Solves(114)]
+    private static void Solve(TestGame game)
+    {
+        game.DragTo(Stock.GreenSalad.Name, (0.2f, 1.3f));
+        game.Wait(1.5f);
+        Assert.False(game.IsSolved);
+        game.Drag(0.5f, Camera.WorldToScreen((-0.75f, 1.35f)), Camera.WorldToScreen((0, 0.8f)));
+    }
+}
