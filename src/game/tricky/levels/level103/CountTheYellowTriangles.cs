@@ -4,6 +4,7 @@ namespace Zubi.Tricky.Puzzles;
 internal sealed class CountTheYellowTriangles() : PuzzleScene(number: 103)
 {
     private static readonly Colour Yellow = Colour.Rgb(0xFFCE1F);
+    private static readonly Colour Doorway = Colour.Rgb(0x9E6034);
 
     protected override void Stage(Staging stage)
     {
@@ -14,8 +15,8 @@ internal sealed class CountTheYellowTriangles() : PuzzleScene(number: 103)
             .Tappable(() => Sound_Manager.PlaySound(Sound.T103_RabbitSqueak));
 
         var tent = stage.Cutout(Yellow, (-2.5f, -2.48f), (-0.3f, -2.48f), (-1.4f, -0.8f));
-        tent.AddSprite(Icons.CircleFill, (0, 0.2f), 0.4f, Theme.Dusk);
-        tent.AddLine([(0, -0.1f), (0, -0.8f)], 0.05f, Theme.Dusk);
+        tent.AddDisc((0, -0.45f), 0.56f, Doorway);
+        tent.AddPanel((0, -0.645f), (0.56f, 0.39f), Doorway);
         var roof = stage.Cutout(Yellow, (-2.5f, 0.87f), (-0.84f, 0.87f), (-1.67f, 1.85f));
         var sail = stage.Cutout(Yellow, (1.33f, 1.55f), (1.33f, 0.05f), (2.35f, 0.05f));
         var kite = stage.Cutout(Yellow, (0, 1.55f), (0.75f, 2.3f), (-0.35f, 2.6f));

@@ -9,7 +9,8 @@ internal sealed class CountTheHiddenTriangles() : PuzzleScene(number: 104)
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Level104Art.Cloth);
-        Picture[] snacks = [Level104Art.Pizza, Level104Art.RiceBall, Level104Art.Melon, Level104Art.Cake, Level104Art.Cheese, Level104Art.Toast];
+        Picture[] snacks =
+            [Level104Art.Pizza, Level104Art.RiceBall, Level104Art.Melon, Level104Art.Cake, Level104Art.Cheese, Level104Art.Toast];
         var manager = stage.Direct(new Level1_104Script(stage.Counter(Level1_104Script.NoAnswerYet)));
         List<Node> all = [];
         foreach (var (index, picture) in snacks.Index())

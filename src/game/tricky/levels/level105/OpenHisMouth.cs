@@ -19,8 +19,8 @@ internal sealed class OpenHisMouth() : PuzzleScene(number: 105)
         stage.Direct(new Level1_105Script { guy = guy, animationSprites = [Level105Art.GuyGasping, Level105Art.GuyLaughing] });
         stage.Manager.Node.Position = (1.9f, 2);
 
-        stage.Root.AddPanel((0, TableTop - 1.5f), (6, 3), Colour.Rgb(0xE8B07A));
-        stage.Root.AddPanel((0, TableTop), (6, 0.12f), Colour.Rgb(0xD9955A));
+        stage.Root.AddPanel((0, TableTop - 1.5f), (6, 3), Colour.Rgb(0xFFF3E0));
+        stage.Root.AddPanel((0, TableTop), (6, 0.12f), Colour.Rgb(0xF3DDB0));
         stage.Stand(Stock.Feather, x: -1.8f, size: 1.15f, on: -3.65f).JudgedOnDrop();
         stage.Stand(Stock.Doughnut, x: 0, size: 1.1f, on: -3.7f).JudgedOnDrop();
         stage.Stand(Stock.Toothbrush, x: 1.8f, size: 1.15f, on: -3.65f).JudgedOnDrop();

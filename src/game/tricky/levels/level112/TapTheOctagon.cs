@@ -15,14 +15,15 @@ internal sealed class TapTheOctagon() : PuzzleScene(number: 112)
         Regular(sides: 3, at: (-1.5f, -3.15f), radius: 0.9f, Theme.Attention);
         Regular(sides: 4, at: (1.2f, -3.05f), radius: 0.7f, Theme.Twilight);
 
-        var hexagon = Block("6gen", (-1.25f, 1.55f), Theme.Memory, [(-Near, Far), (Near, Far), (Far, Near), (Far, -Near), (-Far, -Near), (-Far, Near)]);
+        var hexagon = Block("6gen", (-1.25f, 1.55f), Theme.Memory,
+            [(-Near, Far), (Near, Far), (Far, Near), (Far, -Near), (-Far, -Near), (-Far, Near)]);
         var trapezoid = Block("4gen", (1.25f, -1.7f), Theme.Math, [(-Far, -Near), (Far, -Near), (Near, -Far), (-Near, -Far)]);
         hexagon.Add(new Level1_112Script(trapezoid, side: Vec2.Up));
         trapezoid.Add(new Level1_112Script(hexagon, side: Vec2.Down));
-        stage.WhenSolved(() => hexagon.Emit(Stock.Star, at: (0, 0.8f)));
+        stage.WhenSolved(() => hexagon.Emit(Stock.Star, at: (0, -0.2f)));
 
-        void Regular(int sides, Vec2 at, float radius, Colour colour) =>
-            Block("Shape", at, colour, [.. Enumerable.Range(0, sides).Select(corner => Vec2.FromAngle(90 + corner * 360f / sides) * radius)]);
+        void Regular(int sides, Vec2 at, float radius, Colour colour) => Block("Shape", at, colour,
+            [.. Enumerable.Range(0, sides).Select(corner => Vec2.FromAngle(90 + corner * 360f / sides) * radius)]);
 
         Node Block(string name, Vec2 at, Colour colour, Vec2[] corners)
         {

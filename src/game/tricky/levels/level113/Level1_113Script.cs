@@ -48,5 +48,6 @@ internal sealed class Level1_113Script : LevelScript
         }
     }
 
-    private static bool Passes(InputField field, int goal) => int.TryParse(field.Text, CultureInfo.InvariantCulture, out var typed) && typed == goal;
+    private static bool Passes(InputField field, int goal) =>
+        int.TryParse(field.Text, CultureInfo.InvariantCulture, out var typed) && typed == goal;
 }
