@@ -14,7 +14,7 @@ internal sealed class Level1_123Script : LevelScript
     private static readonly Vec2 carrotPos = (Axis + 0.28f, 0.12f);
     private static readonly Vec2 woodPos = (Axis, -0.75f);
     private static readonly Vec2 hatPos = (Axis, 1.15f);
-    private static readonly Vec2 pebblesPos = (0.75f, -1.55f);
+    private static readonly Vec2 pebblesPos = (0.4f, -1.95f);
 
     private readonly HashSet<Node> placed = [];
 

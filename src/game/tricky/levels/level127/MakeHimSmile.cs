@@ -6,8 +6,9 @@ internal sealed class MakeHimSmile() : PuzzleScene(number: 127)
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.LivingRoom);
+        Picture[] headShake = [Level127Art.ManLeft, Level127Art.ManRight];
         var man = stage.Place(Level127Art.ManGrumpy, at: (0, 0.5f), size: 4.2f).Named("Man").HitBox((2.1f, 2.5f), (0, 0.6f)).Touchable()
-            .Animated([Level127Art.ManLeft, Level127Art.ManRight, Level127Art.ManLeft, Level127Art.ManRight, Level127Art.ManGrumpy], once: true);
+            .Animated([.. headShake, .. headShake, Level127Art.ManGrumpy], once: true);
         stage.Place(Level127Art.Table, at: (0, -3.25f), size: Screen.WorldSize.X);
         stage.Stand(Stock.WrappedGift, x: -1.9f, size: 1.3f, on: -2.3f).Returns();
         stage.Stand(Stock.MoneyBag, x: 1.9f, size: 1.3f, on: -2.3f).Returns();

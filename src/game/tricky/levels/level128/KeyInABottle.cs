@@ -9,7 +9,7 @@ internal sealed class KeyInABottle() : PuzzleScene(number: 128)
         var door = stage.Place(PropsArt.DoorClosed, at: (-1.3f, -0.1f), size: 4.2f).Named("door").Wrong()
             .Animated([PropsArt.DoorClosed, PropsArt.DoorOpen], secondsPerFrame: 0.05f, once: true);
         var keyhole = door.AddSprite(Level128Art.Lock, (0.76f, -0.62f), 0.5f).Node;
-        stage.Root.AddDisc((1.32f, 2.02f), 0.14f, Theme.Muted);
+        stage.Root.AddDisc((1.74f, 2.02f), 0.14f, Theme.Muted);
         stage.Place(Stock.OldKey, at: (1.55f, 1.75f), size: 0.95f).Returns();
         stage.Stand(PropsArt.Table, x: 1.5f, size: 2.3f, on: -2.5f);
 
