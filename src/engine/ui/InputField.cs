@@ -19,6 +19,9 @@ public sealed class InputField : PointerArea
     /// <summary>Enter was pressed.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>The player has left the field, by a key or by pressing elsewhere.</summary>
+    public event Action? EditEnded;
+
     public string Text { get; set; } = "";
     public int MaxLength { get; init; } = 24;
     public bool DigitsOnly { get; init; }
@@ -38,6 +41,7 @@ public sealed class InputField : PointerArea
         if (HasFocus)
         {
             Runtime.Current.Input.FocusedField = null;
+            Runtime.Guard(IsUsable ? EditEnded : null);
         }
     }
 

@@ -8,6 +8,9 @@ public sealed class Counter(Label numberOnUiText) : Script
     /// <summary>A level may change it, to refuse the answer until the player has seen why it is right.</summary>
     public int goalNumber { get; set; }
 
+    /// <summary>Plus goes no higher.</summary>
+    public int Most { get; set; } = int.MaxValue;
+
     /// <summary>Something else that must hold for the answer to count.</summary>
     public Func<bool>? OnlyIf { get; set; }
 
@@ -16,7 +19,7 @@ public sealed class Counter(Label numberOnUiText) : Script
 
     public void plusOrMinus(int givenNumber)
     {
-        if (givenNumber > 0 || numberOnUi > 0)
+        if (givenNumber > 0 ? numberOnUi < Most : numberOnUi > 0)
         {
             numberOnUi += givenNumber;
             numberOnUiText.Node.Nudge();

@@ -53,6 +53,22 @@ public sealed partial class Staging
         return field;
     }
 
+    /// <summary>Three number fields and a tick in a row 1 unit high. The button ends the editing, and nudges the empty fields.</summary>
+    public (InputField First, InputField Second, InputField Third) NumberFields(Word first, Word second, Word third)
+    {
+        var card = AnswerCard(PanelY, 180);
+        InputField[] fields =
+        [
+            card.AddTextField(first, (-352, 0), (232, 128), digitsOnly: true),
+            card.AddTextField(second, (-104, 0), (232, 128), digitsOnly: true),
+            card.AddTextField(third, (156, 0), (256, 128), digitsOnly: true),
+        ];
+        card.AddIconButton(Icons.CheckBold, (385, 0), NudgeEmpty, Theme.Right, (160, 130));
+        return (fields[0], fields[1], fields[2]);
+
+        void NudgeEmpty() => Array.ForEach(Array.FindAll(fields, entry => entry.Text == ""), entry => entry.Node.Nudge());
+    }
+
     private static void AddStepButton(Node card, Picture sign, float x, Colour colour, Action step, Picture? arrow, int direction)
     {
         if (arrow is null)

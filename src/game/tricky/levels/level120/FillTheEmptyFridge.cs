@@ -1,0 +1,42 @@
+namespace Zubi.Tricky.Puzzles;
+
+/// <summary>Only one vegetable can be put into an empty fridge.</summary>
+internal sealed class FillTheEmptyFridge() : PuzzleScene(number: 120)
+{
+    private const float Floor = -2.5f;
+    private const float TableTop = -1.27f;
+
+    protected override void Stage(Staging stage)
+    {
+        stage.Backdrop(Backdrops.Kitchen);
+        var fridge = stage.Place(Level120Art.FridgeShut, at: (1.3f, Floor + 2), size: 4).Named("fridge")
+            .HitBox((2.9f, 4), (0.05f, 0)).Add(new FridgeDoor());
+        stage.Root.AddShadow((0.95f, Floor), 2.5f).Node.SiblingIndex = fridge.Node.SiblingIndex;
+        stage.Stand(PropsArt.Table, x: -1.55f, size: 2.4f, on: Floor);
+        stage.Place(PropsArt.Shelf, at: (-1.55f, 0.2f), size: 2.3f);
+
+        var kitchen = stage.Direct(new Level1_120Script
+        {
+            fruits =
+            [
+                Vegetable(Stock.Broccoli, x: -2.1f, on: 0.38f, place: (0.55f, 0.55f)),
+                Vegetable(Stock.Eggplant, x: -1.05f, on: 0.38f, place: (1.3f, 0.55f)),
+                Vegetable(Stock.Carrot, x: -2.1f, on: TableTop, place: (0.55f, -0.35f)),
+                Vegetable(Stock.BellPepper, x: -1.05f, on: TableTop, place: (1.3f, -0.35f)),
+            ],
+        });
+        stage.Controls.AddButton(Words.Confirm, (0, -610), (520, 130), Theme.Right, kitchen.CheckMovedState);
+        stage.WhenSolved(() =>
+        {
+            fridge.Node.Emit(Stock.Snowflake, at: (-0.4f, 1.8f));
+            foreach (var left in kitchen.fruits.Where(vegetable => !vegetable.canMove))
+            {
+                left.Node.Get<Sprite>().TweenColour(Colour.Rgb(0x9A8A62), 1);
+                left.Node.Emit(Stock.Fly, at: (0, 0.4f), perSecond: 1);
+            }
+        });
+
+        Vegetable Vegetable(Picture picture, float x, float on, Vec2 place) =>
+            stage.Stand(picture, x, size: 1, on).Ordered(1).Returns().Floats().Add(new Vegetable(fridge, place));
+    }
+}

@@ -1,0 +1,28 @@
+namespace Zubi.Tricky.Puzzles;
+
+/// <summary>Judges the fridge at "Confirm": anything but exactly one vegetable inside sends them all back.</summary>
+internal sealed class Level1_120Script : LevelScript
+{
+    private const float ResetSeconds = 1;
+
+    public required Vegetable[] fruits { get; init; }
+
+    public void CheckMovedState()
+    {
+        if (IsSolved || IsCallPending(ResetGame))
+        {
+            return;
+        }
+        if (fruits.Count(vegetable => vegetable.moved) == 1)
+        {
+            Solve();
+        }
+        else
+        {
+            Marks.Cross(Node);
+            Delay(ResetSeconds, ResetGame);
+        }
+    }
+
+    public void ResetGame() => Array.ForEach(fruits, vegetable => vegetable.PutBack());
+}

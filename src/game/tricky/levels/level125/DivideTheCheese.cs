@@ -1,0 +1,42 @@
+namespace Zubi.Tricky.Puzzles;
+
+/// <summary>The knife is no use: the cheese already is three equal triangles, which only need pulling apart.</summary>
+internal sealed class DivideTheCheese() : PuzzleScene(number: 125)
+{
+    private const float Side = 1.8f;
+    private const float HalfHeight = Side * 0.433f;
+    private const float BoardY = 0.3f;
+    private const float PlateY = -2.05f;
+    private const float GuestSpacing = 1.8f;
+
+    protected override void Stage(Staging stage)
+    {
+        stage.Backdrop(Backdrops.Tabletop);
+        stage.Place(Level125Art.Board, at: (0, BoardY), size: 5.4f);
+        for (var seat = -1; seat <= 1; seat++)
+        {
+            stage.Place(PropsArt.Plate, at: (seat * GuestSpacing, PlateY - 0.3f), size: 1.6f);
+            var mouse = stage.Stand(Level107Art.Mouse, seat * GuestSpacing, size: 1.2f, on: -3.7f).Rooted();
+            stage.WhenSolved(() => mouse.Hop());
+        }
+
+        // A slight overlap hides the seams.
+        var center = Piece("center", x: 0).Turned(180).Touchable();
+        var left = Piece("left", x: 0.02f - Side / 2).Draggable();
+        var right = Piece("right", x: Side / 2 - 0.02f).Draggable();
+        stage.Place(Level125Art.Knife, at: (0.2f, 1.5f), size: 2.4f).Turned(-4).Returns().Wrong();
+        stage.Direct(new Level_125Script { left = left, center = center, right = right });
+        stage.WhenSolved(() =>
+        {
+            foreach (var (index, piece) in new[] { left, center, right }.Index())
+            {
+                piece.TweenPosition(((index - 1) * GuestSpacing, PlateY + 0.2f), 0.5f).After(0.3f);
+                piece.TweenScale(0.7f, 0.5f).After(0.3f);
+                piece.TweenAngle(0, 0.5f).After(0.3f);
+            }
+        });
+
+        Node Piece(string name, float x) => stage.Place(Level125Art.Cheese, at: (x, BoardY - 0.1f), Side).Named(name)
+            .With(new PolygonCollider { Points = [(-Side / 2, -HalfHeight), (Side / 2, -HalfHeight), (0, HalfHeight)] });
+    }
+}
