@@ -28,17 +28,17 @@ public sealed record SessionOptions
 /// <summary>The whole game without a window, booted as far as its menu.</summary>
 public class GameSession : Player
 {
-    private readonly string? scratchFolder;
+    private readonly ScratchFolder scratch;
 
     public GameSession(SessionOptions options)
-        : this(options, options.DataFolder ?? Directory.CreateTempSubdirectory("zubi-").FullName)
+        : this(options, new ScratchFolder())
     {
     }
 
-    private GameSession(SessionOptions options, string folder)
-        : base(RuntimeFor(options, folder))
+    private GameSession(SessionOptions options, ScratchFolder scratch)
+        : base(RuntimeFor(options, options.DataFolder ?? scratch.FullPath))
     {
-        scratchFolder = options.DataFolder is null ? folder : null;
+        this.scratch = scratch;
         if (options.Language is { } language)
         {
             Prefs.SetInt(Language.PreferenceKey, language);
@@ -90,10 +90,7 @@ public class GameSession : Player
         }
         finally
         {
-            if (scratchFolder is not null && Directory.Exists(scratchFolder))
-            {
-                Directory.Delete(scratchFolder, recursive: true);
-            }
+            scratch.Dispose();
         }
         GC.SuppressFinalize(this);
     }

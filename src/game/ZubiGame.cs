@@ -11,13 +11,15 @@ public static class ZubiGame
 
     /// <summary>The built games, then the built Tricky levels in play order.</summary>
     public static IEnumerable<string> LevelScenes =>
-        Enum.GetValues<BrainGames>().Select(game => game.SceneName()).Concat(Levels.TrickyLevels).Where(name => Catalogue.Find(name) is not null);
+        Enum.GetValues<BrainGames>().Select(game => game.SceneName()).Concat(Levels.TrickyLevels)
+            .Where(name => Catalogue.Find(name) is not null);
 
     /// <summary>The main scene stands alone and no loading screen covers it.</summary>
     public static bool IsAtMenu => Scenes.Count == 1 && NewMainMenuScript.GetInstance() is { IsLoading: false, MainScene.Active: true };
 
     /// <summary>Whether <see cref="Start"/> and <see cref="Open"/> take this name.</summary>
-    public static bool CanOpen(string scene) => scene is not (BootScene.SceneName or MainMenuScene.SceneName) && Catalogue.Find(scene) is not null;
+    public static bool CanOpen(string scene) =>
+        scene is not (BootScene.SceneName or MainMenuScene.SceneName) && Catalogue.Find(scene) is not null;
 
     /// <summary>Whether a scene is for developers only.</summary>
     public static bool NeedsDevMode(string scene) => Catalogue.Find(scene) is DeveloperScene;

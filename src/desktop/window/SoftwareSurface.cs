@@ -38,10 +38,13 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
 
         draw(frame.Canvas, size);
         using var pixels = frame.PeekPixels();
-        var format = pixels.ColorType == SKColorType.Bgra8888 ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
+        var format = pixels.ColorType == SKColorType.Bgra8888
+            ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
+            : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
 
         // A plain copy on the usual displays, and a conversion on the others.
-        SDL_ConvertPixels(size.Width, size.Height, format, pixels.GetPixels(), pixels.RowBytes, target->format, target->pixels, target->pitch);
+        SDL_ConvertPixels(
+            size.Width, size.Height, format, pixels.GetPixels(), pixels.RowBytes, target->format, target->pixels, target->pitch);
         SDL_UpdateWindowSurface(window);
     }
 

@@ -24,7 +24,8 @@ public sealed class Camera : Script
     public static Vec2 ScreenToWorld(Vec2 screen) => Screen.ToWorld(screen) / Zoom + Focus;
     public static Vec2 WorldToScreen(Vec2 world) => Screen.FromWorld((world - Focus) * Zoom);
 
-    public Tween TweenHalfHeight(float to, float seconds) => Node.TweenValue(this, () => HalfHeight, value => HalfHeight = value, to, seconds);
+    public Tween TweenHalfHeight(float to, float seconds) =>
+        Node.TweenValue(this, () => HalfHeight, value => HalfHeight = value, to, seconds);
 
     protected override void OnEnable() => Running.Value.Add(this);
     protected override void OnDisable() => Running.Value.Remove(this);

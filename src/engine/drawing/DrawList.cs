@@ -34,7 +34,8 @@ internal sealed class DrawList
         }
         context = context with
         {
-            Matrix = node.DrawnMatrix * (node.IgnoresCamera ? (node.Parent?.WorldMatrix ?? Matrix3x2.Identity) * restingView : context.Matrix),
+            Matrix = node.DrawnMatrix
+                * (node.IgnoresCamera ? (node.Parent?.WorldMatrix ?? Matrix3x2.Identity) * restingView : context.Matrix),
             Alpha = context.Alpha * MathF.Min(node.Alpha, 1),
             Order = context.Order + node.Order,
         };

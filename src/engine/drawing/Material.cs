@@ -26,7 +26,8 @@ public sealed class Material(string source) : IDisposable
 
     internal SKShader Shade(SKImage image)
     {
-        effect ??= SKRuntimeEffect.CreateShader(source, out var errors) ?? throw new FormatException($"A shader does not compile: {errors}");
+        effect ??= SKRuntimeEffect.CreateShader(source, out var errors)
+            ?? throw new FormatException($"A shader does not compile: {errors}");
         using var input = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         using var uniforms = new SKRuntimeEffectUniforms(effect);
         foreach (var name in effect.Uniforms)

@@ -42,7 +42,8 @@ public sealed partial class Painter
 
     public void FillDisc(Vec2 centre, float radius, Colour colour) => Canvas.DrawCircle(centre.X, centre.Y, radius, Brush(colour));
 
-    public void DrawLine(Vec2 from, Vec2 to, float width, Colour colour) => Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Brush(colour, width));
+    public void DrawLine(Vec2 from, Vec2 to, float width, Colour colour) =>
+        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Brush(colour, width));
 
     public void DrawLine(ReadOnlySpan<Vec2> points, float width, Colour colour, bool closed = false)
     {
@@ -57,7 +58,8 @@ public sealed partial class Painter
     }
 
     /// <summary>One line of plain text, centred on <paramref name="at"/> in height. The size is in the node's units.</summary>
-    public void DrawText(string text, Vec2 at, float size, Colour colour, TextAlign align = TextAlign.Centre, FontWeight weight = FontWeight.Bold)
+    public void DrawText(
+        string text, Vec2 at, float size, Colour colour, TextAlign align = TextAlign.Centre, FontWeight weight = FontWeight.Bold)
     {
         var skiaAlign = align switch { TextAlign.Left => SKTextAlign.Left, TextAlign.Right => SKTextAlign.Right, _ => SKTextAlign.Center };
         using var scope = Apply(TextSpace(at, size / Fonts.ReferenceSize));
@@ -118,7 +120,8 @@ public sealed partial class Painter
     private static Matrix3x2 TextSpace(Vec2 origin, float scale) => new(scale, 0, 0, -scale, origin.X, origin.Y);
     private static float Fitting(float radius, Box box) => MathF.Min(radius, MathF.Min(box.Width, box.Height) / 2);
 
-    private void DrawBox(Box box, float radius, SKPaint brush) => Canvas.DrawRoundRect(ToSkia(box), Fitting(radius, box), Fitting(radius, box), brush);
+    private void DrawBox(Box box, float radius, SKPaint brush) =>
+        Canvas.DrawRoundRect(ToSkia(box), Fitting(radius, box), Fitting(radius, box), brush);
 
     private Scope Apply(Matrix3x2 inner)
     {

@@ -30,7 +30,8 @@ public sealed class Picture : IEquatable<Picture>
 
     /// <summary>A picture from SVG elements put together in code.</summary>
     public static Picture Drawn(float width, float height, string elements, string name = "Picture") => FromSvg(name,
-        string.Create(CultureInfo.InvariantCulture, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{elements}</svg>"""));
+        string.Create(
+            CultureInfo.InvariantCulture, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{elements}</svg>"""));
 
     /// <summary>Decodes a PNG or another common format; null if it is none.</summary>
     public static Picture? FromEncoded(byte[] bytes)
@@ -63,7 +64,8 @@ public sealed class Picture : IEquatable<Picture>
 
     /// <summary>A part of the picture, given in fractions of it from the bottom left.</summary>
     public Picture Cropped(Box fractions) => new(Name, Svg, Bitmap, WholeSize, SKRect.Create(
-        Region.Left + fractions.Left * Size.X, Region.Bottom - fractions.Top * Size.Y, fractions.Width * Size.X, fractions.Height * Size.Y));
+        Region.Left + fractions.Left * Size.X, Region.Bottom - fractions.Top * Size.Y,
+        fractions.Width * Size.X, fractions.Height * Size.Y));
 
     /// <summary>The largest size with the picture's proportions that fits a box.</summary>
     public Vec2 FitInto(Vec2 box) => Size * MathF.Min(box.X / Size.X, box.Y / Size.Y);
@@ -72,7 +74,8 @@ public sealed class Picture : IEquatable<Picture>
     public static bool operator !=(Picture? a, Picture? b) => !(a == b);
 
     public bool Equals(Picture? other) =>
-        ReferenceEquals(this, other) || (other is not null && hash == other.hash && Region == other.Region && Bitmap == other.Bitmap && Svg == other.Svg);
+        ReferenceEquals(this, other)
+            || (other is not null && hash == other.hash && Region == other.Region && Bitmap == other.Bitmap && Svg == other.Svg);
 
     public override bool Equals(object? obj) => Equals(obj as Picture);
     public override int GetHashCode() => hash;
@@ -86,8 +89,10 @@ public sealed class Picture : IEquatable<Picture>
         {
             throw new FormatException($"The picture {name} has no viewBox.");
         }
-        return Whole(name, svg, null, new(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture)));
+        return Whole(
+            name, svg, null, new(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture)));
     }
 
-    private static Picture Whole(string name, string? svg, SKImage? bitmap, Vec2 size) => new(name, svg, bitmap, size, SKRect.Create(size.X, size.Y));
+    private static Picture Whole(string name, string? svg, SKImage? bitmap, Vec2 size) =>
+        new(name, svg, bitmap, size, SKRect.Create(size.X, size.Y));
 }

@@ -57,7 +57,8 @@ internal static class PictureCache
         {
             canvas.DrawImage(bitmap, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
         }
-        else if (picture.Svg is { } svg && (Parsed.Find(svg) ?? Parsed.Add(svg, new ParsedSvg(svg), 1)).Drawing(picture.Name) is { } drawing)
+        else if (picture.Svg is { } svg
+            && (Parsed.Find(svg) ?? Parsed.Add(svg, new ParsedSvg(svg), 1)).Drawing(picture.Name) is { } drawing)
         {
             canvas.Scale(picture.WholeSize.X / drawing.CullRect.Width, picture.WholeSize.Y / drawing.CullRect.Height);
             canvas.DrawPicture(drawing, paint);

@@ -49,7 +49,8 @@ public sealed class Renderer
         var runtime = Runtime.Current;
         var viewport = Viewport.Fit(width, height);
         var screen = new Matrix3x2(viewport.Scale, 0, 0, -viewport.Scale, viewport.Left, viewport.Top + Screen.Height * viewport.Scale);
-        var restingView = Matrix3x2.CreateScale(Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Centre.X, Screen.Centre.Y) * screen;
+        var restingView = Matrix3x2.CreateScale(Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Centre.X, Screen.Centre.Y)
+            * screen;
         var visible = Screen.SafeArea.Transformed(screen);
         PictureCache.FitBudgetTo(visible.Width * visible.Height);
         PrefetchNewPictures(runtime);

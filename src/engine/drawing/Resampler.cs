@@ -36,7 +36,8 @@ internal sealed class Resampler
         var (stride, clip, factors) = (target.RowBytes / sizeof(uint), canvas.DeviceClipBounds, Factors(tint, target.ColorType));
 
         // From the corner of a surface pixel to the corner of the four texels around its middle.
-        var toTexel = Matrix3x2.CreateTranslation(0.5f, 0.5f) * toUnit * Matrix3x2.CreateScale(width, height) * Matrix3x2.CreateTranslation(-0.5f, -0.5f);
+        var toTexel = Matrix3x2.CreateTranslation(0.5f, 0.5f) * toUnit * Matrix3x2.CreateScale(width, height)
+            * Matrix3x2.CreateTranslation(-0.5f, -0.5f);
         var step = new Vec2(toTexel.M11, toTexel.M12);
         var bounds = new Box(0, 0, 1, 1).Transformed(toDevice).Grown(1);
         for (var y = (int)MathF.Max(clip.Top, bounds.Bottom); y < MathF.Min(clip.Bottom, bounds.Top); y++)
@@ -103,7 +104,8 @@ internal sealed class Resampler
     private static Vector128<ushort> Widen(ulong twoPixels) => Vector128.WidenLower(Vector128.CreateScalar(twoPixels).AsByte());
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<ushort> Mix(Vector128<ushort> a, Vector128<ushort> b, ushort share) => (a * (ushort)(256 - share) + b * share) >> 8;
+    private static Vector128<ushort> Mix(Vector128<ushort> a, Vector128<ushort> b, ushort share) =>
+        (a * (ushort)(256 - share) + b * share) >> 8;
 
     private readonly ref struct Image(ReadOnlySpan<uint> texels, int stride, int width, int height)
     {

@@ -136,7 +136,8 @@ public sealed class DesktopControls
         input.Sway = PhoneSenses.AreOn ? tilt + new Vec2(shake, shake) * ShakeSway : Vec2.Zero;
         if (PhoneSenses.AreOn)
         {
-            var change = Axis(Key.PageDown, Key.PageUp) * DimmingPerSecond * Time.TickSeconds + Presses(Key.PageDown, Key.PageUp) * DimmingPerPress;
+            var change = Axis(Key.PageDown, Key.PageUp) * DimmingPerSecond * Time.TickSeconds
+                + Presses(Key.PageDown, Key.PageUp) * DimmingPerPress;
             input.Brightness = Maths.Clamp01(input.Brightness + change);
         }
     }
@@ -154,7 +155,8 @@ public sealed class DesktopControls
 
     private int Axis(Key negative, Key positive) => Balance(input.HeldKeys, negative, positive);
     private int Presses(Key negative, Key positive) => Balance(input.PressedKeys, negative, positive);
-    private static int Balance(HashSet<Key> keys, Key negative, Key positive) => (keys.Contains(positive) ? 1 : 0) - (keys.Contains(negative) ? 1 : 0);
+    private static int Balance(HashSet<Key> keys, Key negative, Key positive) =>
+        (keys.Contains(positive) ? 1 : 0) - (keys.Contains(negative) ? 1 : 0);
 
     private void TogglePin(Vec2 position)
     {

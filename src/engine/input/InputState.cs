@@ -20,7 +20,8 @@ internal sealed class InputState
     public Vec2 Sway { get; set; }
     public float Brightness { get; set; } = 1;
 
-    public void Report(long id, TouchPhase phase, Vec2 position, FingerKind kind = FingerKind.Pointer) => events.Enqueue((id, phase, position, kind));
+    public void Report(long id, TouchPhase phase, Vec2 position, FingerKind kind = FingerKind.Pointer) =>
+        events.Enqueue((id, phase, position, kind));
 
     public void Advance()
     {

@@ -84,7 +84,8 @@ internal sealed class PointerRouter(InputState input)
         var travel = finger.Position - finger.Start;
         if (finger.Dragging is null && travel.Length > DragThreshold)
         {
-            finger.Dragging = Nearest(finger.Pressing, MathF.Abs(travel.X) > MathF.Abs(travel.Y) ? Axes.Horizontal : Axes.Vertical, forWheel: false);
+            finger.Dragging =
+                Nearest(finger.Pressing, MathF.Abs(travel.X) > MathF.Abs(travel.Y) ? Axes.Horizontal : Axes.Vertical, forWheel: false);
             if (finger.Dragging is not null && finger.Dragging != finger.Pressing)
             {
                 // The list takes the finger from the button inside it.

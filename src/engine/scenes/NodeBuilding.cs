@@ -52,7 +52,8 @@ public static class NodeBuilding
     public static Label AddLabel(
         this Node parent, string text, Vec2 at, Vec2 size, float fontSize, Colour colour,
         FontWeight weight = FontWeight.Bold, TextAlign align = TextAlign.Centre) =>
-        parent.Child("Label", at, size).Add(new Label { Text = text, FontSize = fontSize, Colour = colour, Weight = weight, Align = align });
+        parent.Child("Label", at, size)
+            .Add(new Label { Text = text, FontSize = fontSize, Colour = colour, Weight = weight, Align = align });
 
     private static Node Set(this Node node, Action<Node> change)
     {

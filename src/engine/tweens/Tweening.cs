@@ -56,9 +56,12 @@ public static class Tweening
 
     /// <summary>Changes only the opacity of the drawable's colour.</summary>
     public static Tween TweenOpacity(this Drawable drawable, float to, float seconds) =>
-        drawable.Node.TweenValue(drawable, () => drawable.Colour.A, value => drawable.Colour = drawable.Colour.WithAlpha(value), to, seconds);
+        drawable.Node.TweenValue(
+            drawable, () => drawable.Colour.A, value => drawable.Colour = drawable.Colour.WithAlpha(value), to, seconds);
 
-    /// <summary>Tweens any number for as long as the node lives. Tweens with an equal <paramref name="property"/> replace each other.</summary>
+    /// <summary>
+    /// Tweens any number for as long as the node lives. Tweens with an equal <paramref name="property"/> replace each other.
+    /// </summary>
     public static Tween TweenValue(this Node node, object property, Func<float> read, Action<float> write, float to, float seconds) =>
         new(node, property, seconds, () =>
         {
@@ -66,7 +69,9 @@ public static class Tweening
             return t => write(t == 1 ? to : from + (to - from) * t);
         });
 
-    /// <summary>Springs the drawn scale out by <paramref name="amount"/> and back. Elasticity is how far it may swing the other way.</summary>
+    /// <summary>
+    /// Springs the drawn scale out by <paramref name="amount"/> and back. Elasticity is how far it may swing the other way.
+    /// </summary>
     public static Tween PunchScale(this Node node, float amount, float seconds, int vibrato = 10, float elasticity = 1) =>
         Kick(node, Property.ScaleKick, seconds, t => node.ScaleKick = Vec2.One * (amount * Spring(t, seconds * vibrato, elasticity)));
 

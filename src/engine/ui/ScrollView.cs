@@ -115,5 +115,6 @@ public class ScrollView : PointerArea
             Limit(position.Y - home.Y, (DragAxes & Axes.Vertical) != 0 ? spare.Y : 0, Content.Pivot.Y));
     }
 
-    private static float Limit(float offset, float spare, float pivot) => spare <= 0 ? 0 : Math.Clamp(offset, spare * (pivot - 1), spare * pivot);
+    private static float Limit(float offset, float spare, float pivot) =>
+        spare <= 0 ? 0 : Math.Clamp(offset, spare * (pivot - 1), spare * pivot);
 }

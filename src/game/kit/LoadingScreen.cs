@@ -5,7 +5,8 @@ public sealed record LoadingScreen(Node Node, Label Text)
 {
     public static LoadingScreen Create(int order = Depth.Loading)
     {
-        var canvas = Canvas.Create(nameof(LoadingScreen), order).With(new Panel { Colour = Theme.Night }, new PointerArea(), new BackHandler(null));
+        var canvas = Canvas.Create(nameof(LoadingScreen), order)
+            .With(new Panel { Colour = Theme.Night }, new PointerArea(), new BackHandler(null));
         canvas.AddBackdrop(Scenery.NightSky).Node.Order = 0;
 
         var orbit = canvas.AddDisc((0, 140), 620, Colour.White.WithAlpha(0.12f));

@@ -25,13 +25,16 @@ public static class Scenery
     {
         const int Stars = 70;
         var svg = new StringBuilder($"""
-            <linearGradient id="sky" x2="0" y2="1"><stop stop-color="{Theme.Night}"/><stop offset="1" stop-color="{Theme.Dusk}"/></linearGradient>
+            <linearGradient id="sky" x2="0" y2="1">
+              <stop stop-color="{Theme.Night}"/><stop offset="1" stop-color="{Theme.Dusk}"/>
+            </linearGradient>
             <rect width="1080" height="1920" fill="url(#sky)"/>
             """);
         var scatter = new Random(7);
         for (var i = 0; i < Stars; i++)
         {
-            var (x, y, radius, opacity) = (scatter.Next(Screen.Width), scatter.Next(Screen.Height), scatter.Next(2, 5), scatter.Next(12, 50));
+            var (x, y, radius, opacity) =
+                (scatter.Next(Screen.Width), scatter.Next(Screen.Height), scatter.Next(2, 5), scatter.Next(12, 50));
             svg.Append(CultureInfo.InvariantCulture, $"""<circle cx="{x}" cy="{y}" r="{radius}" fill="#fff" opacity="0.{opacity}"/>""");
         }
         return Picture.Drawn(Screen.Width, Screen.Height, svg.ToString(), nameof(NightSky));

@@ -14,7 +14,7 @@ public class EveryScreenTests
     [InlineData(LanguageCode.French)]
     [InlineData(LanguageCode.Italian)]
     [InlineData(LanguageCode.Russian)]
-    public void No_label_of_any_scene_is_cut_or_tiny(int language)
+    public void NoLabelOfAnySceneIsCutOrTiny(int language)
     {
         using var game = new TestGame(language: language);
         var faults = new SortedSet<string>();
@@ -23,7 +23,8 @@ public class EveryScreenTests
             game.OpenInPlay(scene);
             game.Wait(4);
             faults.UnionWith(game.Runtime.Graph.Scripts.OfType<Label>()
-                .Where(label => !label.Fits || label.FittedSize < MathF.Min(SmallestReadable, label.FontSize) || !label.PlainText.All(Fonts.CanDraw))
+                .Where(label => !label.Fits || label.FittedSize < MathF.Min(SmallestReadable, label.FontSize)
+                    || !label.PlainText.All(Fonts.CanDraw))
                 .Select(label => $"{label.Node.Scene}: \"{label.Text}\" at {label.FittedSize:0} px"));
             Scenes.Unload(scene);
             game.WaitUntil(() => ZubiGame.IsAtMenu);

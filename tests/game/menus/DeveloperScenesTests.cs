@@ -6,7 +6,7 @@ namespace Zubi.Tests;
 public class DeveloperScenesTests
 {
     [Fact]
-    public void The_old_menu_unlocks_by_preference_slides_and_loads_a_scene_in_place_of_all()
+    public void TheOldMenuUnlocksByPreferenceSlidesAndLoadsASceneInPlaceOfAll()
     {
         using var game = Open("MainMenu");
         Assert.Equal((1, 0, 3), (Prefs.GetInt("1level1"), Prefs.GetInt("Music", fallback: 1), Prefs.GetInt("Hint")));
@@ -29,7 +29,7 @@ public class DeveloperScenesTests
     }
 
     [Fact]
-    public void The_finish_screen_bench_fills_the_profile_and_reloads_itself()
+    public void TheFinishScreenBenchFillsTheProfileAndReloadsItself()
     {
         using var game = Open(FinalScreenTestScene.SceneName);
         game.Tap("Fill the profile");
@@ -44,7 +44,7 @@ public class DeveloperScenesTests
     }
 
     [Fact]
-    public void The_reaction_counter_sorts_clicks_into_buckets()
+    public void TheReactionCounterSortsClicksIntoBuckets()
     {
         using var game = Open("GraphTestScene");
         foreach (var seconds in new[] { 0, 2.5f, 9, 3 })
@@ -57,7 +57,7 @@ public class DeveloperScenesTests
     }
 
     [Fact]
-    public void The_sandbox_drops_things_onto_the_hill_under_both_shaders()
+    public void TheSandboxDropsThingsOntoTheHillUnderBothShaders()
     {
         using var game = Open(AllLevels.TestLevel);
         game.Tap((500, 900));

@@ -9,7 +9,7 @@ public class RoundTests
     private const string Start = "level_start MemoryHueloop";
 
     [Fact]
-    public void Closing_the_first_clip_leaves_without_a_round_and_the_clip_comes_again()
+    public void ClosingTheFirstClipLeavesWithoutARoundAndTheClipComesAgain()
     {
         using var game = new TestGame();
         game.Open(Hueloop.SceneName());
@@ -26,7 +26,7 @@ public class RoundTests
     }
 
     [Fact]
-    public void A_restart_drops_the_round_with_its_answers_and_leaving_commits_the_next_once()
+    public void ARestartDropsTheRoundWithItsAnswersAndLeavingCommitsTheNextOnce()
     {
         using var game = new TestGame();
         game.OpenInPlay(Hueloop.SceneName());
@@ -44,7 +44,7 @@ public class RoundTests
     }
 
     [Fact]
-    public void A_round_after_play_again_is_kept_when_the_program_closes()
+    public void ARoundAfterPlayAgainIsKeptWhenTheProgramCloses()
     {
         using var game = new TestGame();
         game.OpenInPlay(Hueloop.SceneName());
@@ -61,7 +61,7 @@ public class RoundTests
     }
 
     [Fact]
-    public void The_revive_offer_is_modal_and_deaf_while_it_comes_in()
+    public void TheReviveOfferIsModalAndDeafWhileItComesIn()
     {
         using var game = new TestGame();
         game.OpenInPlay(Hueloop.SceneName());
@@ -78,7 +78,7 @@ public class RoundTests
     }
 
     [Fact]
-    public void Help_from_the_pause_window_can_be_paused_and_only_closes()
+    public void HelpFromThePauseWindowCanBePausedAndOnlyCloses()
     {
         using var game = new TestGame();
         game.OpenInPlay(Hueloop.SceneName());
@@ -102,7 +102,7 @@ public class RoundTests
     [InlineData(ClockKind.RepeatingCall)]
     [InlineData(ClockKind.Continuous)]
     [InlineData(ClockKind.AccumulatedSeconds)]
-    public void A_clock_stands_through_a_pause_and_times_out_once(ClockKind kind)
+    public void AClockStandsThroughAPauseAndTimesOutOnce(ClockKind kind)
     {
         using var game = new TestGame();
         game.OpenInPlay(Hueloop.SceneName());

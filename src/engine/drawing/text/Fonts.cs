@@ -45,7 +45,8 @@ public static class Fonts
         return glyph;
     }
 
-    private static bool IsZeroWidth(char character) => character is (>= '\u200B' and <= '\u200F') or '\u2060' or '\uFEFF' or '\u00AD' or '\r' or '\n';
+    private static bool IsZeroWidth(char character) =>
+        character is (>= '\u200B' and <= '\u200F') or '\u2060' or '\uFEFF' or '\u00AD' or '\r' or '\n';
 
     private static Glyph Measure(char character, SKFont font)
     {
@@ -60,7 +61,8 @@ public static class Fonts
     private static SKFont Load(FontWeight weight)
     {
         using var stream = typeof(Fonts).Assembly.GetManifestResourceStream($"fonts/{weight}.ttf");
-        return new SKFont(SKTypeface.FromStream(stream), ReferenceSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        var typeface = SKTypeface.FromStream(stream);
+        return new SKFont(typeface, ReferenceSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
     }
 
     internal readonly record struct Glyph(ushort Id, float Advance);

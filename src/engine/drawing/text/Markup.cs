@@ -34,7 +34,8 @@ internal static class Markup
                 case "/color":
                     colours.TryPop(out _);
                     return true;
-                case var _ when tag.StartsWith(ColourTag, StringComparison.Ordinal) && Colour.Parse(tag[ColourTag.Length..].Trim('"')) is { } colour:
+                case var _ when tag.StartsWith(ColourTag, StringComparison.Ordinal)
+                    && Colour.Parse(tag[ColourTag.Length..].Trim('"')) is { } colour:
                     colours.Push(colour);
                     return true;
                 default:

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zubi.Engine;
 
-/// <summary>Text wrapped and shrunk into a box. Its own coordinates are those of the reference size: origin in the middle, y down.</summary>
+/// <summary>
+/// Text wrapped and shrunk into a box. Its own coordinates are those of the reference size: origin in the middle, y down.
+/// </summary>
 internal sealed class TextLayout : IDisposable
 {
     private const float LineHeight = 1.2f * Fonts.ReferenceSize;

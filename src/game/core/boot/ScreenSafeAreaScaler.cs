@@ -38,7 +38,8 @@ public sealed class ScreenSafeAreaScaler : Script
     /// <summary>Lifts the exercise menu's tabs clear of a bar at the bottom.</summary>
     private void ChangeElementPos()
     {
-        if (Node.Name == ExerciseMenuName && LastSafeArea.Bottom > 0 && Node.Children is [{ Children: [{ Children: [var tabs, ..] }, ..] }, ..])
+        if (Node.Name == ExerciseMenuName && LastSafeArea.Bottom > 0
+            && Node.Children is [{ Children: [{ Children: [var tabs, ..] }, ..] }, ..])
         {
             foreach (var (index, tab) in tabs.Children.Take(LiftedChildren).Index())
             {

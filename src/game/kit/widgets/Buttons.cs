@@ -11,7 +11,8 @@ public static class Buttons
     public static RaisedButton AddButton(this Node parent, Vec2 at, Vec2 size, Colour colour, Action? onClick = null) =>
         parent.Child("Button", at, size).Add(new RaisedButton(colour, onClick));
 
-    public static RaisedButton AddButton(this Node parent, string text, Vec2 at, Vec2 size, Colour colour, Action? onClick = null, Picture? icon = null)
+    public static RaisedButton AddButton(
+        this Node parent, string text, Vec2 at, Vec2 size, Colour colour, Action? onClick = null, Picture? icon = null)
     {
         var button = parent.AddButton(at, size, colour, onClick);
         var (face, ink) = (button.Face, Theme.TextOn(colour));
@@ -26,7 +27,8 @@ public static class Buttons
         return button;
     }
 
-    public static RaisedButton AddButton(this Node parent, Word word, Vec2 at, Vec2 size, Colour colour, Action? onClick = null, Picture? icon = null)
+    public static RaisedButton AddButton(
+        this Node parent, Word word, Vec2 at, Vec2 size, Colour colour, Action? onClick = null, Picture? icon = null)
     {
         var button = parent.AddButton("", at, size, colour, onClick, icon);
         button.Caption.Localised(word);
@@ -34,7 +36,8 @@ public static class Buttons
     }
 
     /// <summary>A square button showing one of the <see cref="Icons"/>; white and of the usual size unless told otherwise.</summary>
-    public static RaisedButton AddIconButton(this Node parent, Picture icon, Vec2 at, Action? onClick = null, Colour? colour = null, Vec2? size = null)
+    public static RaisedButton AddIconButton(
+        this Node parent, Picture icon, Vec2 at, Action? onClick = null, Colour? colour = null, Vec2? size = null)
     {
         var button = parent.AddButton(at, size ?? Vec2.One * (RoundSize / parent.EffectivePixelsPerUnit), colour ?? Colour.White, onClick);
         button.Node.Name = icon.Name;

@@ -26,7 +26,8 @@ public static class Fields
     public static InputField AddTextField(this Node parent, Word placeholder, Vec2 at, Vec2 size, bool digitsOnly = false)
     {
         const float Radius = 36;
-        var box = parent.AddPanel(at, size, Colour.White, Radius).Node.With(new Panel { Colour = Theme.Lilac, Radius = Radius, Stroke = 6 });
+        var box = parent.AddPanel(at, size, Colour.White, Radius).Node
+            .With(new Panel { Colour = Theme.Lilac, Radius = Radius, Stroke = 6 });
         var room = size - new Vec2(64, 24);
         return box.Add(new InputField(box.AddLabel("", Vec2.Zero, room, 60, Theme.Ink, FontWeight.Black))
         {

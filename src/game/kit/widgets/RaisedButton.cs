@@ -1,6 +1,8 @@
 namespace Zubi.Kit;
 
-/// <summary>A button with a darker lip. It sinks when pressed and lightens under the cursor. Put its content on <see cref="Face"/>.</summary>
+/// <summary>
+/// A button with a darker lip. It sinks when pressed and lightens under the cursor. Put its content on <see cref="Face"/>.
+/// </summary>
 public sealed class RaisedButton : Button
 {
     private const float LipPixels = 12;
@@ -43,9 +45,9 @@ public sealed class RaisedButton : Button
     protected override void OnLateStep()
     {
         sunk = Maths.MoveTowards(sunk, IsPressed ? 1 : 0, 0.4f);
-        var shown = !IsHovered || !IsUsable ? Colour : Colour == Colour.White ? Colour.Lerp(Colour, Theme.Mist, 0.6f) : Colour.Lighter(0.14f);
+        var lit = Colour == Colour.White ? Colour.Lerp(Colour, Theme.Mist, 0.6f) : Colour.Lighter(0.14f);
         lip?.Colour = Cards.LipOf(Colour);
-        face?.Colour = shown;
+        face?.Colour = IsHovered && IsUsable ? lit : Colour;
         Face.LocalPosition = Vec2.Up * (LipHeight * (0.5f - 0.8f * sunk));
         if (FadesWhenDisabled)
         {

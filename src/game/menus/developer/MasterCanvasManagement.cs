@@ -22,7 +22,8 @@ public sealed class MasterCanvasManagement(Node console, Node overlay) : Script
         var scenes = canvas.Child("Scenes", (0, 200)).Hidden().With(Layout.Column(16));
         foreach (var scene in ZubiGame.Catalogue.All.OfType<DeveloperScene>())
         {
-            scenes.AddButton(scene.Name, default, (760, 120), Theme.Twilight, () => ZubiGame.Open(scene.Name)).Clicked += () => scenes.Active = false;
+            var button = scenes.AddButton(scene.Name, default, (760, 120), Theme.Twilight, () => ZubiGame.Open(scene.Name));
+            button.Clicked += () => scenes.Active = false;
         }
 
         var strip = canvas.Child("Strip", (-500, 200)).With(Layout.Column(12));
@@ -34,7 +35,8 @@ public sealed class MasterCanvasManagement(Node console, Node overlay) : Script
     public void DeveloperConsoleButton() => console.Active = _devConsoleButton = !_devConsoleButton;
     public void DeveloperOverlayButton() => overlay.Active = _devOverlayButton = !_devOverlayButton;
 
-    private static string Shortened(string line) => line.ReplaceLineEndings(" ")[..Math.Min(line.ReplaceLineEndings(" ").Length, LongestLine)];
+    private static string Shortened(string line) =>
+        line.ReplaceLineEndings(" ")[..Math.Min(line.ReplaceLineEndings(" ").Length, LongestLine)];
 
     private static Node AddReadout(Node canvas, Vec2 at, Vec2 size, Func<string> read)
     {

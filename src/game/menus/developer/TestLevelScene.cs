@@ -5,7 +5,8 @@ public sealed class TestLevelScene() : DeveloperScene(AllLevels.TestLevel)
 {
     private const float ThingSize = 0.8f;
 
-    private static readonly Vec2[] Hill = [(-3, -5.2f), (-3, -2), (-1.6f, -3.2f), (-0.4f, -3.6f), (0.8f, -3.3f), (1.9f, -3.4f), (3, -1.8f), (3, -5.2f)];
+    private static readonly Vec2[] Hill =
+        [(-3, -5.2f), (-3, -2), (-1.6f, -3.2f), (-0.4f, -3.6f), (0.8f, -3.3f), (1.9f, -3.4f), (3, -1.8f), (3, -5.2f)];
 
     protected override void Stage(Node canvas)
     {
@@ -20,14 +21,16 @@ public sealed class TestLevelScene() : DeveloperScene(AllLevels.TestLevel)
         world.AddSprite(KitArt.Star, (1.5f, 2.6f), 1).Node.With(new Pulse());
 
         var camera = Scenes.FindScripts<Camera>()[^1];
-        var television = camera.Node.Add(new TVShader { verts_force = 0.3f, verts_force_2 = 0.5f, contrast = 0.1f, brightness = 0.08f, Enabled = false });
+        var television = camera.Node.Add(
+            new TVShader { verts_force = 0.3f, verts_force_2 = 0.5f, contrast = 0.1f, brightness = 0.08f, Enabled = false });
         canvas.AddIconButton(Icons.TelevisionBold, (444, 700), () => television.Enabled = !television.Enabled);
         var counter = StartGameCounterPrefabScript.Create(canvas, Vec2.Zero);
         canvas.AddIconButton(Icons.TimerBold, (-444, 700), () => counter.Run(counter.PlayAnimation()));
     }
 
     private static Node Thing(Picture picture, Collider collider) =>
-        new Node(picture.Name) { Size = picture.FitInto(Vec2.One * ThingSize) }.With(new Sprite { Picture = picture }, collider, new RigidBody());
+        new Node(picture.Name) { Size = picture.FitInto(Vec2.One * ThingSize) }.With(
+            new Sprite { Picture = picture }, collider, new RigidBody());
 }
 
 /// <summary>A left click makes the first template under the pointer, a right click the second.</summary>

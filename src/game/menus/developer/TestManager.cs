@@ -27,7 +27,8 @@ public sealed class TestManager : Script
     {
         foreach (var (game, record) in FirebaseManager.instance?.CommunityAverages.AsEnumerable() ?? [])
         {
-            Log.Info($"{game}: {string.Join(", ", record.PreviousGameScores)}; {record.AverageAnswerTime} s; {record.SuccessRate}; {record.dateTime}");
+            var scores = string.Join(", ", record.PreviousGameScores);
+            Log.Info($"{game}: {scores}; {record.AverageAnswerTime} s; {record.SuccessRate}; {record.dateTime}");
         }
     }
 

@@ -25,7 +25,9 @@ public sealed class MainMenuCategorySwap(Node Categories, float speed) : Script
     private bool Slide(bool hasArrived, float reach)
     {
         var place = Categories.LocalPosition;
-        Categories.LocalPosition = hasArrived ? place with { X = targetHorizPos } : Vec2.Lerp(place, place + Vec2.Right * reach, Time.Delta * speed);
+        Categories.LocalPosition = hasArrived
+            ? place with { X = targetHorizPos }
+            : Vec2.Lerp(place, place + Vec2.Right * reach, Time.Delta * speed);
         return !hasArrived;
     }
 }

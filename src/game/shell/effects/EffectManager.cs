@@ -32,10 +32,12 @@ public sealed class EffectManager : Script
         return SpawnCrossTickNoSound(pos, destroyTime);
     }
 
-    public Node SpawnCrossTickNoSound(Vec2 pos, float destroyTime = 0) => Replace(ref _crossTick, Marks.Add(Node, KitArt.Cross, pos), destroyTime);
+    public Node SpawnCrossTickNoSound(Vec2 pos, float destroyTime = 0) =>
+        Replace(ref _crossTick, Marks.Add(Node, KitArt.Cross, pos), destroyTime);
 
     /// <summary>A signed number that appears under <paramref name="parent"/> and then flies to <paramref name="target"/>.</summary>
-    public Node SpawnPlusTime(int timeAmount, Vec2 localPos, Node parent, Node target, bool isScore, float destroyTime = 0, Drawable? timeImage = null)
+    public Node SpawnPlusTime(
+        int timeAmount, Vec2 localPos, Node parent, Node target, bool isScore, float destroyTime = 0, Drawable? timeImage = null)
     {
         var label = Keep(parent.Child("PlusTime", localPos).Ordered(Depth.Effects));
         label.Add(new TimeEffectController()).AddTargetandText(target, timeAmount, isScore, timeImage);

@@ -78,4 +78,5 @@ public abstract class MarkStroke(Vec2 start, Vec2 movePos) : Script
 
 public sealed class NewTrueMarkObjScript(Vec2 movePos, bool firstObject) : MarkStroke(firstObject ? Vec2.Zero : SecondStrokeStart, movePos);
 
-public sealed class newWrongCrossObjScript(Vec2 movePos, bool firstObject) : MarkStroke(firstObject ? (-0.25f, -0.25f) : SecondStrokeStart, movePos);
+public sealed class newWrongCrossObjScript(Vec2 movePos, bool firstObject)
+    : MarkStroke(firstObject ? (-0.25f, -0.25f) : SecondStrokeStart, movePos);

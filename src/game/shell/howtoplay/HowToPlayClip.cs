@@ -23,6 +23,8 @@ public abstract class HowToPlayClip
 
     public float Seconds => Captions[^1].HideTime;
 
-    /// <summary>Builds the scene on the board's empty stage and acts it out. It runs anew in every loop, and should make no sound.</summary>
+    /// <summary>
+    /// Builds the scene on the board's empty stage and acts it out. It runs anew in every loop, and should make no sound.
+    /// </summary>
     public abstract IEnumerable<Wait> Play(Storyboard board);
 }

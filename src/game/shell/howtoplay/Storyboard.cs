@@ -1,6 +1,9 @@
 namespace Zubi.Shell;
 
-/// <summary>One pass of a <see cref="HowToPlayClip"/>: a stage in world units, a clock and a hand. The clip yields what these methods return.</summary>
+/// <summary>
+/// One pass of a <see cref="HowToPlayClip"/>: a stage in world units, a clock and a hand. The clip yields what these
+/// methods return.
+/// </summary>
 public sealed class Storyboard : Script
 {
     private const float ReachSeconds = 0.4f;

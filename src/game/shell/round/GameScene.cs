@@ -2,7 +2,8 @@ namespace Zubi.Shell;
 
 /// <summary>What the shell has built for a game by the time that the game stages its own things.</summary>
 /// <param name="World">The parent for the game's things, at the origin.</param>
-public sealed record GameStage(BrainGames Game, Node World, Camera Camera, Hud Hud, EffectManager Effects, FinalScreenInitiliazer Collector);
+public sealed record GameStage(
+    BrainGames Game, Node World, Camera Camera, Hud Hud, EffectManager Effects, FinalScreenInitiliazer Collector);
 
 /// <summary>A brain game's scene. The shell builds the camera, the HUD and the windows; the game adds its place and its manager.</summary>
 public abstract class GameScene(BrainGames game, HudGauge gauge) : SceneDefinition

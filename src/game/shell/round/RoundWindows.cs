@@ -40,10 +40,12 @@ public sealed class RoundWindows : Script
 
         var buttons = card.Child("Buttons", (0, -115)).With(Layout.Column(RowHeight - ButtonSize.Y));
         haptics.ResumeButton = buttons.AddButton(Words.Resume, default, ButtonSize, Theme.Right, manager.TogglePauseWindow, Icons.PlayFill);
-        haptics.RestartButton = buttons.AddButton(Words.Restart, default, ButtonSize, Theme.Math, manager.RestartGame, Icons.ArrowCounterClockwiseBold);
+        haptics.RestartButton =
+            buttons.AddButton(Words.Restart, default, ButtonSize, Theme.Math, manager.RestartGame, Icons.ArrowCounterClockwiseBold);
         if (HowToPlay is not null)
         {
-            haptics.HowtoplayButton = buttons.AddButton(Words.HowToPlay, default, ButtonSize, Theme.Memory, HowToPlay.Show, Icons.QuestionFill);
+            haptics.HowtoplayButton =
+                buttons.AddButton(Words.HowToPlay, default, ButtonSize, Theme.Memory, HowToPlay.Show, Icons.QuestionFill);
         }
         haptics.ExitButton = buttons.AddButton(Words.ExitRound, default, ButtonSize, Theme.Wrong, manager.GoToMainMenu, Icons.HouseFill);
         return popup;

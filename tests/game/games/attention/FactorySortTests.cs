@@ -7,7 +7,7 @@ public class FactorySortTests
     private const BrainGames FactorySort = BrainGames.AttentionFactorySort;
 
     [Fact]
-    public void A_round_is_played_through_a_swap_a_level_up_and_a_revive_to_its_record()
+    public void ARoundIsPlayedThroughASwapALevelUpAndAReviveToItsRecord()
     {
         using var game = new TestGame();
         game.Open(FactorySort.SceneName());
@@ -44,7 +44,7 @@ public class FactorySortTests
     }
 
     [Fact]
-    public void A_quick_swipe_on_a_bin_sorts_one_box_and_a_restart_drops_it()
+    public void AQuickSwipeOnABinSortsOneBoxAndARestartDropsIt()
     {
         using var game = new TestGame();
         game.OpenAtLevel(FactorySort, 9);
@@ -77,7 +77,7 @@ public class FactorySortTests
     [InlineData(1, 2)]
     [InlineData(2, 3)]
     [InlineData(3, 4)]
-    public void Each_level_deals_its_toys_and_is_never_lost(int level, int toys)
+    public void EachLevelDealsItsToysAndIsNeverLost(int level, int toys)
     {
         var (rules, random) = (new FactorySortRules(level), new Random(level));
         Assert.Equal(Enumerable.Range(0, toys), Enumerable.Range(0, 3000).Select(_ => rules.DrawToy(random)).Distinct().Order());

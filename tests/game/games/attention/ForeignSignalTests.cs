@@ -7,7 +7,7 @@ public class ForeignSignalTests
     private const BrainGames ForeignSignal = BrainGames.AttentionForeingSignal;
 
     [Fact]
-    public void A_round_is_played_through_level_ups_and_a_revive_to_its_record()
+    public void ARoundIsPlayedThroughLevelUpsAndAReviveToItsRecord()
     {
         using var game = new TestGame();
         game.Open(ForeignSignal.SceneName());
@@ -44,7 +44,7 @@ public class ForeignSignalTests
     }
 
     [Fact]
-    public void A_restart_in_mid_round_drops_it()
+    public void ARestartInMidRoundDropsIt()
     {
         using var game = new TestGame();
         game.OpenAtLevel(ForeignSignal, 8);
@@ -63,7 +63,7 @@ public class ForeignSignalTests
     [InlineData(1, new[] { 1, 1, 3, 2, 2, 6, 6, 2, 20, 20 })]
     [InlineData(6, new[] { 13, 6, 2, 20 })]
     [InlineData(8, new[] { 21, 20 })]
-    public void Levels_last_their_numbers_of_right_answers(int startLevel, int[] answers)
+    public void LevelsLastTheirNumbersOfRightAnswers(int startLevel, int[] answers)
     {
         var rules = new ForeignSignalRules(startLevel);
         var levels = Enumerable.Range(0, answers.Sum()).Select(_ =>
@@ -85,7 +85,7 @@ public class ForeignSignalTests
     [InlineData(6, 6, 3, 2, "(Left|Right) (Red|Pink|Blue)")]
     [InlineData(7, 8, 4, 2, "(Left|Right) (Red|Pink|Blue)")]
     [InlineData(12, 8, 3, 2, "(Left|Right) (Red|Pink|Blue)")]
-    public void Every_password_names_one_button(int level, int buttons, int digits, int colours, string words)
+    public void EveryPasswordNamesOneButton(int level, int buttons, int digits, int colours, string words)
     {
         using var game = new TestGame();
         var (rules, random) = (new ForeignSignalRules(level), new Random(level));

@@ -9,7 +9,7 @@ public class Game2984Tests
     private static readonly Vec2 Sky = (540, 1200);
 
     [Fact]
-    public void A_round_is_played_by_swipes_and_taps_through_a_level_up_and_a_revive_to_its_record()
+    public void ARoundIsPlayedBySwipesAndTapsThroughALevelUpAndAReviveToItsRecord()
     {
         using var game = new TestGame();
         game.Open(Game2984.SceneName());
@@ -53,7 +53,7 @@ public class Game2984Tests
     }
 
     [Fact]
-    public void A_restart_in_mid_arrest_drops_the_round()
+    public void ARestartInMidArrestDropsTheRound()
     {
         using var game = new TestGame();
         game.OpenAtLevel(Game2984, 7);
@@ -74,7 +74,7 @@ public class Game2984Tests
     [InlineData(4, 5, 600)]
     [InlineData(5, 6, 500)]
     [InlineData(60, 6, 5000)]
-    public void Every_crowd_has_one_odd_alien_and_faces_both_ways(int level, int aliens, int points)
+    public void EveryCrowdHasOneOddAlienAndFacesBothWays(int level, int aliens, int points)
     {
         var (rules, random) = (new Game2984Rules(level), new Random(level));
         for (var draw = 0; draw < 2000; draw++)

@@ -7,7 +7,7 @@ public class McZubiTests
     private const BrainGames McZubi = BrainGames.AttentionMcZubi;
 
     [Fact]
-    public void A_round_is_played_through_level_ups_a_level_down_and_a_revive_to_its_record()
+    public void ARoundIsPlayedThroughLevelUpsALevelDownAndAReviveToItsRecord()
     {
         using var game = new TestGame();
         game.Open(McZubi.SceneName());
@@ -39,7 +39,7 @@ public class McZubiTests
     }
 
     [Fact]
-    public void A_full_grill_waits_through_a_pause_and_is_cleared_by_a_restart()
+    public void AFullGrillWaitsThroughAPauseAndIsClearedByARestart()
     {
         using var game = new TestGame(language: LanguageCode.German);
         game.OpenAtLevel(McZubi, 9);
@@ -68,7 +68,7 @@ public class McZubiTests
     [InlineData(3, "+++++-+", 3, 140)]
     [InlineData(4, "+--", 3, 20)]
     [InlineData(7, "+++++ +++++ +++++ +++++ +++++ +++++ +++++", 7, 80 + 31 * 40)]
-    public void Rights_and_wrongs_move_the_level_and_the_combo(int start, string answers, int level, int score)
+    public void RightsAndWrongsMoveTheLevelAndTheCombo(int start, string answers, int level, int score)
     {
         var rules = new FlipRules(start);
         rules.CheckLevel();

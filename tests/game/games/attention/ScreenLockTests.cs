@@ -7,7 +7,7 @@ public class ScreenLockTests
     private const BrainGames ScreenLock = BrainGames.AttentionBrainFreeze;
 
     [Fact]
-    public void A_round_is_played_through_a_level_up_and_a_revive_to_its_record()
+    public void ARoundIsPlayedThroughALevelUpAndAReviveToItsRecord()
     {
         using var game = new TestGame();
         game.Open(ScreenLock.SceneName());
@@ -40,7 +40,7 @@ public class ScreenLockTests
     }
 
     [Fact]
-    public void A_pause_stops_a_pass_halfway_a_mixed_board_scores_nothing_and_a_restart_deals_anew()
+    public void APauseStopsAPassHalfwayAMixedBoardScoresNothingAndARestartDealsAnew()
     {
         using var game = new TestGame(language: LanguageCode.German);
         game.OpenAtLevel(ScreenLock, 5);
@@ -76,7 +76,7 @@ public class ScreenLockTests
     }
 
     [Fact]
-    public void Play_goes_on_past_the_sixth_puzzle()
+    public void PlayGoesOnPastTheSixthPuzzle()
     {
         using var game = new TestGame();
         game.OpenInPlay(ScreenLock.SceneName());
@@ -95,14 +95,14 @@ public class ScreenLockTests
     [InlineData(29.9f, 2000)]
     [InlineData(30, 1500)]
     [InlineData(60, 500)]
-    public void A_solve_pays_by_its_time(float seconds, int points) =>
+    public void ASolvePaysByItsTime(float seconds, int points) =>
         Assert.Equal(points, new FreezeRules(2) { timer = seconds }.PayForPuzzle());
 
     [Theory]
     [InlineData(6)]
     [InlineData(8)]
     [InlineData(10)]
-    public void Every_deal_has_distinct_slices_and_every_tile_shows_each_picture_once_a_cycle(int tiles)
+    public void EveryDealHasDistinctSlicesAndEveryTileShowsEachPictureOnceACycle(int tiles)
     {
         var random = new Random(tiles);
         var bag = new ShuffleBag(tiles, random);

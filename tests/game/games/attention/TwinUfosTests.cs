@@ -7,7 +7,7 @@ public class TwinUfosTests
     private const BrainGames TwinUfos = BrainGames.AttentionTwinUfos;
 
     [Fact]
-    public void A_round_is_played_through_a_mismatch_a_level_up_and_a_revive_to_its_record()
+    public void ARoundIsPlayedThroughAMismatchALevelUpAndAReviveToItsRecord()
     {
         using var game = new TestGame();
         game.Open(TwinUfos.SceneName());
@@ -42,7 +42,7 @@ public class TwinUfosTests
     }
 
     [Fact]
-    public void Every_pause_holds_the_ufos_still_and_a_restart_does_not_give_the_revive_back()
+    public void EveryPauseHoldsTheUfosStillAndARestartDoesNotGiveTheReviveBack()
     {
         using var game = new TestGame(language: LanguageCode.German);
         game.OpenAtLevel(TwinUfos, 14);
@@ -74,7 +74,7 @@ public class TwinUfosTests
     }
 
     [Fact]
-    public void Past_2000_points_every_pair_earns_the_bonus_too()
+    public void Past2000PointsEveryPairEarnsTheBonusToo()
     {
         var rules = new TwinRules(8);
         var paid = Enumerable.Range(0, 7).Select(_ => (rules.PayForPair(), rules._currentScore)).ToList();
@@ -83,7 +83,7 @@ public class TwinUfosTests
     }
 
     [Fact]
-    public void Every_entry_lies_within_the_border_and_heads_inwards()
+    public void EveryEntryLiesWithinTheBorderAndHeadsInwards()
     {
         var random = new Random(1);
         for (var draw = 0; draw < 5000; draw++)

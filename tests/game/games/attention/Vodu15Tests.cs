@@ -8,7 +8,7 @@ public class Vodu15Tests
     private const BrainGames Vodu15 = BrainGames.AttentionVodu15;
 
     [Fact]
-    public void A_round_is_played_through_a_level_up_and_a_revive_to_its_record()
+    public void ARoundIsPlayedThroughALevelUpAndAReviveToItsRecord()
     {
         using var game = new TestGame();
         game.Open(Vodu15.SceneName());
@@ -40,7 +40,7 @@ public class Vodu15Tests
     }
 
     [Fact]
-    public void A_restart_drops_the_round_and_starts_at_the_reached_level()
+    public void ARestartDropsTheRoundAndStartsAtTheReachedLevel()
     {
         using var game = new TestGame();
         game.OpenAtLevel(Vodu15, 5);
@@ -56,7 +56,7 @@ public class Vodu15Tests
     }
 
     [Fact]
-    public void Every_question_has_one_answer_which_its_word_ink_and_logo_give_away()
+    public void EveryQuestionHasOneAnswerWhichItsWordInkAndLogoGiveAway()
     {
         for (var seed = 0; seed < 200; seed++)
         {
@@ -85,11 +85,11 @@ public class Vodu15Tests
     [InlineData(3, 1, 6720)]
     [InlineData(4, 4, 6080)]
     [InlineData(9, 0, 1600)]
-    public void Points_follow_level_and_speed(int level, int ticks, int points) =>
+    public void PointsFollowLevelAndSpeed(int level, int ticks, int points) =>
         Assert.Equal(points, new Vodu15Rules(level).CalculatePoint(ticks));
 
     [Fact]
-    public void The_trial_round_marks_taps_and_asks_each_kind_in_turn()
+    public void TheTrialRoundMarksTapsAndAsksEachKindInTurn()
     {
         using var game = new TestGame();
         game.OpenInPlay(Vodu15.SceneName());

@@ -8,7 +8,7 @@ public class BuildingsTests
     private const BrainGames Buildings = BrainGames.LogicBuildings;
 
     [Fact]
-    public void Seven_puzzles_are_solved_by_tapping_and_leave_the_profile_alone()
+    public void SevenPuzzlesAreSolvedByTappingAndLeaveTheProfileAlone()
     {
         using var game = new TestGame();
         game.OpenInPlay(Buildings.SceneName());
@@ -54,7 +54,7 @@ public class BuildingsTests
     }
 
     [Fact]
-    public void Holding_a_plot_shows_it_alone_and_a_hint_takes_no_taps()
+    public void HoldingAPlotShowsItAloneAndAHintTakesNoTaps()
     {
         using var game = new TestGame(language: 3);
         game.OpenInPlay(Buildings.SceneName());
@@ -82,14 +82,14 @@ public class BuildingsTests
     }
 
     [Fact]
-    public void Clues_count_from_the_right_and_from_the_front() =>
+    public void CluesCountFromTheRightAndFromTheFront() =>
         Assert.Equal([1, 2, 1, 2, 3, 3], Logic2GridCreator.QuestionNumbers(new[,] { { 2, 1, 3 }, { 1, 3, 2 }, { 3, 2, 1 } }));
 
     [Theory]
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
-    public void Every_puzzle_can_be_solved_and_has_no_hint_in_a_row_that_its_clue_gives_away(int size)
+    public void EveryPuzzleCanBeSolvedAndHasNoHintInARowThatItsClueGivesAway(int size)
     {
         var random = new Random(size);
         for (var draw = 0; draw < 3000; draw++)
@@ -102,7 +102,7 @@ public class BuildingsTests
     }
 
     [Fact]
-    public void Another_city_counts_if_it_fits_the_clues_and_the_hints()
+    public void AnotherCityCountsIfItFitsTheCluesAndTheHints()
     {
         var random = new Random(1);
         var twins = Enumerable.Range(0, 600).Select(_ => new BuildingsPuzzle(4, 1, random))

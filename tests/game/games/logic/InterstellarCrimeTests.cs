@@ -7,7 +7,7 @@ public class InterstellarCrimeTests
     private const BrainGames Crime = BrainGames.LogicInterstellarCrime;
 
     [Fact]
-    public void A_game_is_played_up_and_down_the_levels_and_through_a_revive_to_its_record()
+    public void AGameIsPlayedUpAndDownTheLevelsAndThroughAReviveToItsRecord()
     {
         using var game = new TestGame();
         game.Open(Crime.SceneName());
@@ -37,7 +37,7 @@ public class InterstellarCrimeTests
     }
 
     [Fact]
-    public void Both_criminals_must_be_picked_and_a_tap_in_a_pause_spoils_nothing()
+    public void BothCriminalsMustBePickedAndATapInAPauseSpoilsNothing()
     {
         using var game = new TestGame(language: Localisation.LanguageCode.German);
         game.OpenAtLevel(Crime, 10);
@@ -76,7 +76,7 @@ public class InterstellarCrimeTests
     [InlineData(7, 3, 2, 4200)]
     [InlineData(9, 5, 2, 9000)]
     [InlineData(15, 6, 2, 18_000)]
-    public void Every_line_up_holds_its_criminals_and_no_face_twice(int number, int suspects, int criminals, int points)
+    public void EveryLineUpHoldsItsCriminalsAndNoFaceTwice(int number, int suspects, int criminals, int points)
     {
         var (level, random) = (CrimeLevel.Of(number), new Random(number));
         Assert.Equal(points, level.PointsPerPick);

@@ -7,7 +7,7 @@ public class PlanetSortTests
     private const BrainGames PlanetSort = BrainGames.LogicBallSort;
 
     [Fact]
-    public void A_game_is_played_through_a_level_up_and_a_revive_to_its_record_and_reset()
+    public void AGameIsPlayedThroughALevelUpAndAReviveToItsRecordAndReset()
     {
         using var game = new TestGame();
         game.Open(PlanetSort.SceneName());
@@ -50,7 +50,7 @@ public class PlanetSortTests
     }
 
     [Fact]
-    public void Restarting_and_leaving_each_store_the_game_and_a_restart_cancels_the_next_level()
+    public void RestartingAndLeavingEachStoreTheGameAndARestartCancelsTheNextLevel()
     {
         using var game = new TestGame(language: Localisation.LanguageCode.German);
         game.OpenAtLevel(PlanetSort, 60);
@@ -80,7 +80,7 @@ public class PlanetSortTests
     [InlineData(13, 6, 8)]
     [InlineData(15, 8, 10)]
     [InlineData(16, 10, 12)]
-    public void Every_deal_is_unsorted_and_can_be_sorted_with_the_extra_tube(int number, int colours, int tubes)
+    public void EveryDealIsUnsortedAndCanBeSortedWithTheExtraTube(int number, int colours, int tubes)
     {
         var (level, random) = (PlanetSortLevel.Of(number), new Random(number));
         Assert.Equal(Enumerable.Range(0, tubes), level.Rows.SelectMany(row => row).Order());

@@ -7,7 +7,7 @@ public class SolarPlanTests
     private const BrainGames SolarPlan = BrainGames.LogicMasterMind;
 
     [Fact]
-    public void A_game_is_played_through_level_ups_and_a_revive_to_its_record()
+    public void AGameIsPlayedThroughLevelUpsAndAReviveToItsRecord()
     {
         using var game = new TestGame();
         game.Open(SolarPlan.SceneName());
@@ -39,7 +39,7 @@ public class SolarPlanTests
     }
 
     [Fact]
-    public void A_solved_code_pays_once_and_a_restart_drops_the_deal_that_was_due()
+    public void ASolvedCodePaysOnceAndARestartDropsTheDealThatWasDue()
     {
         using var game = new TestGame(language: 3);
         game.OpenAtLevel(SolarPlan, 9);
@@ -60,7 +60,7 @@ public class SolarPlanTests
     }
 
     [Fact]
-    public void The_success_rate_includes_the_codes_from_before_a_restart()
+    public void TheSuccessRateIncludesTheCodesFromBeforeARestart()
     {
         using var game = new TestGame();
         game.OpenInPlay(SolarPlan.SceneName());
@@ -77,7 +77,7 @@ public class SolarPlanTests
     }
 
     [Fact]
-    public void Only_empty_slots_of_the_active_shelf_take_a_planet()
+    public void OnlyEmptySlotsOfTheActiveShelfTakeAPlanet()
     {
         using var game = new TestGame();
         game.OpenAtLevel(SolarPlan, 1);
@@ -106,7 +106,7 @@ public class SolarPlanTests
     [InlineData(2, 5, 3)]
     [InlineData(3, 6, 3)]
     [InlineData(9, 7, 4)]
-    public void Every_deal_has_its_levels_planets_and_is_marked_place_by_place(int level, int planets, int ringed)
+    public void EveryDealHasItsLevelsPlanetsAndIsMarkedPlaceByPlace(int level, int planets, int ringed)
     {
         var (rules, random) = (new SolarPlanRules(), new Random(level));
         rules.StartGame(level);

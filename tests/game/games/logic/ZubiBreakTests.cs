@@ -7,7 +7,7 @@ public class ZubiBreakTests
     private const BrainGames ZubiBreak = BrainGames.LogicZubiBreak;
 
     [Fact]
-    public void A_game_is_played_through_two_levels_and_a_revive_to_its_record()
+    public void AGameIsPlayedThroughTwoLevelsAndAReviveToItsRecord()
     {
         using var game = new TestGame();
         game.Open(ZubiBreak.SceneName());
@@ -35,7 +35,7 @@ public class ZubiBreakTests
     }
 
     [Fact]
-    public void A_tap_in_Zubis_turn_is_ignored_and_a_restart_cancels_his_escape()
+    public void ATapInZubisTurnIsIgnoredAndARestartCancelsHisEscape()
     {
         using var game = new TestGame(language: Localisation.LanguageCode.German);
         game.OpenAtLevel(ZubiBreak, 20);
@@ -54,7 +54,7 @@ public class ZubiBreakTests
     }
 
     [Fact]
-    public void Zubi_takes_the_first_shortest_way_and_is_trapped_by_a_fence_with_room_inside()
+    public void ZubiTakesTheFirstShortestWayAndIsTrappedByAFenceWithRoomInside()
     {
         Assert.Equal(new Hex(3, 3), HexBoard.Empty.FindStep());
         Assert.Equal(new Hex(4, 3), HexBoard.Empty.Block(new Hex(3, 3)).FindStep());
@@ -71,7 +71,7 @@ public class ZubiBreakTests
     [InlineData(5, 13)]
     [InlineData(19, 12)]
     [InlineData(20, 11)]
-    public void Every_board_has_its_levels_blocks_and_a_way_out(int level, int blocks)
+    public void EveryBoardHasItsLevelsBlocksAndAWayOut(int level, int blocks)
     {
         var random = new Random(level);
         for (var draw = 0; draw < 1000; draw++)

@@ -10,7 +10,7 @@ public class ConverterTests
     private static readonly Word Imperial = new(4, 3, 8);
 
     [Fact]
-    public void A_game_is_played_through_a_level_up_and_a_revive_to_its_record()
+    public void AGameIsPlayedThroughALevelUpAndAReviveToItsRecord()
     {
         using var game = new TestGame();
         game.Open(Converter.SceneName());
@@ -38,7 +38,7 @@ public class ConverterTests
     }
 
     [Fact]
-    public void A_box_carried_back_to_the_conveyor_changes_nothing_and_a_restart_asks_again()
+    public void ABoxCarriedBackToTheConveyorChangesNothingAndARestartAsksAgain()
     {
         using var game = new TestGame(language: 3);
         game.OpenInPlay(Converter.SceneName());
@@ -69,7 +69,7 @@ public class ConverterTests
     [InlineData(2, -0.3f, 1.5f, 2)]
     [InlineData(0, 0.3f, 0.03f, 0)]
     [InlineData(5, 0, 0.5f, 3)]
-    public void A_box_lands_on_the_nearest_shelf_it_can_reach_however_fast_it_is_carried(int shelf, float off, float seconds, int landing)
+    public void ABoxLandsOnTheNearestShelfItCanReachHoweverFastItIsCarried(int shelf, float off, float seconds, int landing)
     {
         using var game = new TestGame();
         game.OpenInPlay(Converter.SceneName());
@@ -89,7 +89,7 @@ public class ConverterTests
     [InlineData(MeasuringSystem.Metric, 3, 950_000)]
     [InlineData(MeasuringSystem.Imperial, 2, 100)]
     [InlineData(MeasuringSystem.Imperial, 3, 950_000)]
-    public void Every_round_can_be_stacked(MeasuringSystem system, int level, int largestNumber)
+    public void EveryRoundCanBeStacked(MeasuringSystem system, int level, int largestNumber)
     {
         var (rules, random, largest) = (new ConverterRules(), new Random(level), 0);
         while (rules.level < level)
@@ -113,7 +113,7 @@ public class ConverterTests
     [InlineData("1", SubUnit.miles, "1.760", SubUnit.yards)]
     [InlineData("3", SubUnit.foots, "36", SubUnit.inchs)]
     [InlineData("1", SubUnit.pounds, "16", SubUnit.ounces)]
-    public void One_quantity_in_two_units_has_one_base_value(string number, SubUnit unit, string otherNumber, SubUnit otherUnit)
+    public void OneQuantityInTwoUnitsHasOneBaseValue(string number, SubUnit unit, string otherNumber, SubUnit otherUnit)
     {
         var (one, other) = (Read(number, unit), Read(otherNumber, otherUnit));
         Assert.Equal((one.thisObjectBaseValue, otherNumber), (other.thisObjectBaseValue, other.Number));

@@ -7,7 +7,7 @@ public class NumberHunterTests
     private const BrainGames NumberHunter = BrainGames.MathNumberHunt;
 
     [Fact]
-    public void A_game_is_played_to_its_record_and_answers_in_the_last_moment_do_not_keep_it_going()
+    public void AGameIsPlayedToItsRecordAndAnswersInTheLastMomentDoNotKeepItGoing()
     {
         using var game = new TestGame();
         game.Open(NumberHunter.SceneName());
@@ -38,7 +38,7 @@ public class NumberHunterTests
     }
 
     [Fact]
-    public void An_answer_counts_once_its_next_question_keeps_a_pause_and_a_restart_starts_over()
+    public void AnAnswerCountsOnceItsNextQuestionKeepsAPauseAndARestartStartsOver()
     {
         using var game = new TestGame(language: 3);
         game.OpenAtLevel(NumberHunter, 55);
@@ -65,7 +65,7 @@ public class NumberHunterTests
     [InlineData(1, 2)]
     [InlineData(9, 10)]
     [InlineData(30, 10)]
-    public void Every_question_has_its_levels_digits_and_one_right_answer(int level, int digits)
+    public void EveryQuestionHasItsLevelsDigitsAndOneRightAnswer(int level, int digits)
     {
         var (rules, random) = (new NumberHuntRules(level), new Random(level));
         for (var draw = 0; draw < 3000; draw++)

@@ -8,7 +8,7 @@ public class ObservatoryTests
     private const BrainGames Observatory = BrainGames.MathObservatory;
 
     [Fact]
-    public void A_round_is_played_through_three_galaxies_and_a_revive_to_its_record()
+    public void ARoundIsPlayedThroughThreeGalaxiesAndAReviveToItsRecord()
     {
         using var game = new TestGame();
         game.Open(Observatory.SceneName());
@@ -38,7 +38,7 @@ public class ObservatoryTests
     }
 
     [Fact]
-    public void A_pause_across_a_galaxy_change_leaves_one_clock_and_a_restart_one_board()
+    public void APauseAcrossAGalaxyChangeLeavesOneClockAndARestartOneBoard()
     {
         using var game = new TestGame(language: LanguageCode.German);
         game.OpenInPlay(Observatory.SceneName());
@@ -56,7 +56,7 @@ public class ObservatoryTests
     }
 
     [Fact]
-    public void A_galaxy_that_is_tapped_empty_ends_and_a_revive_fills_it_again()
+    public void AGalaxyThatIsTappedEmptyEndsAndAReviveFillsItAgain()
     {
         using var game = new TestGame();
         game.OpenInPlay(Observatory.SceneName());
@@ -73,7 +73,7 @@ public class ObservatoryTests
     [InlineData(1, 1, 10)]
     [InlineData(2, 0.01, 9.99)]
     [InlineData(3, -150, -100)]
-    public void Every_draw_ends_and_the_labels_read_in_the_order_to_tap(int number, double least, double most)
+    public void EveryDrawEndsAndTheLabelsReadInTheOrderToTap(int number, double least, double most)
     {
         var random = new Random(number);
         for (var deal = 0; deal < 3000; deal++)

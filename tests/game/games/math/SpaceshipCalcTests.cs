@@ -7,7 +7,7 @@ public class SpaceshipCalcTests
     private const BrainGames SpaceshipCalc = BrainGames.MathBalance;
 
     [Fact]
-    public void A_round_is_played_through_a_level_up_and_a_revive_to_its_record()
+    public void ARoundIsPlayedThroughALevelUpAndAReviveToItsRecord()
     {
         using var game = new TestGame();
         game.Open(SpaceshipCalc.SceneName());
@@ -31,7 +31,7 @@ public class SpaceshipCalcTests
     }
 
     [Fact]
-    public void An_answer_in_flight_survives_a_pause_but_not_a_restart()
+    public void AnAnswerInFlightSurvivesAPauseButNotARestart()
     {
         using var game = new TestGame(language: LanguageCode.German);
         game.OpenAtLevel(SpaceshipCalc, 6);
@@ -52,7 +52,7 @@ public class SpaceshipCalcTests
     }
 
     [Fact]
-    public void A_sixth_answer_that_lands_under_the_pop_up_leaves_it_open_and_levels_still_rise()
+    public void ASixthAnswerThatLandsUnderThePopUpLeavesItOpenAndLevelsStillRise()
     {
         using var game = new TestGame();
         game.OpenInPlay(SpaceshipCalc.SceneName());
@@ -69,7 +69,7 @@ public class SpaceshipCalcTests
     }
 
     [Fact]
-    public void A_restart_in_mid_round_does_not_give_a_spent_revive_back()
+    public void ARestartInMidRoundDoesNotGiveASpentReviveBack()
     {
         using var game = new TestGame();
         game.OpenInPlay(SpaceshipCalc.SceneName());
@@ -88,7 +88,7 @@ public class SpaceshipCalcTests
     [InlineData(4, 11, 29, 101, 3)]
     [InlineData(5, 31, 49, 101, 3)]
     [InlineData(9, 51, 79, 101, 3)]
-    public void Exactly_one_calculation_completes_each_statement(int level, int least, int most, int largestOperand, int operations)
+    public void ExactlyOneCalculationCompletesEachStatement(int level, int least, int most, int largestOperand, int operations)
     {
         // A question of a high level first, so that level 2 has had its one large operand.
         var generator = new QuestionGenerator(new Random(level));

@@ -8,7 +8,7 @@ public class WarpTravelTests
     private const float Miss = 4;
 
     [Fact]
-    public void A_round_is_played_through_a_level_up_and_a_revive_to_its_record()
+    public void ARoundIsPlayedThroughALevelUpAndAReviveToItsRecord()
     {
         using var game = new TestGame();
         game.Open(WarpTravel.SceneName());
@@ -46,7 +46,7 @@ public class WarpTravelTests
     [Theory]
     [InlineData(1)]
     [InlineData(30)]
-    public void Each_miss_brings_one_zoom_and_a_question_that_stays(int level)
+    public void EachMissBringsOneZoomAndAQuestionThatStays(int level)
     {
         using var game = new TestGame(language: LanguageCode.German);
         game.OpenAtLevel(WarpTravel, level);
@@ -64,7 +64,7 @@ public class WarpTravelTests
     }
 
     [Fact]
-    public void A_restart_in_mid_flight_starts_afresh_and_records_nothing()
+    public void ARestartInMidFlightStartsAfreshAndRecordsNothing()
     {
         using var game = new TestGame();
         game.OpenInPlay(WarpTravel.SceneName());
@@ -81,10 +81,10 @@ public class WarpTravelTests
     [InlineData(0.0625f, 2038)]
     [InlineData(2, 100)]
     [InlineData(2.01f, 0)]
-    public void Points_fall_with_the_distance(float distance, int points) => Assert.Equal(points, WarpRules.CalculatePoint(distance));
+    public void PointsFallWithTheDistance(float distance, int points) => Assert.Equal(points, WarpRules.CalculatePoint(distance));
 
     [Fact]
-    public void Every_route_ends_on_the_ruler_and_starts_where_the_last_one_ended()
+    public void EveryRouteEndsOnTheRulerAndStartsWhereTheLastOneEnded()
     {
         for (var level = 1; level <= WarpLevel.Highest; level++)
         {

@@ -7,7 +7,7 @@ public class ZubiMoneyTests
     private const BrainGames ZubiMoney = BrainGames.MathZubiMoney;
 
     [Fact]
-    public void A_game_is_played_through_level_ups_and_a_revive_to_its_record()
+    public void AGameIsPlayedThroughLevelUpsAndAReviveToItsRecord()
     {
         using var game = new TestGame();
         game.Open(ZubiMoney.SceneName());
@@ -37,7 +37,7 @@ public class ZubiMoneyTests
     }
 
     [Fact]
-    public void An_answer_counts_once_its_next_question_keeps_a_pause_and_a_restart_starts_over()
+    public void AnAnswerCountsOnceItsNextQuestionKeepsAPauseAndARestartStartsOver()
     {
         using var game = new TestGame(language: 7);
         game.OpenAtLevel(ZubiMoney, 60);
@@ -63,7 +63,7 @@ public class ZubiMoneyTests
     [InlineData(1, 1, 3)]
     [InlineData(14, 14, 16)]
     [InlineData(999, 14, 16)]
-    public void The_heaps_have_their_levels_size_and_one_is_always_richer(int level, int fewest, int most)
+    public void TheHeapsHaveTheirLevelsSizeAndOneIsAlwaysRicher(int level, int fewest, int most)
     {
         var (rules, random) = (new ZubiMoneyRules(level), new Random(level));
         var draws = Enumerable.Range(0, 3000).Select(_ => rules.DrawHeaps(random)).ToArray();

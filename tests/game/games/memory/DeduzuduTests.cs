@@ -11,7 +11,7 @@ public class DeduzuduTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Three_planets_are_played_to_their_record_with_the_revive_taken_or_declined(bool revives)
+    public void ThreePlanetsArePlayedToTheirRecordWithTheReviveTakenOrDeclined(bool revives)
     {
         using var game = new TestGame();
         game.Open(Deduzudu.SceneName());
@@ -54,7 +54,7 @@ public class DeduzuduTests
     }
 
     [Fact]
-    public void A_full_field_ends_the_planet_without_a_miss()
+    public void AFullFieldEndsThePlanetWithoutAMiss()
     {
         using var game = new TestGame(language: LanguageCode.German);
         game.OpenInPlay(Deduzudu.SceneName());
@@ -72,7 +72,7 @@ public class DeduzuduTests
     }
 
     [Fact]
-    public void A_blocked_tap_leaves_no_mark_and_a_restart_in_mid_sweep_starts_clean()
+    public void ABlockedTapLeavesNoMarkAndARestartInMidSweepStartsClean()
     {
         using var game = new TestGame();
         game.OpenInPlay(Deduzudu.SceneName());
@@ -100,7 +100,7 @@ public class DeduzuduTests
     [InlineData(SpecimenPictures.PerCategory, 35)]
     [InlineData(7, 35)]
     [InlineData(2, 12)]
-    public void Every_deal_has_something_new_until_cells_or_pictures_run_out(int picturesPerCategory, int mostFinds)
+    public void EveryDealHasSomethingNewUntilCellsOrPicturesRunOut(int picturesPerCategory, int mostFinds)
     {
         var random = new Random(1);
         var rules = new DeduzuduRules(random, picturesPerCategory);

@@ -9,7 +9,7 @@ public class DovuzazuZurezaTests
     private static List<MemoryDigitGameNumber> Cards => [.. Scenes.FindScripts<MemoryDigitGameNumber>()];
 
     [Fact]
-    public void A_round_is_played_through_a_level_up_and_a_revive_to_its_record()
+    public void ARoundIsPlayedThroughALevelUpAndAReviveToItsRecord()
     {
         using var game = new TestGame();
         game.Open(Digit.SceneName());
@@ -36,7 +36,7 @@ public class DovuzazuZurezaTests
     }
 
     [Fact]
-    public void The_highest_level_is_dealt_again()
+    public void TheHighestLevelIsDealtAgain()
     {
         using var game = new TestGame(language: LanguageCode.German);
         game.OpenAtLevel(Digit, 18);
@@ -54,7 +54,7 @@ public class DovuzazuZurezaTests
     }
 
     [Fact]
-    public void A_pause_holds_the_deal_and_takes_no_taps_and_a_restart_clears_the_sky()
+    public void APauseHoldsTheDealAndTakesNoTapsAndARestartClearsTheSky()
     {
         using var game = new TestGame();
         game.OpenAtLevel(Digit, 16);
@@ -78,7 +78,7 @@ public class DovuzazuZurezaTests
     }
 
     [Fact]
-    public void Only_the_end_of_a_game_gives_the_revive_back()
+    public void OnlyTheEndOfAGameGivesTheReviveBack()
     {
         using var game = new TestGame();
         game.OpenInPlay(Digit.SceneName());
@@ -95,7 +95,7 @@ public class DovuzazuZurezaTests
     }
 
     [Fact]
-    public void A_deal_at_another_pace_replaces_the_one_under_way()
+    public void ADealAtAnotherPaceReplacesTheOneUnderWay()
     {
         using var game = new TestGame();
         game.OpenInPlay(Digit.SceneName());
@@ -113,11 +113,11 @@ public class DovuzazuZurezaTests
     [InlineData(17, true, 1)]
     [InlineData(17, false, 0.9408)]
     [InlineData(1, true, 0)]
-    public void The_success_rate_follows_the_level(int level, bool wasRevived, double rate) =>
+    public void TheSuccessRateFollowsTheLevel(int level, bool wasRevived, double rate) =>
         Assert.Equal(rate, new DigitRules(level).SuccessRate(wasRevived), 4);
 
     [Fact]
-    public void Every_deal_gives_each_card_a_place_of_its_own()
+    public void EveryDealGivesEachCardAPlaceOfItsOwn()
     {
         var (rules, random) = (new DigitRules(1), new Random(1));
         for (var deal = 0; deal < 2000; deal++)

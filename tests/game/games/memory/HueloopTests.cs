@@ -7,7 +7,7 @@ public class HueloopTests
     private const BrainGames Hueloop = BrainGames.MemoryHueloop;
 
     [Fact]
-    public void A_round_is_played_through_a_level_up_and_a_revive_to_its_record()
+    public void ARoundIsPlayedThroughALevelUpAndAReviveToItsRecord()
     {
         using var game = new TestGame();
         game.Open(Hueloop.SceneName());
@@ -34,7 +34,7 @@ public class HueloopTests
     }
 
     [Fact]
-    public void The_playback_takes_a_second_a_step_and_waits_through_a_pause()
+    public void ThePlaybackTakesASecondAStepAndWaitsThroughAPause()
     {
         using var game = new TestGame();
         game.OpenAtLevel(Hueloop, 20);
@@ -54,7 +54,7 @@ public class HueloopTests
     [InlineData(1, 4)]
     [InlineData(7, 10)]
     [InlineData(20, 10)]
-    public void Every_sequence_has_its_levels_length_and_can_be_repeated(int level, int length)
+    public void EverySequenceHasItsLevelsLengthAndCanBeRepeated(int level, int length)
     {
         var (rules, random) = (new HueloopRules(level), new Random(level));
         for (var draw = 0; draw < 2000; draw++)

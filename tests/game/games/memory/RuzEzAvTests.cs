@@ -7,7 +7,7 @@ public class RuzEzAvTests
     private const BrainGames RuzEzAv = BrainGames.MemoryYesOrNo;
 
     [Fact]
-    public void A_round_is_played_through_a_level_up_and_a_revive_to_its_record()
+    public void ARoundIsPlayedThroughALevelUpAndAReviveToItsRecord()
     {
         using var game = new TestGame();
         game.Open(RuzEzAv.SceneName());
@@ -34,7 +34,7 @@ public class RuzEzAvTests
     }
 
     [Fact]
-    public void A_penalty_in_the_last_second_overdraws_the_clock_until_its_next_beat()
+    public void APenaltyInTheLastSecondOverdrawsTheClockUntilItsNextBeat()
     {
         using var game = new TestGame();
         game.OpenInPlay(RuzEzAv.SceneName());
@@ -53,7 +53,7 @@ public class RuzEzAvTests
     [InlineData(LanguageCode.French)]
     [InlineData(LanguageCode.Turkish)]
     [InlineData(LanguageCode.Russian)]
-    public void The_longest_words_fit_a_pause_takes_no_answer_and_a_restart_drops_the_round(int language)
+    public void TheLongestWordsFitAPauseTakesNoAnswerAndARestartDropsTheRound(int language)
     {
         using var game = new TestGame(seed: 2, language);
         game.OpenAtLevel(RuzEzAv, 5);
@@ -88,7 +88,7 @@ public class RuzEzAvTests
     [InlineData(3, "++-++--", 3, 14)]
     [InlineData(1, "--", 1, -4)]
     [InlineData(3, "+++ +++ +++ +++ +++ ++++++ -- +++", 8, 16)]
-    public void Streaks_move_the_level_and_the_clock(int start, string grids, int level, int seconds)
+    public void StreaksMoveTheLevelAndTheClock(int start, string grids, int level, int seconds)
     {
         var (rules, random, won) = (new RuzEzAvRules(start), new Random(1), 0);
         foreach (var grid in grids.Replace(" ", ""))
@@ -105,7 +105,7 @@ public class RuzEzAvTests
     [InlineData(2, 3, 2, 8.1f, 60)]
     [InlineData(7, 4, 4, 4, 1120)]
     [InlineData(8, 5, 4, 3, 1840)]
-    public void Every_grid_fits_its_level_and_pays_its_worth(int level, int cards, int states, float seconds, int points)
+    public void EveryGridFitsItsLevelAndPaysItsWorth(int level, int cards, int states, float seconds, int points)
     {
         const int Draws = 2000;
         var (rules, random, seen) = (new RuzEzAvRules(1), new Random(level), new HashSet<CardState>());

@@ -7,7 +7,7 @@ public class ZeziredivTests
     private const BrainGames Zezirediv = BrainGames.MemoryLabExperiments;
 
     [Fact]
-    public void A_game_is_played_through_a_level_up_and_a_revive_to_one_record()
+    public void AGameIsPlayedThroughALevelUpAndAReviveToOneRecord()
     {
         using var game = new TestGame();
         game.Open(Zezirediv.SceneName());
@@ -35,7 +35,7 @@ public class ZeziredivTests
     }
 
     [Fact]
-    public void Early_and_repeated_taps_count_for_nothing_and_a_restart_drops_the_game()
+    public void EarlyAndRepeatedTapsCountForNothingAndARestartDropsTheGame()
     {
         using var game = new TestGame(language: LanguageCode.Russian);
         game.OpenAtLevel(Zezirediv, 9);
@@ -66,7 +66,7 @@ public class ZeziredivTests
     [InlineData(4, -1, 4)]
     [InlineData(4, -2, 3)]
     [InlineData(2, -2, 1)]
-    public void The_difficulty_follows_the_goals(int start, int rounds, int expected)
+    public void TheDifficultyFollowsTheGoals(int start, int rounds, int expected)
     {
         var rules = new ZeziredivRules(start);
         for (var round = 0; round < rounds; round++)
@@ -82,7 +82,7 @@ public class ZeziredivTests
     }
 
     [Fact]
-    public void Every_rocket_has_a_colour_and_a_slot_of_its_own_and_the_first_is_never_leftmost()
+    public void EveryRocketHasAColourAndASlotOfItsOwnAndTheFirstIsNeverLeftmost()
     {
         var random = new Random(1);
         for (var draw = 0; draw < 4000; draw++)

@@ -7,7 +7,7 @@ public class ZodarOvudTests
     private const BrainGames ZodarOvud = BrainGames.MemoryFarm;
 
     [Fact]
-    public void A_round_is_played_through_a_level_up_and_a_revive_to_its_record()
+    public void ARoundIsPlayedThroughALevelUpAndAReviveToItsRecord()
     {
         using var game = new TestGame();
         game.Open(ZodarOvud.SceneName());
@@ -39,7 +39,7 @@ public class ZodarOvudTests
     }
 
     [Fact]
-    public void The_fullest_cart_can_be_reached_and_a_restart_drops_the_round()
+    public void TheFullestCartCanBeReachedAndARestartDropsTheRound()
     {
         using var game = new TestGame(language: LanguageCode.Russian);
         game.OpenAtLevel(ZodarOvud, 10);
@@ -68,11 +68,11 @@ public class ZodarOvudTests
     [InlineData(AskParameter.color, 7)]
     [InlineData(AskParameter.itself, 0, 8)]
     [InlineData(AskParameter.itself, 2, 3, 14, 15)]
-    public void The_question_is_the_broadest_that_singles_out_a_box(AskParameter expected, params int[] kinds) =>
+    public void TheQuestionIsTheBroadestThatSinglesOutABox(AskParameter expected, params int[] kinds) =>
         Assert.Equal(expected, Question.Draw([.. kinds.Select(index => Kind.All[index])], new Random(1)).Ask);
 
     [Fact]
-    public void Every_question_of_every_grid_has_exactly_one_answer()
+    public void EveryQuestionOfEveryGridHasExactlyOneAnswer()
     {
         for (var seed = 0; seed < 40; seed++)
         {
