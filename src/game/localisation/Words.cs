@@ -181,6 +181,9 @@ public static class Words
     public static Word LockTiles => Word.Extra("lock-tiles");
     public static Word AverageTime => Word.Extra("average-time");
 
+    /// <summary>The initials of north, east, south and west.</summary>
+    public static Word CompassPoints => Word.Extra("compass-points");
+
     // The desktop's own words
     public static Word ComingSoon => Word.Extra("coming-soon");
     public static Word Shake => Word.Extra("shake");

@@ -1,0 +1,34 @@
+namespace Zubi.Tricky.Puzzles;
+
+/// <summary>The green swimmer wins every race, until somebody takes his flippers away.</summary>
+internal sealed class RedShouldWin() : PuzzleScene(number: 138)
+{
+    private const float StartX = 0.85f;
+    private const float GreenLane = 0.45f;
+    private const float RedLane = -1.6f;
+
+    protected override void Stage(Staging stage)
+    {
+        stage.Backdrop(Level138Art.Pool);
+        var green = Swimmer("Green", Looks.Man, Colour.Rgb(0x1FAE55), GreenLane);
+        var red = Swimmer("Red", Looks.Athlete with { Skin = Looks.FairSkin }, Colour.Rgb(0xF0353F), RedLane);
+        var race = stage.Direct(new Level_138Script { green = green, red = red });
+
+        green.AddSprite(Level138Art.Flippers, at: (1.38f, -0.28f), size: 1.1f).Node.Named("Flippers").Ordered(1).Returns()
+            .With(new Level_138_2Script { manager = race });
+        stage.Button(Words.Start.Text, at: (0, -3.15f), size: (2.6f, 0.8f), race.Run, Theme.Right);
+
+        stage.WhenSolved(() => red.Emit(Stock.Trophy, at: (0, 0.7f)));
+
+        Node Swimmer(string name, Look look, Colour kit, float waterline)
+        {
+            var swimmer = stage.Root.Child(name, (StartX, waterline), (1.6f, 1.3f)).Touchable();
+            var barefoot = look with { Hat = Hat.Beanie, Legwear = Legwear.Shorts, Shoes = look.Skin };
+            var dressed = barefoot with { Top = kit, Bottom = kit, Accent = kit };
+            var puppet = swimmer.AddPuppet(dressed, Vec2.Zero, 2.4f, Pose.Swim, Expression.Calm, facesLeft: true);
+            (puppet.Tempo, puppet.Node.SortsAsGroup) = (Level_138Script.TreadingTempo, true);
+            stage.Place(Level138Art.Ripples, at: (0, waterline - 0.4f), size: Screen.WorldSize.X);
+            return swimmer;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Zubi.Tests;
+
+public sealed class Level135Tests
+{
+    [Solves(135)]
+    private static void Solve(TestGame game) => game.DragOnto("girl", "Home");
+}

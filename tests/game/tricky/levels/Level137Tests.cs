@@ -1,0 +1,24 @@
+using Zubi.Tricky;
+
+namespace Zubi.Tests;
+
+public sealed class Level137Tests
+{
+    [Solves(137)]
+    private static void Solve(TestGame game)
+    {
+        game.Hold(game.PointOf("Eggs"), 1.2f);
+        game.Count(7);
+    }
+
+    [Fact]
+    public void TheAnswerWaitsForTheEggsAndTheCounterStopsAtFifteen()
+    {
+        using var game = TrickyPlay.Puzzle(137);
+        game.Hold(game.PointOf("Eggs"), 0.7f);
+        game.Count(7);
+        Assert.Equal((true, false), (game.SeesCross, game.IsSolved));
+        game.Count(17);
+        Assert.Equal(15, game.Find<Counter>().numberOnUi);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Zubi.Tests;
+
+public sealed class Level142Tests
+{
+    [Solves(142)]
+    private static void Solve(TestGame game) => game.DragOnto("6", "RightSide");
+
+    [Theory]
+    [InlineData("9", "76<129")]
+    [InlineData("7", "96<127")]
+    public void AnyDigitMayGoAnywhereOnTheRight(string digit, string result)
+    {
+        using var game = TrickyPlay.Puzzle(142);
+        game.DragOnto(digit, "1");
+        game.WaitUntil(() => game.IsSolved, mostSeconds: 2);
+        Assert.Equal(result, string.Concat(result.OrderBy(sign => game.Find(sign.ToString()).Position.X)));
+    }
+}

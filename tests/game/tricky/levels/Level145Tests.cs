@@ -1,0 +1,15 @@
+namespace Zubi.Tests;
+
+public sealed class Level145Tests
+{
+    [Solves(145)]
+    private static void Solve(TestGame game)
+    {
+        game.DragTo("Turtle", (-2.2f, 2));
+        game.Wait(2);
+        Assert.False(game.IsSolved);
+        game.DragTo("eagle", (2.6f, 0.5f));
+        game.Wait(0.5f);
+        game.DragTo("Turtle", (0, 1));
+    }
+}

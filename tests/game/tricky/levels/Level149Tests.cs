@@ -1,0 +1,53 @@
+namespace Zubi.Tests;
+
+public sealed class Level149Tests
+{
+    [Solves(149)]
+    private static void Solve(TestGame game) => Enter(game, "5827");
+
+    private static void Enter(TestGame game, string digits)
+    {
+        foreach (var digit in digits)
+        {
+            var keys = Scenes.FindScripts<Kit.RaisedButton>();
+            game.Tap(keys.First(key => key.Node.FindAllBelow<Label>().Any(it => it.Text == $"{digit}")).Node);
+        }
+        game.Tap(Words.Okay);
+    }
+
+    [Theory]
+    [InlineData(LanguageCode.English)]
+    [InlineData(LanguageCode.Turkish)]
+    [InlineData(LanguageCode.German)]
+    [InlineData(LanguageCode.Spanish)]
+    [InlineData(LanguageCode.French)]
+    [InlineData(LanguageCode.Italian)]
+    [InlineData(LanguageCode.Russian)]
+    public void TheHintNamesTheLevelThatShowsThePassword(int language)
+    {
+        string password;
+        int position;
+        using (var earlier = TrickyPlay.Puzzle(148, language))
+        {
+            (password, position) = (earlier.Find("Note").FindAllBelow<Label>().Single().Text, earlier.Manager.Position);
+        }
+        using var game = TrickyPlay.Puzzle(149, language);
+        Assert.Contains($"{position}", game.Ui.hintWindow.hintText.Text, StringComparison.Ordinal);
+        Enter(game, password);
+        Assert.True(game.IsSolved);
+    }
+
+    [Fact]
+    public void AnEmptyEntryIsWrongAFifthDigitIsIgnoredAndAMistakeCanBeDeleted()
+    {
+        using var game = TrickyPlay.Puzzle(149);
+        game.Tap(Words.Delete);
+        Enter(game, "");
+        Assert.True(game.SeesCross);
+        Enter(game, "58219");
+        Assert.Equal((true, false), (game.Sees("5821"), game.IsSolved));
+        game.Tap(Words.Delete);
+        Enter(game, "7");
+        Assert.True(game.IsSolved);
+    }
+}
