@@ -3,12 +3,15 @@ namespace Zubi.Engine;
 /// <summary>Renders clips on worker threads and keeps the most recently used ones. For the main thread.</summary>
 internal sealed class ClipCache(double secondsKept)
 {
-    private readonly List<(AudioClip Clip, Task<float[]> Samples)> oldestFirst = [];
+    /// <summary>Samples are kept in 16 bits, which halves their memory.</summary>
+    public const float FullScale = short.MaxValue;
 
-    public Task<float[]> SamplesOf(AudioClip clip)
+    private readonly List<(AudioClip Clip, Task<short[]> Samples)> oldestFirst = [];
+
+    public Task<short[]> SamplesOf(AudioClip clip)
     {
         var index = oldestFirst.FindIndex(entry => entry.Clip == clip);
-        var samples = index >= 0 ? oldestFirst[index].Samples : Task.Run(clip.Recipe.Render);
+        var samples = index >= 0 ? oldestFirst[index].Samples : Task.Run(() => Array.ConvertAll(clip.Recipe.Render(), Quantised));
         if (index >= 0)
         {
             oldestFirst.RemoveAt(index);
@@ -22,4 +25,6 @@ internal sealed class ClipCache(double secondsKept)
 
         return samples;
     }
+
+    private static short Quantised(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale);
 }

@@ -15,8 +15,8 @@ public sealed class Mixer
     /// <summary>The volume, in decibels, at which sounds play as they are.</summary>
     public const float Full = 0;
 
-    /// <summary>About 30 MB of samples.</summary>
-    private const double SecondsCached = 180;
+    /// <summary>About 10 MB of samples: both tunes, and the sounds of a scene or two.</summary>
+    private const double SecondsCached = 120;
     private const float LimiterKnee = 0.7f;
 
     private readonly Lock gate = new();
@@ -84,7 +84,7 @@ public sealed class Mixer
         return voice;
     }
 
-    internal Task<float[]> SamplesOf(AudioClip clip) => cache.SamplesOf(clip);
+    internal Task<short[]> SamplesOf(AudioClip clip) => cache.SamplesOf(clip);
 
     private static float GainOf(float decibels) => decibels <= Silent ? 0 : MathF.Pow(10, decibels / 20);
 

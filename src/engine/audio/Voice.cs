@@ -1,7 +1,7 @@
 namespace Zubi.Engine;
 
 /// <summary>One playing of a clip. The game sets its volume and stops it; the device's thread does the rest.</summary>
-internal sealed class Voice(Task<float[]> rendering, MixerGroup group, bool loops, float volume)
+internal sealed class Voice(Task<short[]> rendering, MixerGroup group, bool loops, float volume)
 {
     /// <summary>Changes of gain take up to 15 ms, so that stopping and muting do not click.</summary>
     private const float GainStep = 1 / (0.015f * Mixer.SampleRate);
@@ -48,7 +48,7 @@ internal sealed class Voice(Task<float[]> rendering, MixerGroup group, bool loop
             }
 
             gain += Math.Clamp(target - gain, -GainStep, GainStep);
-            sample += samples[position++] * gain;
+            sample += samples[position++] * gain / ClipCache.FullScale;
         }
 
         return !stopped || gain > 0;

@@ -6,7 +6,7 @@ namespace Zubi.Engine;
 /// <summary>Parses pictures on demand and keeps them as bitmaps of the sizes at which they are drawn.</summary>
 internal static class PictureCache
 {
-    private const int MostParsedPictures = 600;
+    private const int MostParsedPictures = 400;
     private const long BytesPerPixel = 4;
 
     /// <summary>The bitmaps may take as much memory as this many frames.</summary>
