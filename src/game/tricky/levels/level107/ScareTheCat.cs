@@ -23,6 +23,7 @@ internal sealed class ScareTheCat() : PuzzleScene(number: 107)
         var mouse = stage.Place(Level107Art.Mouse, at: (1.4f, Floor), MouseSize).Named("Mouse").Scaled(Level1_107Script.Smallest)
             .Animated([Level107Art.Mouse, Level107Art.MouseNibbling], secondsPerFrame: 0.25f).TickAtCentre();
         mouse.Position += Vec2.Up * (MouseSize * Level1_107Script.Smallest / 2);
+        stage.CastShadow(mouse, (1.4f, Floor), MouseSize * 0.6f);
         mouse.Play();
         Noisy(mouse, Sound.T107_MouseEating);
         stage.Manager.Node.Position = (1.4f, 1.9f);
