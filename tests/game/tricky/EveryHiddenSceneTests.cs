@@ -55,6 +55,18 @@ public sealed class EveryHiddenSceneTests
         Assert.Equal((targets.Count, true), (manager.trueObjectCounter, manager.isGameFinished));
     }
 
+    /// <summary>Whichever binder a scene takes, one press gives one hint.</summary>
+    [Theory]
+    [MemberData(nameof(Built))]
+    public void AHintIsGivenOncePerPress(string scene)
+    {
+        using var game = TrickyPlay.Level(scene);
+        game.Wait(TrickyUIController.BindingDelay + 0.1f);
+        game.Tap(Words.HintButton);
+        Assert.Single(Scenes.FindAll("yellowCircle"));
+        Assert.Single(game.Events, $"spend_virtual_currency {scene} hint 1");
+    }
+
     /// <summary>The pixels that a thing changes where it stands, against those that it would change in front of everything.</summary>
     private static float VisibleShare(TestGame game, Node thing)
     {
