@@ -10,7 +10,7 @@ public class AttentionRoundTests
     public void ClosingBeforeTheFirstRoundStoresNothingAndKeepsTheReachedLevel(BrainGames which)
     {
         const int Reached = 2;
-        var game = new TestGame();
+        using var game = new TestGame();
         game.Profile.AddBrainScoreToProfile(which.Key(), new BrainGameScore { ReachedMaxLevel = Reached }, isHighScore: false);
         Zubi.DevTools.GameSession.SkipHowToPlay(which.SceneName());
         ZubiGame.Open(which.SceneName());
