@@ -15,6 +15,7 @@ public sealed class DevCommandTests
     [InlineData("play", "key Hyper 1", "no key Hyper")]
     [InlineData("play", "shot no/such/folder/a.png", "Line 1")]
     [InlineData("sheet nowhere --out a.png", "", "no scene nowhere")]
+    [InlineData("monkey --minutes 1", "", "--seed")]
     [InlineData("monkey --seed 1", "", "--minutes")]
     [InlineData("monkey --seed 1 --minutes 0", "", "--minutes")]
     [InlineData("monkey --scene nowhere --seed 1 --minutes 1", "", "no scene nowhere")]
