@@ -38,6 +38,26 @@ public sealed class DevCommandTests
     }
 
     [Fact]
+    public void AScriptReplaysToTheSamePictureForItsSeed()
+    {
+        using var folder = new TemporaryFolder();
+        var shots = 0;
+        byte[] Play(int seed)
+        {
+            var shot = folder.PathOf($"{++shots}.png");
+            var script = $"tap \"Start\"\nwait 3\ntap 300 900\ndrag 200 800 800 1000 0.5\nwait 1\nshot {shot}";
+            var (status, _, errors) = Run($"play --scene 2level1 --seed {seed}", script);
+            Assert.Equal((0, ""), (status, errors));
+            return File.ReadAllBytes(shot);
+        }
+
+        var first = Play(seed: 5);
+
+        Assert.Equal(first, Play(seed: 5));
+        Assert.NotEqual(first, Play(seed: 6));
+    }
+
+    [Fact]
     public void TheBenchEndsOnItsWorstFigures() =>
         Assert.Matches(@"\nmenu .*\nworst: tick [\d.]+ ms, frame p99 [\d.]+ ms, load \d+ ms\r?\n$", Run("bench menu").Output);
 
