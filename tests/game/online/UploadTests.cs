@@ -110,8 +110,10 @@ public sealed class UploadTests : IDisposable
     }
 
     [Fact]
-    public void ASecondPlayerSeesTheFirstOnesFiguresButNobodySeesTheirOwn()
+    public void AReturningSecondPlayerSeesTheFirstOnesFiguresButNobodySeesTheirOwn()
     {
+        // The second player's account is restored, so only its account change can start the download.
+        Start("second").Dispose();
         using (var first = StartReturningPlayer())
         {
             for (var daysAgo = 0; daysAgo < 6; daysAgo++)
