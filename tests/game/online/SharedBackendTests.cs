@@ -31,6 +31,10 @@ public class SharedBackendTests
         second.WaitUntil(() => second.Sees(Words.Others), mostSeconds: 2);
         second.Wait(1);
         second.Look("shared-backend");
+
+        // Against the first player's one round, the second player's best tops the community's range.
+        second.Tap(Words.DetailedStats);
+        second.WaitUntil(() => second.Sees("100%"), mostSeconds: 2);
     }
 
     [Fact]
