@@ -13,6 +13,9 @@ public sealed class HomeTests
         game.Tap(game.Find(MenuGame.MissingGame.Key()));
         Assert.Equal(1, Scenes.Count);
         Assert.True(game.Sees(Words.ComingSoon));
+        game.Find<NewMainMenuScript>().play(MenuGame.MissingGame.SceneName());
+        game.Tick();
+        Assert.True(ZubiGame.IsAtMenu);
 
         var tile = game.Find(BrainGames.MemoryYesOrNo.Key());
         game.Tap(tile);

@@ -44,6 +44,27 @@ public class RoundTests
     }
 
     [Fact]
+    public void ARestartByReloadHandsOverToTheNewCopyAndDropsTheRound()
+    {
+        const BrainGames Farm = BrainGames.MemoryFarm;
+        using var game = new TestGame();
+        game.OpenInPlay(Farm.SceneName());
+        game.Wait(2);
+        var old = game.Find<BrainGameManager>();
+
+        game.PauseAnd(Words.Restart);
+        game.WaitUntil(() => !old.IsAlive());
+        game.Wait(1);
+
+        var manager = game.Find<BrainGameManager>();
+        Assert.Equal((2, true), (Scenes.Count, manager.IsPlaying));
+        Assert.Same(manager.Node.Scene, EffectManager.instance.Node.Scene);
+        Assert.Empty(game.Rounds(Farm));
+        Assert.Single(game.Events, name => name.Contains("restart", StringComparison.Ordinal));
+        Assert.Single(game.Events, name => name.StartsWith("level_start", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ARoundAfterPlayAgainIsKeptWhenTheProgramCloses()
     {
         using var game = new TestGame();
