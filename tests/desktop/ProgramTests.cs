@@ -24,9 +24,7 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void ARightClickLeavesAFingerUnderThePointer() => InAWindow((game, screen) =>
     {
-        // Just inside the picture's left edge, where the night sky shows.
         var (x, y) = InWindow(12, 960);
-        game.WaitUntil(() => screen.ColourAt(x, y) is { Red: < 100, Blue: > 60 }, "the first frame");
         game.WaitUntil(
             () =>
             {
@@ -61,6 +59,18 @@ public sealed class ProgramTests : IDisposable
             "the second tab");
     });
 
+    [Fact]
+    public void TheDeveloperScreensKeepAwayFromThePlayersData()
+    {
+        using var screen = new VirtualScreen();
+        using var game = Start(screen.Display, "--dev", "--scene", "MainMenu");
+        OpenWindow(game, screen);
+
+        game.AskToEnd();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(data.EnumerateFileSystemInfos("zubi"));
+    }
+
     /// <summary>Where a screenshot's pixel lies in a window of 800 by 576: at three tenths of its size, between bars of 238.</summary>
     private static (int X, int Y) InWindow(int x, int y) => (238 + x * 3 / 10, y * 3 / 10);
 
@@ -69,15 +79,25 @@ public sealed class ProgramTests : IDisposable
     {
         using var screen = new VirtualScreen();
         using var game = Start(screen.Display);
-        string[] windows = [];
-        game.WaitUntil(() => (windows = screen.Do("search --onlyvisible --name ^Zubi$")).Length > 0, "the window");
-        screen.Do($"windowmove {windows[0]} 0 0 windowsize {windows[0]} 800 576");
+        OpenWindow(game, screen);
 
         play(game, screen);
 
         game.AskToEnd();
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(data.FullName, "zubi", "log.txt")));
+    }
+
+    /// <summary>Waits for the window, gives it the size that <see cref="InWindow"/> expects, and waits for its first frame.</summary>
+    private static void OpenWindow(ChildProcess game, VirtualScreen screen)
+    {
+        string[] windows = [];
+        game.WaitUntil(() => (windows = screen.Do("search --onlyvisible --name ^Zubi$")).Length > 0, "the window");
+        screen.Do($"windowmove {windows[0]} 0 0 windowsize {windows[0]} 800 576");
+
+        // Just inside the picture's left edge, where the night sky shows.
+        var (x, y) = InWindow(12, 960);
+        game.WaitUntil(() => screen.ColourAt(x, y) is { Red: < 100, Blue: > 60 }, "the first frame");
     }
 
     private ChildProcess Start(string? display, params string[] arguments) => new(

@@ -13,10 +13,16 @@ public sealed class HomeTests
         game.Tap(game.Find(MenuGame.MissingGame.Key()));
         Assert.Equal(1, Scenes.Count);
         Assert.True(game.Sees(Words.ComingSoon));
+        var menu = game.Find<NewMainMenuScript>();
+        menu.play(MenuGame.MissingGame.SceneName());
+        game.Tick();
+        Assert.True(ZubiGame.IsAtMenu);
 
+        // The loading screen takes the second tap; the daily panel could still ask during the load.
         var tile = game.Find(BrainGames.MemoryYesOrNo.Key());
         game.Tap(tile);
         game.Tap(tile);
+        menu.play(BrainGames.MemoryYesOrNo.SceneName());
         game.WaitForLoading();
         Assert.Equal((2, "2level3"), (Scenes.Count, Scenes.Active.Name));
         Assert.Equal((2, 3), (GameLaunchState._currentDailyPlayingCategoryID, GameLaunchState._currenDailytPlayingGameID));

@@ -27,6 +27,11 @@ public sealed class ProfilePagesTests
     public void WithoutACommunityTheCardShowsThePlayerAloneUnderALiteralName()
     {
         using var game = new MenuGame();
+        game.Go(Icons.UserFill);
+        Assert.False(game.Find<RadarChartController>().Player.IsShown);
+        Assert.True(game.Sees(Words.NoDataYet));
+
+        game.Go(Icons.HouseFill);
         game.Record(BrainGames.MemoryFarm, 8000);
         game.Record(BrainGames.MathConverter, 4000);
         game.Profile.OnDisplayNameChanged("<b>Ann</b>");
@@ -36,7 +41,7 @@ public sealed class ProfilePagesTests
         game.Wait(0.5f);
         var (radar, rank) = (game.Find<RadarChartController>(), game.Find<ProgressBarController>().ProgressBar);
         Assert.Equal([1.5f, 0.5f, 0.5f, 1, 0.5f], radar.Player.Values);
-        Assert.False(radar.Community.IsShown || game.Sees(Words.Others));
+        Assert.True(radar.Player.IsShown && !radar.Community.IsShown && !game.Sees(Words.Others));
         Assert.Equal((12000, 12000, 27000), (rank.Min, rank.Value, rank.Max));
         Assert.All(["<b>Ann</b>", "3. Rank", "4. Rank"], text => Assert.True(game.Sees(text), text));
     }

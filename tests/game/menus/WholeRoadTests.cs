@@ -25,16 +25,18 @@ public sealed class WholeRoadTests
             HueloopTests.Blunder(game);
             game.WaitForFinishScreen();
             game.Look("road-finish");
-            Go(game, Words.DetailedStats);
+            Assert.True(game.Sees("You earned 400 stars!"));
+            game.Tap(Words.MainMenu);
+            game.WaitUntil(() => ZubiGame.IsAtMenu);
             ReadStatistics(game);
         }
         using var restarted = new TestGame(options);
-        restarted.Tap(Icons.UserFill);
         ReadStatistics(restarted);
     }
 
     private static void ReadStatistics(TestGame game)
     {
+        Go(game, Icons.UserFill);
         Assert.Equal(400, game.Find<ProgressBarController>().ProgressBar.Value);
         Go(game, Words.ProfileDetailedStats);
         Go(game, Words.Memory);
@@ -42,10 +44,14 @@ public sealed class WholeRoadTests
         Assert.Equal(("400", "400", "0.50"), (card.TotalScore.Text, card.HighestScore.Text, card.SuccessRateText.Text));
     }
 
-    private static void Go(TestGame game, Word word)
+    private static void Go(TestGame game, Word word) => Go(game, () => game.Tap(word));
+
+    private static void Go(TestGame game, Picture icon) => Go(game, () => game.Tap(icon));
+
+    private static void Go(TestGame game, Action tap)
     {
         game.Wait(0.3f);
-        game.Tap(word);
+        tap();
         game.Wait(1);
     }
 }

@@ -44,6 +44,27 @@ public class RoundTests
     }
 
     [Fact]
+    public void ARestartByReloadHandsOverToTheNewCopyAndDropsTheRound()
+    {
+        const BrainGames Farm = BrainGames.MemoryFarm;
+        using var game = new TestGame();
+        game.OpenInPlay(Farm.SceneName());
+        game.Wait(2);
+        var old = game.Find<BrainGameManager>();
+
+        game.PauseAnd(Words.Restart);
+        game.WaitUntil(() => !old.IsAlive());
+        game.Wait(1);
+
+        var manager = game.Find<BrainGameManager>();
+        Assert.Equal((2, true), (Scenes.Count, manager.IsPlaying));
+        Assert.Same(manager.Node.Scene, EffectManager.instance.Node.Scene);
+        Assert.Empty(game.Rounds(Farm));
+        Assert.Single(game.Events, name => name.Contains("restart", StringComparison.Ordinal));
+        Assert.Single(game.Events, name => name.StartsWith("level_start", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ARoundAfterPlayAgainIsKeptWhenTheProgramCloses()
     {
         using var game = new TestGame();
@@ -61,20 +82,55 @@ public class RoundTests
     }
 
     [Fact]
-    public void TheReviveOfferIsModalAndDeafWhileItComesIn()
+    public void TheWindowsAreModalAndTheReviveOfferIsDeafWhileItComesIn()
     {
         using var game = new TestGame();
         game.OpenInPlay(Hueloop.SceneName());
-        LoseAllLives(game);
         var windows = game.Find<RoundWindows>();
+
+        // Something to press beside the generator, beneath the dimmed edge of every window.
+        var (presses, probe) = (0, new Vec2(-2.2f, 3.2f));
+        _ = new Node("Probe", game.Find("World")) { LocalPosition = probe, Size = (0.8f, 0.8f) }
+            .With(new BoxCollider(), new Hooks { Pressed = () => presses++ });
+        game.Tap(Screen.FromWorld(probe));
+        game.Tap(Icons.PauseFill);
+        game.Wait(0.4f);
+        game.Tap(Screen.FromWorld(probe));
+        game.Tap(Words.Resume);
+
+        LoseAllLives(game);
         game.WaitUntil(() => windows.Revive.IsOpen);
         game.Wait(0.2f);
         game.Tap(Words.EndGame);
         game.Tap(Icons.PauseFill);
         game.PressKey(Key.Escape, 0.5f);
         game.Look("revive");
-
         Assert.Equal((true, false), (windows.Revive.IsOpen, windows.Pause.IsOpen));
+
+        game.Tap(Screen.FromWorld(probe));
+        game.Tap(Words.EndGame);
+        game.WaitForFinishScreen();
+        game.Tap(Screen.FromWorld(probe));
+        Assert.Equal(1, presses);
+    }
+
+    [Fact]
+    public void ARestartInMidPlaybackStopsTheOldPlayback()
+    {
+        using var game = new TestGame();
+        game.OpenInPlay(Hueloop.SceneName());
+        var manager = game.Find<HueloopManager>();
+
+        // Into the second step of the first sequence.
+        game.Wait(4.5f);
+        game.PauseAnd(Words.Restart);
+
+        // The new sequence takes 2 s to warm up and 4 s to play.
+        game.Wait(5.6f);
+        Assert.True(manager.inputBlock);
+        HueloopTests.RepeatSequence(game);
+        game.Wait(0.5f);
+        Assert.Equal(400, manager.Score);
     }
 
     [Fact]

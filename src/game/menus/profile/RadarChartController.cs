@@ -33,7 +33,7 @@ public sealed class RadarChartController : Script
             Community.Values[group] = MathF.Min(Share(range.AverageFinalScore, range), 1) + Floor;
         }
         CommunityKey.Active = Community.IsShown = community is not null;
-        PlayerKey.Active = Community.IsShown || best.Max() > 0;
+        PlayerKey.Active = Player.IsShown = Community.IsShown || best.Max() > 0;
         NoData.Active = !PlayerKey.Active;
     }
 

@@ -9,11 +9,14 @@ public sealed class HueloopClip : HowToPlayClip
 
     public override Word Title => new(2, 5, 1);
     public override Caption[] Captions => [new(new(2, 5, 2), 0, 6), new(new(2, 5, 3), 6, 11.5f), new(new(2, 5, 4), 11.5f, 16.5f)];
-    public override Vec2 Focus => (0, -0.75f);
+    public override Vec2 Focus => (0, -0.45f);
+
+    // Wider than the screen, so that the reactor on top of the generator is in the picture.
+    public override float ViewWidth => 6.2f;
 
     public override IEnumerable<Wait> Play(Storyboard board)
     {
-        board.Stage.AddBackdrop(HueloopArt.EngineRoom);
+        board.Stage.AddBackdrop(HueloopArt.EngineRoom).Node.Scaled(ViewWidth / Screen.WorldSize.X);
         var generator = new Generator(board.Stage);
         var zubi = HueloopZubiAnimations.Add(board.Stage, (-2, -3.85f), prompt: null);
 
