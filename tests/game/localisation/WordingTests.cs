@@ -1,9 +1,13 @@
+using System.Globalization;
+using Zubi.DevTools;
+
 namespace Zubi.Tests;
 
 /// <summary>Puzzles whose play rests on their own texts, or on numbers that their texts must give alike.</summary>
 public sealed class WordingTests
 {
-    private static readonly int[] RestOnTheirWords = [9, 13, 14, 16, 25, 36, 42, 52, 68, 74, 83, 89, 90, 99, 102, 106, 117, 118, 120, 124, 130, 149, 150];
+    private static readonly int[] RestOnTheirWords =
+        [9, 13, 14, 16, 25, 36, 42, 52, 68, 74, 83, 89, 90, 99, 102, 106, 117, 118, 120, 124, 130, 149, 150];
 
     public static TheoryData<int, int> InEveryLanguage()
     {
@@ -15,12 +19,17 @@ public sealed class WordingTests
         return cases;
     }
 
+    /// <summary>On a system of the same language, whose rules of case differ (a Turkish I is no capital i).</summary>
     [Theory]
     [MemberData(nameof(InEveryLanguage))]
     public void APuzzleIsSolvedTheSameWayInEveryLanguage(int puzzle, int language)
     {
-        using var game = TrickyPlay.Puzzle(puzzle, language);
+        var translation = Translation.For(language);
+        var system = CultureInfo.GetCultureInfo(translation.ShortLabel.ToLowerInvariant());
+        using var game = new TestGame(new SessionOptions { Language = language, Culture = system });
+        game.Open(Levels.SceneName(Levels.PuzzleCategory, puzzle));
+
         game.SolveLevel();
-        game.Look($"1level{puzzle}-{Translation.For(language).ShortLabel}-solved");
+        game.Look($"1level{puzzle}-{translation.ShortLabel}-solved");
     }
 }
