@@ -76,8 +76,10 @@ public static class DevCommands
 
     private static Command RunMonkey(TextWriter output)
     {
+        // Required here, so that a run that found a fault can always be repeated.
+        var seed = new Option<int>("--seed") { Required = true, Description = "The seed of the moves and of the game." };
         var minutes = new Option<float>("--minutes") { Required = true, Description = "How long to play, in game time." };
-        var command = new Command("monkey", "Play at random, and fail on any fault.") { Scene, Seed, minutes };
+        var command = new Command("monkey", "Play at random, and fail on any fault.") { Scene, seed, minutes };
         command.SetAction(parsed =>
         {
             if (parsed.GetValue(minutes) is not (> 0 and < float.PositiveInfinity and var length))
@@ -85,9 +87,9 @@ public static class DevCommands
                 throw new PlayException("--minutes must be a number above 0.");
             }
             string summary;
-            using (var session = new GameSession(new SessionOptions { Seed = parsed.GetValue(Seed) }))
+            using (var session = new GameSession(new SessionOptions { Seed = parsed.GetValue(seed) }))
             {
-                summary = new Monkey(session, parsed.GetValue(Seed), parsed.GetValue(Scene)).Play(length);
+                summary = new Monkey(session, parsed.GetValue(seed), parsed.GetValue(Scene)).Play(length);
             }
             output.WriteLine(summary);
         });

@@ -15,6 +15,7 @@ public sealed class DevCommandTests
     [InlineData("play", "key Hyper 1", "no key Hyper")]
     [InlineData("play", "shot no/such/folder/a.png", "Line 1")]
     [InlineData("sheet nowhere --out a.png", "", "no scene nowhere")]
+    [InlineData("monkey --minutes 1", "", "--seed")]
     [InlineData("monkey --seed 1", "", "--minutes")]
     [InlineData("monkey --seed 1 --minutes 0", "", "--minutes")]
     [InlineData("monkey --scene nowhere --seed 1 --minutes 1", "", "no scene nowhere")]
@@ -34,6 +35,26 @@ public sealed class DevCommandTests
 
         Assert.Equal((0, ""), (first.Status, first.Errors));
         Assert.Equal(first, Run("monkey --seed 2 --minutes 2"));
+    }
+
+    [Fact]
+    public void AScriptReplaysToTheSamePictureForItsSeed()
+    {
+        using var folder = new TemporaryFolder();
+        var shots = 0;
+        byte[] Play(int seed)
+        {
+            var shot = folder.PathOf($"{++shots}.png");
+            var script = $"tap \"Start\"\nwait 3\ntap 300 900\ndrag 200 800 800 1000 0.5\nwait 1\nshot {shot}";
+            var (status, _, errors) = Run($"play --scene 2level1 --seed {seed}", script);
+            Assert.Equal((0, ""), (status, errors));
+            return File.ReadAllBytes(shot);
+        }
+
+        var first = Play(seed: 5);
+
+        Assert.Equal(first, Play(seed: 5));
+        Assert.NotEqual(first, Play(seed: 6));
     }
 
     [Fact]

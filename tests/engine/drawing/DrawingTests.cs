@@ -52,6 +52,22 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void HidingTheRootOfTheOlderCameraHandsTheViewToTheNewer()
+    {
+        using var world = new TestWorld();
+        var menu = new Node("menu");
+        menu.Child("camera").Add(new Camera());
+        new Node("level camera") { Position = (3, 1) }.Add(new Camera { HalfHeight = 2.5f });
+        world.Tick();
+        Assert.Equal(Vec2.Zero, Camera.ScreenToWorld(Screen.Centre));
+
+        menu.Active = false;
+
+        // At twice the zoom, a unit takes twice the resting 192 pixels.
+        Assert.Equal(new Vec2(3, 2), Camera.ScreenToWorld(Screen.Centre + (0, 384)));
+    }
+
+    [Fact]
     public void OneSeedAndOneInputGiveTheSameFramesTwice()
     {
         Assert.Equal(Play(seed: 5), Play(seed: 5));

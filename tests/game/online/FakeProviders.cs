@@ -11,11 +11,15 @@ internal sealed class FakeProviders : IGoogleSignIn, IAppleSignIn, IGameService
     public Exception? Error { get; set; }
     public string? LocalPlayerName { get; set; } = "Ada";
     public List<string> NonceHashes { get; } = [];
+    public string? WebClientId { get; private set; }
     public bool IsAvailable => true;
     public string ServerAuthCode => Token;
 
-    public void SignIn(GoogleSignInConfiguration configuration, bool silently, Action<Outcome<GoogleUser>> done) =>
+    public void SignIn(GoogleSignInConfiguration configuration, bool silently, Action<Outcome<GoogleUser>> done)
+    {
+        WebClientId = configuration.WebClientId;
         Reply(new GoogleUser("Ada", "ada@zubi.example", Token, Token), done);
+    }
 
     public void Login(string nonceHash, Action<Outcome<AppleUser>> done)
     {

@@ -7,6 +7,7 @@ namespace Zubi.Tests;
 public sealed class SignInTests : IDisposable
 {
     private const string Failed = "Sign-in was not completed";
+    private const string ClientId = "zubi-web-client";
 
     private readonly TemporaryFolder folder = new();
     private readonly FakeBackend backend = new();
@@ -51,6 +52,7 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(("id1", true), (run.Manager.user?.UserId, run.Manager.user?.IsAnonymous));
         Assert.Equal(2, backend.Calls.Count);
         Assert.DoesNotContain("delete id1", backend.Calls);
+        Assert.DoesNotContain(FakeProviders.Token, run.LogText);
     }
 
     [Fact]
@@ -80,7 +82,7 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
-    public void GoogleShowsItsLastFiveStatusLines()
+    public void GoogleAsksForTheConfiguredClientAndShowsItsLastFiveStatusLines()
     {
         using var run = Start();
         var google = Singleton<GoogleManager>.Required;
@@ -94,6 +96,7 @@ public sealed class SignInTests : IDisposable
 
         Assert.Equal("\nWelcome: Ada!\nCalling SignIn\nCanceled\nCalling SignIn\nGot Error: Canceled no", google.statusText.Text);
         Assert.Equal("Ada", google.user?.DisplayName);
+        Assert.Equal(ClientId, providers.WebClientId);
     }
 
     [Fact]
@@ -119,7 +122,8 @@ public sealed class SignInTests : IDisposable
     private OnlineRun Start()
     {
         var run = new OnlineRun(folder.FullPath, replace: services =>
-            services.Add<IBackend>(backend).Add<IGoogleSignIn>(providers).Add<IAppleSignIn>(providers).Add<IGameService>(providers));
+            services.Add<IBackend>(backend).Add<IGoogleSignIn>(providers).Add<IAppleSignIn>(providers).Add<IGameService>(providers)
+                .Add(new AppSettings { WebClientId = ClientId }));
         AccountCard.Add(Canvas.Create("Settings"), default);
         return run.Settle();
     }

@@ -54,6 +54,29 @@ public sealed class UploadTests : IDisposable
     }
 
     [Fact]
+    public void AccountChangesAreAnnouncedOnceAndALostAccountIsReplacedInTheNextRun()
+    {
+        string? lost;
+        using (var run = new OnlineRun(folder.PathOf("first"), BackendFile))
+        {
+            var heard = new List<string>();
+            run.Manager.OnDisplayNameChangeCallBack += name => heard.Add($"name {name}");
+            run.Manager.OnUserChangeCallBack += () => heard.Add("user");
+            run.Settle();
+            lost = run.Manager.user?.UserId;
+            run.Manager.auth?.Delete(run.Manager.user!, _ => { });
+            run.Settle();
+
+            Assert.Matches(@"^name , user, name User\d{4}, user$", string.Join(", ", heard));
+            Assert.Null(run.Manager.user);
+        }
+
+        using var next = Start();
+        Assert.True(next.Manager.isNewPlayer);
+        Assert.NotEqual(lost, next.Manager.user?.UserId);
+    }
+
+    [Fact]
     public void NothingIsSentWithoutExperienceOrFromAMenuLeftAtOnce()
     {
         using var run = StartReturningPlayer();
@@ -110,8 +133,10 @@ public sealed class UploadTests : IDisposable
     }
 
     [Fact]
-    public void ASecondPlayerSeesTheFirstOnesFiguresButNobodySeesTheirOwn()
+    public void AReturningSecondPlayerSeesTheFirstOnesFiguresButNobodySeesTheirOwn()
     {
+        // The second player's account is restored, so only its account change can start the download.
+        Start("second").Dispose();
         using (var first = StartReturningPlayer())
         {
             for (var daysAgo = 0; daysAgo < 6; daysAgo++)

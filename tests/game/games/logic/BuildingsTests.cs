@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zubi.DevTools;
 using Zubi.MiniGames.Buildings;
 
 namespace Zubi.Tests;
@@ -79,6 +80,18 @@ public class BuildingsTests
         game.Wait(0.4f);
         Assert.DoesNotContain(plots, plot => plot.Glass.transparent);
         Assert.Equal((3, 0), (held.EnabledChilds, held.ShownFloors));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheKeyThatGivesTheCityAwayWorksOnlyForADeveloper(bool devMode)
+    {
+        using var game = new TestGame(new SessionOptions { DevMode = devMode });
+        game.OpenInPlay(Buildings.SceneName());
+        game.Wait(1.1f);
+        game.PressKey(Key.Up);
+        Assert.Equal(devMode, game.Find<City>().baseCubes.All(plot => plot.ShowsAnswer));
     }
 
     [Fact]

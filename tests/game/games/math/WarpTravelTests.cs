@@ -1,3 +1,4 @@
+using Zubi.DevTools;
 using Zubi.MiniGames.WarpTravel;
 
 namespace Zubi.Tests;
@@ -74,6 +75,18 @@ public class WarpTravelTests
         Assert.Equal(3, Awaiting(game).Rules.lifeCount);
         Assert.Equal(2100, Answer(game, off: 0));
         Assert.Empty(game.Rounds(WarpTravel));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRulersKeysWorkOnlyForADeveloper(bool devMode)
+    {
+        using var game = new TestGame(new SessionOptions { DevMode = devMode });
+        game.OpenInPlay(WarpTravel.SceneName());
+        Awaiting(game);
+        game.PressKey(Key.D);
+        Assert.Equal(!devMode, game.Sees("15"));
     }
 
     [Theory]

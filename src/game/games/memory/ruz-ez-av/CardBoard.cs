@@ -70,7 +70,8 @@ public sealed class CardBoard(Node world)
 
     private static Vec2[] QuestionGrid(int count, Vec2 pitch)
     {
-        return count <= 4 ? [.. Row(count, 0)] : [.. Row(3, 0.54f), .. Row(count - 3, -0.54f)];
+        const int RowLength = 4;
+        return count <= RowLength ? [.. Row(count, 0)] : [.. Row(RowLength, 0.54f), .. Row(count - RowLength, -0.54f)];
 
         IEnumerable<Vec2> Row(int length, float y) => Enumerable.Range(0, length).Select(i => new Vec2(i - (length - 1) / 2f, y) * pitch);
     }
