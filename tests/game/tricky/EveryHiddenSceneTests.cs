@@ -27,6 +27,46 @@ public sealed class EveryHiddenSceneTests
         });
     }
 
+    [Theory]
+    [MemberData(nameof(Built))]
+    public void EveryThingIsFoundInTheClosestView(string scene)
+    {
+        const float Reach = 300;
+        using var game = TrickyPlay.Level(scene);
+        var (manager, view) = (game.Find<HiddenObjectManager>(), game.Find<PictureZoom>());
+        var middle = view.Node.ScreenPosition;
+        game.Wheel(middle, 30);
+        game.Wait(2);
+        Assert.Equal(view.MaxZoom, view.Content.Scale.X, 0.01f);
+
+        var targets = manager.hiddenObjectsToFind.Select(hidden => hidden.Node).ToList();
+        foreach (var target in targets)
+        {
+            // Short drags, each begun inside the view, bring the thing towards its middle.
+            for (var drag = 0; drag < 20 && Vec2.Distance(target.ScreenPosition, middle) > Reach; drag++)
+            {
+                var offset = middle - target.ScreenPosition;
+                var step = offset * MathF.Min(1, Reach / offset.Length);
+                game.Drag(0.3f, middle - step / 2, middle + step / 2);
+                game.Wait(1);
+            }
+            game.Tap(target.ScreenPosition);
+        }
+        Assert.Equal((targets.Count, true), (manager.trueObjectCounter, manager.isGameFinished));
+    }
+
+    /// <summary>Whichever binder a scene takes, one press gives one hint.</summary>
+    [Theory]
+    [MemberData(nameof(Built))]
+    public void AHintIsGivenOncePerPress(string scene)
+    {
+        using var game = TrickyPlay.Level(scene);
+        game.Wait(TrickyUIController.BindingDelay + 0.1f);
+        game.Tap(Words.HintButton);
+        Assert.Single(Scenes.FindAll("yellowCircle"));
+        Assert.Single(game.Events, $"spend_virtual_currency {scene} hint 1");
+    }
+
     /// <summary>The pixels that a thing changes where it stands, against those that it would change in front of everything.</summary>
     private static float VisibleShare(TestGame game, Node thing)
     {

@@ -1,7 +1,13 @@
+using Zubi.Menus;
+using Zubi.Tricky;
+
 namespace Zubi.Tests;
 
 public sealed class EveryLevelTests
 {
+    /// <summary>A new player plays at least this far in list order without meeting a level that is still to come.</summary>
+    private const int FirstRunWithoutAGap = 35;
+
     public static TheoryData<string> Built => [.. Levels.TrickyLevels.Where(ZubiGame.CanOpen)];
 
     [Theory]
@@ -33,6 +39,7 @@ public sealed class EveryLevelTests
     public void ANewPlayerGetsThroughAllLevelsInARowByTheNextButton()
     {
         var run = Levels.TrickyLevels.TakeWhile(ZubiGame.CanOpen).ToList();
+        Assert.InRange(run.Count, FirstRunWithoutAGap, Levels.TrickyLevels.Count);
         using var game = TrickyPlay.Level(run[0]);
         foreach (var (index, scene) in run.Index())
         {
@@ -43,6 +50,27 @@ public sealed class EveryLevelTests
             game.Tap(Words.NextLevel);
             game.Wait(1);
         }
-        Assert.True(run.Count == Levels.TrickyLevels.Count ? ZubiGame.IsAtMenu : game.Sees(Words.MoreLevelsComingSoon));
+        if (run.Count < Levels.TrickyLevels.Count)
+        {
+            Assert.True(game.Sees(Words.MoreLevelsComingSoon));
+            Assert.Equal((0, run.Count), (game.Profile.TrickyLevelInfos[run.Count].TotalTrickyLevelScore, NewMainMenuScript.ActiveTrickIndex));
+            game.Tap(Words.MainMenu);
+            game.Wait(1);
+        }
+        Assert.True(ZubiGame.IsAtMenu);
+    }
+
+    [Theory]
+    [InlineData("1level4", 0)]
+    [InlineData("1level20", 1)]
+    [InlineData("1level79", 3)]
+    [InlineData("1level108", 5)]
+    [InlineData("6level27", 1)]
+    public void TheMedalGoesByTheNumberInTheScenesName(string scene, int medal)
+    {
+        using var game = TrickyPlay.Level(scene);
+        game.Wait(TrickyUIController.BindingDelay + 0.1f);
+        Picture[] medals = [KitArt.Medal1, KitArt.Medal2, KitArt.Medal3, KitArt.Medal4, KitArt.Medal5, KitArt.Medal6];
+        Assert.Equal(medals[medal], game.Ui.finishWindow.finishMedal.Picture);
     }
 }

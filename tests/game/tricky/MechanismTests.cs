@@ -40,6 +40,20 @@ public sealed class MechanismTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("bare", false, false)]
+    [InlineData("other", true, false)]
+    [InlineData("goal", false, true)]
+    public void ADroppedGoalIsJudgedOnlyByWhatCarriesObjectData(string target, bool isWrong, bool isSolved)
+    {
+        var other = AddBox("Target", (2, 2));
+        _ = target switch { "other" => other.Touchable(), "goal" => other.Goal(), _ => other };
+        box.Goal().JudgedOnDrop();
+        game.DragOnto("Box", "Target");
+        game.Wait(0.4f);
+        Assert.Equal((isWrong, isSolved), (game.SeesCross, game.IsSolved));
+    }
+
     [Fact]
     public void ATiltAnswersOnceAndIsNoShake()
     {

@@ -58,6 +58,21 @@ public sealed class PuzzleFrameTests : IDisposable
     }
 
     [Fact]
+    public void ASolveTooEarlyForTheTickStillCountsAsASuccess()
+    {
+        var first = game.Find<GameManager>();
+        game.Ui.restartButton.Click();
+        game.WaitUntil(() => game.Find<GameManager>() is { HasBegun: true } again && again != first);
+        game.TapThing("Soulmate");
+        Assert.InRange(game.Find<GameManager>().starTimer, 0, 0.1f);
+        Assert.Null(Scenes.Find("TrueMark"));
+
+        game.WaitForFinishWindow();
+        game.Tap(Words.NextLevel);
+        Assert.Contains("level_end 1level4 True", game.Events);
+    }
+
+    [Fact]
     public void NoButtonWorksBetweenTheSolveAndTheFinishWindow()
     {
         game.TapThing("Soulmate");

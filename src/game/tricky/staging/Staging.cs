@@ -67,11 +67,18 @@ public sealed partial class Staging
     /// <summary>The pay-off: it runs once, and has two seconds until the finish window.</summary>
     public void WhenSolved(Action payOff) => Manager.Solved += payOff;
 
+    /// <summary>A shadow at a point of the floor, which follows the thing sideways and fades as it leaves the floor.</summary>
+    /// <param name="width">At the thing's own scale of 1.</param>
+    public Node CastShadow(Node thing, Vec2 at, float width)
+    {
+        var shadow = Root.AddShadow(at, width).Node.With(new FloorShadow(thing));
+        shadow.SiblingIndex = thing.SiblingIndex;
+        return thing;
+    }
+
     private Node Ground(Node thing, float x, float floorY, float shadowShare)
     {
         thing.Position = (x, floorY + thing.Size.Y / 2);
-        var shadow = Root.AddShadow((x, floorY), thing.Size.X * shadowShare).Node.With(new FloorShadow(thing));
-        shadow.SiblingIndex = thing.SiblingIndex;
-        return thing;
+        return CastShadow(thing, (x, floorY), thing.Size.X * shadowShare);
     }
 }

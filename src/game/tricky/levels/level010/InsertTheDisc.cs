@@ -15,8 +15,8 @@ internal sealed class InsertTheDisc() : PuzzleScene(number: 10)
         var spinning = playing.AddSprite(Level010Art.Record, (0, 0.03f), RecordSize).Node;
         var square = stage.Place(Level010Art.Player, PlayerAt, PlayerSize).Named("Square").Scaled(Level1_10_2Script.Smallest).Rooted();
 
-        stage.Place(Stock.Headphone, at: (1.75f, -1.95f), size: 1.15f).Turned(-15).JudgedOnDrop();
-        stage.Place(Stock.Hammer, at: (1.6f, -3.2f), size: 1.1f).JudgedOnDrop();
+        stage.Stand(Stock.Headphone, x: 1.75f, size: 1.15f, on: -2.5f).Turned(-15).JudgedOnDrop();
+        stage.Stand(Stock.Hammer, x: 1.6f, size: 1.1f, on: -3.75f).JudgedOnDrop();
         var record = stage.Place(Level010Art.Record, at: (-1.05f, -2.55f), RecordSize).Named("Disc").Returns();
         square.With(new Level1_10_2Script(), new Level1_10Script { circle = record, circleInSquare = playing });
 

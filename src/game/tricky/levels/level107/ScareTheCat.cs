@@ -16,13 +16,14 @@ internal sealed class ScareTheCat() : PuzzleScene(number: 107)
         Noisy(stage.Stand(Stock.Bird, x: 0.55f, size: 0.85f, on: Worktop), Sound.T107_BirdSmallSongCall);
         Noisy(stage.Stand(Stock.BabyChick, x: 1.5f, size: 0.7f, on: Worktop), Sound.T107_BirdSparrowTweet);
         Noisy(stage.Place(Stock.Fly, at: (0.5f, 1.7f), size: 0.75f).Turned(25).Floats(), Sound.T107_FlyBuzz);
-        Noisy(stage.Stand(Stock.SmilingFaceWithHorns, x: -1.8f, size: 1.05f, on: -3.7f), Sound.T107_DevilCartoon);
+        Noisy(stage.Stand(Stock.Ogre, x: -1.8f, size: 1.05f, on: -3.7f), Sound.T107_DevilCartoon);
         Noisy(stage.Stand(Level107Art.Pot, x: 0, size: 1.4f, on: -3.7f), Sound.T107_MetalLidMovement);
         Noisy(stage.Stand(Stock.Megaphone, x: 1.8f, size: 1.1f, on: -3.7f), Sound.T107_MaleVoice);
 
         var mouse = stage.Place(Level107Art.Mouse, at: (1.4f, Floor), MouseSize).Named("Mouse").Scaled(Level1_107Script.Smallest)
             .Animated([Level107Art.Mouse, Level107Art.MouseNibbling], secondsPerFrame: 0.25f).TickAtCentre();
         mouse.Position += Vec2.Up * (MouseSize * Level1_107Script.Smallest / 2);
+        stage.CastShadow(mouse, (1.4f, Floor), MouseSize * 0.6f);
         mouse.Play();
         Noisy(mouse, Sound.T107_MouseEating);
         stage.Manager.Node.Position = (1.4f, 1.9f);
