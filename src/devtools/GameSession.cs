@@ -14,6 +14,9 @@ public sealed record SessionOptions
     /// <summary>The stored language code, 1 to 7.</summary>
     public int? Language { get; init; }
 
+    /// <summary>The system's culture, which decides how text changes case and how numbers are shown.</summary>
+    public CultureInfo Culture { get; init; } = CultureInfo.GetCultureInfo("en-US");
+
     /// <summary>Null for a folder that is thrown away afterwards.</summary>
     public string? DataFolder { get; init; }
 
@@ -100,7 +103,7 @@ public class GameSession : Player
         Scenes = options.Scenes,
         Services = DesktopServices.Create(folder, options.BackendFile),
         Seed = options.Seed,
-        Culture = CultureInfo.GetCultureInfo("en-US"),
+        Culture = options.Culture,
         DevMode = options.DevMode,
     };
 }

@@ -52,4 +52,22 @@ public sealed class SettingsAndHapticsTests
         Assert.Equal(Enumerable.Repeat(HapticFeedback.HeavyImpact, 10), run.Haptics.Played);
         Assert.Equal((10f, false, true), (red.Max(), red.Contains(0.75f), red.Contains(0.5f)));
     }
+
+    [Fact]
+    public void OnlyTheButtonsThatASceneSetsGiveTheirCues()
+    {
+        using var run = new CoreRun();
+        var canvas = Canvas.Create("canvas");
+        var (pause, resume, endGame) = (Button(-300), Button(0), Button(300));
+        canvas.Add(new UIVibrationController { PauseButton = pause, EndGameButton = endGame });
+        run.World.Tick();
+
+        foreach (var button in new[] { pause, resume, endGame })
+        {
+            run.World.Tap(button.Node);
+        }
+        Assert.Equal([HapticFeedback.Selection, HapticFeedback.MediumImpact], run.Haptics.Played);
+
+        RaisedButton Button(float x) => canvas.AddButton((x, 0), (200, 120), Colour.White);
+    }
 }

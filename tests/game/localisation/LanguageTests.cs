@@ -68,6 +68,35 @@ public sealed class LanguageTests
         Assert.Equal(("УРОВЕНЬ", "Henüz veri yok", "RU"), (level.Text, destroyed.Text, shortLabel.Text));
     }
 
+    [Fact]
+    public void ALanguageChosenInTheSettingsShowsAtOnceAndAfterARestart()
+    {
+        var spanish = Translation.For(LanguageCode.Spanish);
+        string[] english = [.. new[] { Words.Settings, Words.Music }.Select(word => Translation.English.Texts.Entries[word])];
+        string[] inSpanish = [.. new[] { Words.Settings, Words.Music }.Select(word => spanish.Texts.Entries[word])];
+        using var folder = new TemporaryFolder();
+        var options = new SessionOptions { DataFolder = folder.FullPath };
+        using (var game = new TestGame(options))
+        {
+            Go(game, () => game.Tap(Icons.GearSixFill));
+            Go(game, () => game.Tap(Words.LanguageChoice));
+            Assert.True(english.All(game.Sees));
+
+            Go(game, () => game.Tap(spanish.DisplayName));
+            Assert.Equal((false, true), (english.Any(game.Sees), inSpanish.All(game.Sees)));
+        }
+
+        using var restarted = new TestGame(options);
+        Go(restarted, () => restarted.Tap(Icons.GearSixFill));
+        Assert.Equal((LanguageCode.Spanish, true), (Language.language, inSpanish.All(restarted.Sees)));
+
+        static void Go(TestGame game, Action tap)
+        {
+            tap();
+            game.Wait(0.6f);
+        }
+    }
+
     private Player Start(string culture = "en-US")
     {
         var services = new ServiceSet();

@@ -68,6 +68,25 @@ public sealed class TranslationTests
         Assert.DoesNotContain((text + text.ToUpper(culture) + text.ToLower(culture)).Distinct(), character => !Fonts.CanDraw(character));
     }
 
+    [Fact]
+    public void ZeroWidthMarksDrawNothing()
+    {
+        using var world = new TestWorld();
+        var label = Canvas.Create("canvas").AddLabel("", Vec2.Zero, (1000, 300), 60, Colour.White);
+        var marked = Translation.All.SelectMany(translation => translation.Texts.Entries.Values).Where(text => text.Any(IsZeroWidth)).ToList();
+        Assert.NotEmpty(marked);
+
+        Assert.All(marked, text =>
+        {
+            label.Text = string.Concat(text.Where(character => !IsZeroWidth(character)));
+            var (plain, size) = (Frames.Of(world), label.TextSize);
+            label.Text = text;
+            Assert.Equal((plain, size), (Frames.Of(world), label.TextSize));
+        });
+
+        static bool IsZeroWidth(char character) => character is '\u200B' or '\u200E';
+    }
+
     [Theory]
     [MemberData(nameof(Codes))]
     public void UnitsAreSingleWords(int code) =>

@@ -50,6 +50,15 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void EachOfTheSoundsHasAClipOfItsOwn()
+    {
+        var clips = Enum.GetValues<Sound>().Select(Sound_Manager.GetAudioClip).ToList();
+
+        Assert.Equal(213, clips.Count);
+        Assert.Equal(Enum.GetNames<Sound>(), clips.Select(clip => Assert.IsType<AudioClip>(clip).Name));
+    }
+
+    [Fact]
     public void ASoundWithoutARowOrAClipLeavesNothingBehind()
     {
         GameAssets.i.soundAudioClips = [new(Sound.click, "lost"), new(Sound.click, "click")];

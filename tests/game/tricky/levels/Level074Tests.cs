@@ -1,9 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Zubi.Tests;
 
 public sealed class Level074Tests
 {
+    /// <summary>Counts the letters of the word that the hint writes in capitals.</summary>
     [Solves(74)]
-    private static void Solve(TestGame game) => game.Count(8);
+    private static void Solve(TestGame game) => game.Count(Regex.Match(new Word(1, 74, 1).Text, @"\p{Lu}{2,}").Length);
 
     [Theory]
     [InlineData(LanguageCode.English, "ALPHABET")]
