@@ -12,13 +12,7 @@ public class EveryScreenTests
     /// and the menu's pages stay once they are built.
     /// </summary>
     [Theory]
-    [InlineData(LanguageCode.English)]
-    [InlineData(LanguageCode.Turkish)]
-    [InlineData(LanguageCode.German)]
-    [InlineData(LanguageCode.Spanish)]
-    [InlineData(LanguageCode.French)]
-    [InlineData(LanguageCode.Italian)]
-    [InlineData(LanguageCode.Russian)]
+    [MemberData(nameof(EveryLanguage.Codes), MemberType = typeof(EveryLanguage))]
     public void NoLabelOfAnySceneIsCutOrTiny(int language)
     {
         using var game = new TestGame(language: language);

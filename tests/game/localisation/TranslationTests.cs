@@ -17,8 +17,6 @@ public sealed class TranslationTests
         (7, 0, "0-1"), (7, 1, "0-1"),
     ];
 
-    public static TheoryData<int> Codes => [.. Translation.All.Select(translation => translation.Code)];
-
     [Theory]
     [InlineData(LanguageCode.English, "")]
     [InlineData(LanguageCode.Turkish, "")]
@@ -41,7 +39,7 @@ public sealed class TranslationTests
     }
 
     [Theory]
-    [MemberData(nameof(Codes))]
+    [MemberData(nameof(EveryLanguage.Codes), MemberType = typeof(EveryLanguage))]
     public void PlaceholdersMatchTheEnglishAndMarkupIsBalanced(int code)
     {
         var english = TextsOf(LanguageCode.English);
@@ -58,7 +56,7 @@ public sealed class TranslationTests
     }
 
     [Theory]
-    [MemberData(nameof(Codes))]
+    [MemberData(nameof(EveryLanguage.Codes), MemberType = typeof(EveryLanguage))]
     public void TheFontDrawsEveryCharacterInEitherCase(int code)
     {
         var translation = Translation.For(code);
@@ -88,7 +86,7 @@ public sealed class TranslationTests
     }
 
     [Theory]
-    [MemberData(nameof(Codes))]
+    [MemberData(nameof(EveryLanguage.Codes), MemberType = typeof(EveryLanguage))]
     public void UnitsAreSingleWords(int code) =>
         Assert.DoesNotContain(TextsOf(code), entry => entry.Key is (0, 0, >= 82 and <= 94) && entry.Value.Contains(' '));
 

@@ -5,10 +5,8 @@ namespace Zubi.Tests;
 
 public sealed class MenuLookTests
 {
-    public static TheoryData<int> Languages => [.. Translation.All.Select(language => language.Code)];
-
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(EveryLanguage.Codes), MemberType = typeof(EveryLanguage))]
     public void EveryPageHoldsAWellFilledProfile(int language)
     {
         var others = new LargeCommunityScore { MinScore = 200, MaxScore = 14000, AverageFinalScore = 5200, GameCount = 40 };

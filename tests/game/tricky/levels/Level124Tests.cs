@@ -6,13 +6,7 @@ public sealed class Level124Tests
     private static void Solve(TestGame game) => game.Count(9);
 
     [Theory]
-    [InlineData(LanguageCode.English)]
-    [InlineData(LanguageCode.Turkish)]
-    [InlineData(LanguageCode.German)]
-    [InlineData(LanguageCode.Spanish)]
-    [InlineData(LanguageCode.French)]
-    [InlineData(LanguageCode.Italian)]
-    [InlineData(LanguageCode.Russian)]
+    [MemberData(nameof(EveryLanguage.Codes), MemberType = typeof(EveryLanguage))]
     public void TheAnswerIsTheNumberOfThreesOnTheScreen(int language)
     {
         using var game = TrickyPlay.Puzzle(124, language);

@@ -16,13 +16,7 @@ public sealed class Level149Tests
     }
 
     [Theory]
-    [InlineData(LanguageCode.English)]
-    [InlineData(LanguageCode.Turkish)]
-    [InlineData(LanguageCode.German)]
-    [InlineData(LanguageCode.Spanish)]
-    [InlineData(LanguageCode.French)]
-    [InlineData(LanguageCode.Italian)]
-    [InlineData(LanguageCode.Russian)]
+    [MemberData(nameof(EveryLanguage.Codes), MemberType = typeof(EveryLanguage))]
     public void TheHintNamesTheLevelThatShowsThePassword(int language)
     {
         string password;
