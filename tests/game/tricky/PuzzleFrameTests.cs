@@ -73,6 +73,21 @@ public sealed class PuzzleFrameTests : IDisposable
     }
 
     [Fact]
+    public void TheFinishWindowIgnoresTapsWhileItComesIn()
+    {
+        game.TapThing("Soulmate");
+        game.WaitUntil(() => game.Ui.finishWindow.IsOpen, mostSeconds: 3);
+        game.Tap(Words.NextLevel);
+        game.Wait(0.4f);
+        Assert.Equal("1level4", Scenes.Active.Name);
+
+        game.Wait(0.2f);
+        game.Tap(Words.NextLevel);
+        game.Wait(1);
+        Assert.Equal(Levels.TrickyLevels[1], Scenes.Active.Name);
+    }
+
+    [Fact]
     public void NoButtonWorksBetweenTheSolveAndTheFinishWindow()
     {
         game.TapThing("Soulmate");

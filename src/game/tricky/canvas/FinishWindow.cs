@@ -8,6 +8,9 @@ public sealed class FinishWindow
     private const int LevelsPerMedal = 20;
     private const float ButtonsY = -570;
 
+    /// <summary>It opens by itself after a solve, often under a finger that is still tapping at the puzzle.</summary>
+    private const float DeafSeconds = 0.5f;
+
     private readonly Popup popup;
     private readonly Node[] stars;
     private readonly Node rays;
@@ -18,7 +21,7 @@ public sealed class FinishWindow
 
     internal FinishWindow()
     {
-        popup = Popup.Create(nameof(FinishWindow), Depth.Finish, (960, 1240), () => menuButton?.Click(), Theme.Dusk);
+        popup = Popup.Create(nameof(FinishWindow), Depth.Finish, (960, 1240), () => menuButton?.Click(), Theme.Dusk, DeafSeconds);
         popup.Node.Get<Panel>().Colour = Theme.Night;
         popup.Card.LocalPosition = (0, -60);
         var card = popup.Card.Child("Content", (0, 70));

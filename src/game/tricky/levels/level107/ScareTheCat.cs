@@ -13,7 +13,7 @@ internal sealed class ScareTheCat() : PuzzleScene(number: 107)
         var cat = stage.Stand(Level107Art.CatSmug, x: -1.15f, size: 3.1f, on: Floor).HitBox((2, 2.9f))
             .Tappable(onTap: () => Sound_Manager.PlaySound(Sound.T107_CatPurr));
 
-        Noisy(stage.Stand(Stock.Bird, x: 0.55f, size: 0.85f, on: Worktop), Sound.T107_BirdSmallSongCall);
+        Noisy(stage.Stand(Stock.Parrot, x: 0.55f, size: 0.85f, on: Worktop), Sound.T107_BirdSmallSongCall);
         Noisy(stage.Stand(Stock.BabyChick, x: 1.5f, size: 0.7f, on: Worktop), Sound.T107_BirdSparrowTweet);
         Noisy(stage.Place(Stock.Fly, at: (0.5f, 1.7f), size: 0.75f).Turned(25).Floats(), Sound.T107_FlyBuzz);
         Noisy(stage.Stand(Stock.Ogre, x: -1.8f, size: 1.05f, on: -3.7f), Sound.T107_DevilCartoon);
