@@ -121,7 +121,7 @@ internal sealed class CircusTent() : HiddenObjectScene(number: 7)
         place.Person(Ringmaster, (520, 950), 170, Pose.Wave);
         place.Put(Stock.Microphone, (575, 880), 34);
         place.Person(Clown, (680, 985), 150, Pose.Cheer, facesLeft: true);
-        place.Patch((680, 810), spread: (140, 60), count: 5, size: 30, Stock.Baseball, Stock.Tennis, Stock.Softball);
+        place.Patch((680, 810), spread: (140, 60), count: 5, size: 30, Stock.Baseball, Stock.Softball, Stock.Baseball);
         place.Hide(Stock.Lemon, (720, 800), 34);
         place.Row((620, 790), (760, 790), count: 2, size: 42, Hidden07Art.JugglingPin);
         var right = place.Row((790, 900), (860, 870), count: 2, size: 70, Hidden07Art.Pedestal);

@@ -106,7 +106,7 @@ internal sealed class Classroom() : HiddenObjectScene(number: 15)
         Desk(place, (470, 950), Stock.Notebook, Stock.Crayon, Stock.Scissors, Stock.Paintbrush);
         place.Hide(Stock.Lipstick, (520, 838), 36);
         place.Person(Looks.Boy with { Top = Theme.Tricky, Skin = Looks.TanSkin }, (360, 880), 140, Pose.Reach);
-        place.Put(PropsArt.Chair, (590, 965), 120);
+        place.Put(PropsArt.Chair, (590, 955), 120).Mirrored();
         place.Person(Looks.Girl with { Top = Theme.Math, HairColour = Looks.BlondHair }, (595, 960), 145, Pose.Sit, facesLeft: true);
         Desk(place, (820, 940), Stock.ArtistPalette, Stock.BeverageBox, Stock.Sandwich);
         place.Put(PropsArt.Chair, (930, 960), 120);
@@ -117,14 +117,14 @@ internal sealed class Classroom() : HiddenObjectScene(number: 15)
     {
         Desk(place, (150, 1140), Stock.BentoBox, Stock.Banana, Stock.CupWithStraw);
         place.Hide(Stock.Sushi, (210, 1028), 38);
-        place.Put(PropsArt.Chair, (40, 1150), 120);
+        place.Put(PropsArt.Chair, (40, 1140), 120);
         place.Person(Looks.Boy with { Top = Theme.Memory, HairColour = Looks.GingerHair }, (45, 1145), 145, Pose.Sit);
         Desk(place, (490, 1150), Stock.Laptop, Stock.SpiralNotepad, Stock.Books);
         place.Hide(Stock.Pizza, (440, 1040), 40);
         place.Person(Looks.Girl with { Hair = HairStyle.Long, Top = Theme.Attention }, (360, 1140), 150, Pose.Hold);
         place.Person(Looks.Boy with { Skin = Looks.DarkSkin, Top = Theme.Logic, Hair = HairStyle.Curly }, (640, 1145), 150, Pose.Run, facesLeft: true);
         Desk(place, (850, 1140), Stock.ClosedBook, Stock.Calendar, Stock.Crayon, Stock.TestTube);
-        place.Put(PropsArt.Chair, (960, 1150), 120);
+        place.Put(PropsArt.Chair, (960, 1140), 120).Mirrored();
         place.Person(Looks.Girl with { Top = Theme.Logic, Hair = HairStyle.Bun }, (965, 1145), 145, Pose.Sit, Expression.Surprised, facesLeft: true);
         place.Put(Stock.Airplane, (720, 870), 40).Turned(-15);
     }

@@ -90,16 +90,16 @@ internal sealed class BakeryLane() : HiddenObjectScene(number: 36)
     private static void Terrace(Crowd place)
     {
         var near = place.Put(PropsArt.Table, (700, 830), 180);
-        place.Put(PropsArt.Chair, (610, 840), 100);
+        place.Put(PropsArt.Chair, (610, 836), 100);
         place.Person(Looks.Man with { Top = Theme.Math }, (612, 838), 170, Pose.Sit);
-        place.Put(PropsArt.Chair, (790, 840), 100).Mirrored();
+        place.Put(PropsArt.Chair, (790, 836), 100).Mirrored();
         place.Person(Looks.Woman with { Top = Theme.Attention }, (788, 838), 170, Pose.Sit, facesLeft: true);
         place.Row((650, 732), (750, 732), count: 3, size: 34, Stock.HotBeverage, Stock.Croissant, Stock.Newspaper).InFrontOf(near);
         place.Person(Waiter, (870, 760), 210, Pose.Hold, facesLeft: true);
         var far = place.Put(PropsArt.Table, (940, 890), 170);
         place.Row((890, 798), (990, 798), count: 3, size: 32, Stock.Pancakes, Stock.GlassOfMilk, Stock.Cookie).InFrontOf(far);
         place.Hide(Stock.Kangaroo, (860, 880), 78);
-        place.Put(PropsArt.Chair, (1012, 900), 96).Mirrored();
+        place.Put(PropsArt.Chair, (1012, 894), 96).Mirrored();
         place.Person(Looks.Grandpa, (1010, 898), 165, Pose.Sit, facesLeft: true);
         place.Put(Stock.Poodle, (720, 880), 50);
     }
@@ -107,13 +107,13 @@ internal sealed class BakeryLane() : HiddenObjectScene(number: 36)
     private static void Lane(Crowd place)
     {
         place.Put(Hidden36Art.LampPost, (540, 930), 300);
-        place.Put(Stock.Bicycle, (590, 935), 84);
+        place.Put(Stock.Bicycle, (620, 945), 130);
         place.Person(Looks.Grandpa with { Hat = Hat.Cap, Accent = Theme.Logic }, (170, 1030), 190, Pose.Hold);
         place.Patch((350, 1010), spread: (260, 90), count: 9, size: 34, Stock.Dove);
         place.Hide(Stock.Swan, (400, 1030), 52);
         place.Put(Stock.Bread, (260, 1030), 26);
-        place.Put(Stock.MotorScooter, (720, 1010), 100);
-        place.Put(Stock.Package, (700, 950), 40);
+        place.Put(Stock.MotorScooter, (735, 1015), 140);
+        place.Put(Stock.Package, (715, 935), 40);
         var flowers = place.Put(Hidden36Art.Cart, (900, 1100), 250);
         place.Person(Looks.Woman with { Top = Theme.Logic, Hat = Hat.Straw, Accent = Theme.Attention }, (990, 1060), 190, Pose.Hold, facesLeft: true)
             .Behind(flowers);
