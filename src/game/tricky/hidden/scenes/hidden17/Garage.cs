@@ -27,9 +27,9 @@ internal sealed class Garage() : HiddenObjectScene(number: 17)
         place.Row((260, 230), (300, 220), count: 2, size: 26, Stock.Bird);
         place.Put(Stock.PoliceCar, (120, 560), 120);
         place.Put(Stock.Bicycle, (90, 648), 80);
-        place.Put(Stock.Postbox, (240, 400), 40);
+        place.Put(Stock.Postbox, (60, 392), 44);
         place.Person(Looks.Woman with { Top = Theme.Memory, Hair = HairStyle.Curly }, (250, 650), 210, Pose.Wave);
-        place.Put(Stock.Poodle, (330, 650), 56);
+        place.Put(Stock.Poodle, (170, 652), 56);
         place.Put(Stock.FireExtinguisher, (425, 650), 56);
     }
 

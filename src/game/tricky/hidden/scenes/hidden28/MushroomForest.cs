@@ -63,8 +63,8 @@ internal sealed class MushroomForest() : HiddenObjectScene(number: 28)
         place.Put(Hidden28Art.MushroomHouse, (230, 700), 280);
         place.Put(Hidden28Art.Gnome, (380, 700), 90);
         place.Put(Stock.Broom, (110, 700), 70);
-        place.Row((270, 660), (330, 666), count: 2, size: 30, Stock.Tulip, Stock.Hibiscus);
-        place.Put(Stock.Cat, (150, 650), 40);
+        place.Row((290, 702), (335, 704), count: 2, size: 30, Stock.Tulip, Stock.Hibiscus);
+        place.Put(Stock.Cat, (160, 704), 40);
         place.Put(Stock.Bird, (200, 430), 34);
     }
 
