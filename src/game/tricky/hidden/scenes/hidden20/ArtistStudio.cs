@@ -28,6 +28,11 @@ internal sealed class ArtistStudio() : HiddenObjectScene(number: 20)
         place.Row((490, 110), (650, 110), count: 4, size: 40, Stock.Memo, Stock.PageWithCurl);
         place.Put(Stock.SpiderWeb, (1000, 90), 44);
         place.Put(Stock.LightBulb, (420, 110), 36);
+
+        // A mobile that the class made, hung along the rafter.
+        place.Row((40, 380), (360, 150), count: 5, size: 30, Stock.Star, Stock.CrescentMoon, Stock.RingedPlanet);
+        place.Put(Stock.FramedPicture, (410, 280), 70);
+        place.Put(Stock.Mirror, (660, 470), 50);
     }
 
     private static void Window(Crowd place)
@@ -115,10 +120,14 @@ internal sealed class ArtistStudio() : HiddenObjectScene(number: 20)
         var brushes = place.Put(Hidden20Art.PaintPot, (890, 1245), 56);
         place.Row((870, 1215), (910, 1215), count: 2, size: 44, Stock.Paintbrush).InFrontOf(brushes);
         place.Hide(Stock.Broccoli, (890, 1210), 40).Behind(brushes);
-        place.Put(Stock.Yarn, (200, 1230), 40);
-        place.Put(Stock.BlackCat, (150, 1235), 50);
+        place.Put(Hidden20Art.Easel, (150, 1250), 170);
+        place.Person(Looks.Toddler with { Top = Theme.Memory }, (90, 1250), 90, Pose.Reach);
+        place.Put(Stock.Yarn, (215, 1235), 36);
+        place.Put(Stock.BlackCat, (250, 1150), 46);
         place.Put(Stock.RollOfPaper, (40, 1245), 50);
         place.Put(Stock.HotBeverage, (990, 1245), 36);
+        place.Pile((1000, 1200), width: 2, size: 40, PropsArt.BoxClosed);
+        place.Row((830, 1150), (880, 1140), count: 2, size: 32, Hidden20Art.PaintPot);
         place.Row((40, 1100), (40, 1160), count: 2, size: 44, PropsArt.BoxClosed);
         place.Put(Stock.Pencil, (430, 1245), 40).Turned(70);
         place.Put(Stock.Crayon, (610, 1240), 40).Turned(-60);
