@@ -111,7 +111,7 @@ internal sealed class ParkPlayground() : HiddenObjectScene(number: 1)
         place.Put(Stock.PickupTruck, (390, 1100), 40);
         place.Put(Stock.ShallowPanOfFood, (220, 1095), 36);
         place.Person(Looks.Boy with { Hat = Hat.Cap, Top = Theme.Tricky }, (270, 1110), 115, Pose.Hold, facesLeft: true);
-        place.Put(Stock.Sled, (100, 1110), 40);
+        place.Put(Stock.Teapot, (100, 1110), 36);
     }
 
     private static void Lawn(Crowd place)

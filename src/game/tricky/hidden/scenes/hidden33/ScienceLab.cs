@@ -35,7 +35,7 @@ internal sealed class ScienceLab() : HiddenObjectScene(number: 33)
         place.Row((60, 404), (150, 404), count: 3, size: 50, Stock.Jar, Stock.Brain, Stock.Jar);
         place.Hide(Stock.Sauropod, (210, 404), 60);
         place.Row((270, 404), (455, 404), count: 5, size: 44, Stock.Magnet, Stock.Battery, Stock.Gear, Stock.AnatomicalHeart, Stock.Abacus);
-        place.Put(Stock.SpiderWeb, (510, 90), 44);
+        place.Put(Stock.SpiderWeb, (1010, 90), 40);
     }
 
     private static void Whiteboard(Crowd place)
@@ -75,7 +75,7 @@ internal sealed class ScienceLab() : HiddenObjectScene(number: 33)
     {
         place.Hide(Stock.Koala, (990, 420), 50);
         place.Put(Stock.HighVoltage, (885, 740), 50);
-        place.Put(Stock.Bubbles, (850, 345), 36);
+        place.Put(Stock.Bubbles, (935, 412), 34);
         place.Put(Stock.Battery, (1005, 880), 60);
         place.Put(Stock.ElectricPlug, (640, 890), 40);
         place.Put(Stock.Toolbox, (770, 860), 64);
