@@ -35,6 +35,11 @@ internal sealed class HikingTrail() : HiddenObjectScene(number: 23)
     private static void Peaks(Crowd place)
     {
         place.Put(Stock.TriangularFlag, (402, 62), 40);
+        place.Person(Hiker(Looks.Man, Theme.Attention), (385, 352), 38, Pose.Walk);
+        place.Person(Hiker(Looks.Woman, Theme.Memory), (305, 272), 36, Pose.Walk, facesLeft: true);
+        place.Person(Hiker(Looks.Athlete, Theme.Tricky), (385, 100), 34, Pose.Cheer);
+        place.Row((180, 380), (230, 360), count: 2, size: 30, PropsArt.Rock);
+        place.Put(Stock.Eagle, (250, 320), 34);
         place.Hide(Stock.FlyingSaucer, (900, 200), 60);
         place.Row((10, 540), (250, 500), count: 6, size: 56, Stock.EvergreenTree);
         place.Row((950, 520), (1030, 540), count: 3, size: 56, Stock.EvergreenTree);
