@@ -47,11 +47,11 @@ internal sealed class HauntedAttic() : HiddenObjectScene(number: 25)
     private static void Shelves(Crowd place)
     {
         Shelf(place, (285, 420), 160, Stock.Candle, Stock.Books, Stock.CrystalBall, Stock.Skull);
-        Shelf(place, (780, 420), 160, Stock.Candle, Stock.HourglassDone, Stock.Alembic);
-        place.Hide(Stock.Microphone, (850, 392), 40);
+        Shelf(place, (780, 420), 160, Stock.Candle, Stock.HourglassDone);
+        place.Hide(Stock.Microphone, (780, 392), 40);
         Shelf(place, (260, 600), 230, Stock.Books, Stock.Jar, Stock.TestTube, Stock.MantelpieceClock);
         place.Hide(Stock.Pancakes, (345, 560), 40);
-        Shelf(place, (780, 600), 230, Stock.Radio, Stock.FramedPicture, Stock.NestingDolls, Stock.Amphora, Stock.DiyaLamp);
+        Shelf(place, (780, 600), 230, Stock.Radio, Stock.FramedPicture, Stock.NestingDolls, Stock.Alembic, Stock.DiyaLamp);
     }
 
     private static void Wardrobe(Crowd place)
@@ -139,6 +139,10 @@ internal sealed class HauntedAttic() : HiddenObjectScene(number: 25)
         place.Row((40, 1170), (120, 1175), count: 2, size: 44, Stock.Candle, Stock.Basket);
         place.Put(Stock.Trumpet, (560, 1165), 40);
         place.Put(Stock.NestingDolls, (800, 1000), 40);
+        place.Row((900, 300), (1010, 300), count: 2, size: 44, Stock.Garlic, Stock.RedPaperLantern);
+        place.Row((960, 430), (1000, 520), count: 2, size: 30, Stock.Spider, Stock.Eyes);
+        place.Put(Stock.FramedPicture, (985, 650), 64).Turned(8);
+        place.Row((975, 790), (920, 788), count: 2, size: 84, Stock.Skis, Stock.Broom);
     }
 
     /// <summary>A wall shelf with its things standing on it side by side.</summary>
