@@ -28,7 +28,7 @@ internal sealed class PartyGarden() : HiddenObjectScene(number: 8)
         place.Row((420, 95), (1000, 60), count: 2, size: 90, Stock.Cloud);
         place.Put(Stock.SmallAirplane, (620, 60), 50);
         place.Patch((480, 250), spread: (90, 70), count: 3, size: 38, Stock.Balloon);
-        place.Row((400, 180), (440, 200), count: 2, size: 28, Stock.Bird);
+        place.Row((400, 180), (440, 200), count: 2, size: 32, Stock.Dove);
     }
 
     private static void Tree(Crowd place)

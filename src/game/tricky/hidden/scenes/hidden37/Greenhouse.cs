@@ -27,7 +27,7 @@ internal sealed class Greenhouse() : HiddenObjectScene(number: 37)
     {
         place.Put(Stock.Sun, (950, 110), 80);
         place.Row((540, 100), (230, 110), count: 2, size: 80, Stock.Cloud);
-        place.Row((620, 150), (660, 130), count: 2, size: 28, Stock.Bird);
+        place.Row((620, 150), (660, 130), count: 2, size: 30, Stock.Dove);
         place.Put(Stock.Cat, (200, 222), 40);
     }
 
