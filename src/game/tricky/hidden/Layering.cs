@@ -8,4 +8,6 @@ public static class Layering
     public static Node Behind(this Node thing, Node other) => thing.Ordered(other.Order - 1);
 
     public static void InFrontOf(this Node[] things, Node other) => Array.ForEach(things, thing => thing.InFrontOf(other));
+
+    public static void Behind(this Node[] things, Node other) => Array.ForEach(things, thing => thing.Behind(other));
 }
