@@ -39,18 +39,20 @@ internal sealed class OasisMarket() : HiddenObjectScene(number: 21)
 
     private static void Pool(Crowd place)
     {
-        place.Put(Stock.PalmTree, (450, 616), 180);
-        var palm = place.Put(Stock.PalmTree, (660, 610), 180);
-        place.Hide(Stock.Koala, (672, 478), 46).InFrontOf(palm);
-        place.Hide(Stock.Snowman, (558, 606), 56);
+        place.Put(Stock.PalmTree, (420, 578), 180);
+        var palm = place.Put(Stock.PalmTree, (630, 574), 180);
+        place.Hide(Stock.Koala, (642, 442), 46).InFrontOf(palm);
+        place.Hide(Stock.Snowman, (526, 566), 56);
         place.Row((720, 330), (1000, 350), count: 4, size: 56, Stock.PalmTree);
         place.Row((470, 420), (590, 410), count: 2, size: 64, Stock.Tent, Stock.Camel);
-        place.Hide(Stock.Crocodile, (560, 712), 84);
-        place.Row((420, 690), (470, 680), count: 2, size: 40, Stock.Duck);
-        place.Row((640, 670), (700, 700), count: 2, size: 36, Stock.Lotus);
-        place.Put(Stock.Fish, (500, 650), 34).Turned(30);
-        place.Put(Stock.Frog, (720, 760), 32);
-        place.Row((350, 770), (740, 780), count: 5, size: 40, Stock.Herb, Stock.Hibiscus, Stock.SheafOfRice);
+        place.Hide(Stock.Crocodile, (540, 668), 84);
+        place.Row((420, 650), (460, 630), count: 2, size: 38, Stock.Duck);
+        place.Row((610, 620), (640, 656), count: 2, size: 34, Stock.Lotus);
+        place.Put(Stock.Fish, (470, 605), 32).Turned(30);
+        place.Put(Stock.Frog, (660, 690), 30);
+        place.Row((395, 716), (650, 718), count: 5, size: 38, Stock.Herb, Stock.Hibiscus, Stock.SheafOfRice);
+        place.Row((470, 752), (500, 748), count: 2, size: 30, Stock.Dove);
+        place.Row((540, 810), (580, 816), count: 2, size: 50, Stock.Amphora, Stock.Jar);
     }
 
     private static void FruitAndSpice(Crowd place)
