@@ -67,17 +67,17 @@ internal sealed class SpaceStation() : HiddenObjectScene(number: 9)
 
     private static void Lockers(Crowd place)
     {
-        place.Put(Stock.Toolbox, (742, 579), 62);
-        place.Row((820, 579), (875, 579), count: 3, size: 42, Stock.Hammer, Stock.Screwdriver, Stock.NutAndBolt);
-        place.Put(Stock.FireExtinguisher, (928, 579), 64);
-        place.Hide(Stock.Flute, (972, 579), 56).Turned(8);
-        place.Row((722, 699), (765, 699), count: 2, size: 40, Stock.Stethoscope, Stock.Pill);
-        place.Pile((847, 699), width: 2, size: 42, Stock.CannedFood);
-        place.Row((928, 699), (972, 699), count: 2, size: 40, Stock.Gear, Stock.ElectricPlug);
-        place.Pile((742, 826), width: 2, size: 46, Stock.Package);
-        place.Put(Stock.DivingMask, (847, 826), 56);
-        place.Put(PropsArt.Bucket, (925, 826), 46);
-        place.Hide(Stock.Broom, (970, 826), 74);
+        place.Put(Stock.Toolbox, (742, 579), 74);
+        place.Row((818, 579), (876, 579), count: 3, size: 48, Stock.Hammer, Stock.Screwdriver, Stock.NutAndBolt);
+        place.Put(Stock.FireExtinguisher, (926, 579), 74);
+        place.Hide(Stock.Flute, (972, 579), 62).Turned(8);
+        place.Row((722, 699), (766, 699), count: 2, size: 46, Stock.Stethoscope, Stock.Pill);
+        place.Pile((847, 699), width: 2, size: 46, Stock.CannedFood);
+        place.Row((926, 699), (972, 699), count: 2, size: 46, Stock.Gear, Stock.ElectricPlug);
+        place.Pile((742, 826), width: 2, size: 52, Stock.Package);
+        place.Put(Stock.DivingMask, (847, 826), 66);
+        place.Put(PropsArt.Bucket, (924, 826), 50);
+        place.Hide(Stock.Broom, (970, 826), 86);
     }
 
     private static void Garden(Crowd place)
