@@ -36,26 +36,26 @@ internal sealed class Stadium() : HiddenObjectScene(number: 38)
     /// <summary>Each tier of fans, back to front, with what they brought in between them.</summary>
     private static void Stands(Crowd place)
     {
-        Fans(place, 244, (70, Looks.Man, Pose.Cheer), (300, Looks.Girl, Pose.Wave), (640, Looks.Grandpa, Pose.Stand), (880, Looks.Woman, Pose.Cheer));
+        Fans(place, 244, (70, Looks.Man, Pose.Cheer), (300, Looks.Girl, Pose.Wave), (640, Looks.Grandpa, Pose.Stand), (880, Looks.Woman, Pose.Cheer), (460, Looks.Boy, Pose.Wave), (580, Looks.Woman, Pose.Stand));
         place.Row((160, 244), (210, 244), count: 2, size: 44, Stock.TriangularFlag, Stock.Popcorn);
         place.Put(Stock.Balloon, (410, 244), 50);
         place.Row((730, 244), (780, 244), count: 2, size: 40, Stock.Megaphone, Stock.CupWithStraw);
         place.Put(Stock.Camera, (990, 244), 40);
 
-        Fans(place, 344, (150, Looks.Boy, Pose.Cheer), (390, Looks.Woman, Pose.Wave), (600, Looks.Man, Pose.Cheer), (820, Looks.Grandma, Pose.Stand));
+        Fans(place, 344, (150, Looks.Boy, Pose.Cheer), (390, Looks.Woman, Pose.Wave), (600, Looks.Man, Pose.Cheer), (820, Looks.Grandma, Pose.Stand), (320, Looks.Girl, Pose.Cheer), (890, Looks.Boy, Pose.Wave));
         place.Put(Stock.Popcorn, (60, 344), 44);
         place.Hide(Stock.Seal, (255, 344), 60);
         place.Row((690, 344), (730, 344), count: 2, size: 38, Stock.CupWithStraw, Stock.HotDog);
         place.Put(Stock.ChequeredFlag, (960, 344), 50);
-        place.Put(Stock.ConfettiBall, (470, 300), 34);
+        place.Put(Stock.ConfettiBall, (466, 344), 34);
 
-        Fans(place, 444, (60, Looks.Grandpa, Pose.Wave), (280, Looks.Boy, Pose.Cheer), (720, Looks.Girl, Pose.Cheer), (940, Looks.Man, Pose.Wave));
+        Fans(place, 444, (60, Looks.Grandpa, Pose.Wave), (280, Looks.Boy, Pose.Cheer), (720, Looks.Girl, Pose.Cheer), (940, Looks.Man, Pose.Wave), (200, Looks.Woman, Pose.Stand), (440, Looks.Man, Pose.Cheer));
         place.Put(Stock.HotDog, (150, 444), 40);
         place.Put(Stock.Drum, (380, 444), 50);
         place.Hide(Stock.SoftIceCream, (612, 444), 44);
         place.Row((820, 444), (860, 444), count: 2, size: 42, Stock.TriangularFlag, Stock.Popcorn);
 
-        Fans(place, 544, (180, Looks.Woman, Pose.Cheer), (420, Looks.Man, Pose.Stand), (650, Looks.Boy, Pose.Wave), (870, Looks.Grandma, Pose.Cheer));
+        Fans(place, 544, (180, Looks.Woman, Pose.Cheer), (420, Looks.Man, Pose.Stand), (650, Looks.Boy, Pose.Wave), (870, Looks.Grandma, Pose.Cheer), (240, Looks.Boy, Pose.Cheer), (940, Looks.Man, Pose.Stand));
         place.Put(Stock.Popcorn, (80, 544), 44);
         place.Hide(Stock.Hamburger, (300, 544), 40);
         place.Row((740, 544), (780, 544), count: 2, size: 38, Stock.PartyPopper, Stock.BeverageBox);
