@@ -27,7 +27,7 @@ internal sealed class SpaceStation() : HiddenObjectScene(number: 9)
         place.Patch((520, 120), spread: (260, 110), count: 6, size: 18, Stock.Star);
         place.Put(Stock.FullMoon, (120, 170), 76);
         place.Put(Stock.RingedPlanet, (270, 330), 84);
-        place.Put(Stock.ShootingStar, (140, 370), 50);
+        place.Put(Stock.GlowingStar, (140, 370), 40);
         place.Put(Stock.Comet, (480, 160), 70);
         place.Put(Stock.FlyingSaucer, (440, 300), 56);
         place.Put(Stock.Satellite, (590, 270), 84);

@@ -26,7 +26,7 @@ internal sealed class HalloweenStreet() : HiddenObjectScene(number: 26)
         place.Patch((760, 230), spread: (300, 130), count: 6, size: 34, Stock.Bat);
         place.Put(Stock.Ghost, (150, 200), 58);
         place.Put(Stock.Ghost, (330, 110), 40).Mirrored();
-        place.Put(Stock.ShootingStar, (100, 90), 44);
+        place.Put(Stock.Bat, (100, 90), 40);
     }
 
     private static void Hill(Crowd place)
