@@ -5,11 +5,15 @@ internal sealed class PutEverythingInTheFridge() : PuzzleScene(number: 71)
 {
     private const float Worktop = -0.5f;
     private const float TableTop = -2.17f;
+    private const float FridgeFoot = -2.6f;
+    private const float FridgeHeight = 4.6f;
 
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Kitchen);
-        var fridge = stage.Stand(Level071Art.FridgeShut, x: -1.1f, size: 4.6f, on: -2.6f).Named("fridge").HitBox((2.5f, 4.6f), (0.4f, 0));
+        stage.Place(Level071Art.Clock, at: (1.35f, 2.05f), size: 0.72f);
+        stage.Stand(Level071Art.Plant, x: -1.5f, size: 0.8f, on: FridgeFoot + FridgeHeight);
+        var fridge = stage.Stand(Level071Art.FridgeShut, x: -1.1f, size: FridgeHeight, on: FridgeFoot).Named("fridge").HitBox((2.5f, FridgeHeight), (0.4f, 0));
         stage.Stand(PropsArt.Table, x: 1.65f, size: 2.2f, on: -3.3f);
 
         var question = stage.Ui.questionText;

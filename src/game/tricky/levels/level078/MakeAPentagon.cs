@@ -9,7 +9,12 @@ internal sealed class MakeAPentagon() : PuzzleScene(number: 78)
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Tabletop);
+
+        // What else lies on the desk peeks out from under the board, out of the way of the hand.
+        stage.Place(Level078Art.Eraser, at: (-2.05f, 2.75f), size: 1.2f).Turned(14);
+        stage.Place(Level078Art.Ruler, at: (1.75f, 2.7f), size: 3).Turned(-7);
         stage.Place(Level078Art.Pegboard, at: (0, 0.1f), size: 5.2f);
+        stage.Place(Level078Art.PencilTray, at: (0, -3.12f), size: 5.5f);
         var star = stage.Place(Level078Art.Star, at: (0, -0.05f), size: 0.94f).Named("Star").Scaled(1.55f).HitBox((1.1f, 1.1f)).Rooted()
             .With(new PinchScaler { ScalePerPixel = 0.0038f, Min = 0.6f, Max = 6 }, new Level1_78Script());
         for (var corner = 0; corner < Corners; corner++)

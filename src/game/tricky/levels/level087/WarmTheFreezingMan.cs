@@ -4,16 +4,20 @@ namespace Zubi.Tricky.Puzzles;
 internal sealed class WarmTheFreezingMan() : PuzzleScene(number: 87)
 {
     private const float ThawSeconds = 1;
+    private const float Field = -1.9f;
 
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Snow);
         var spring = stage.Backdrop(Backdrops.Meadow).Faded(0);
+        var cabin = stage.Stand(Level087Art.Cabin, x: 0.85f, size: 2.2f, on: Field);
+        var roofSnow = cabin.AddSprite(Level087Art.CabinSnow, Vec2.Zero, 2.2f).Node;
         var sun = stage.Place(Stock.SunWithFace, at: (0.7f, 1.85f), size: 1.7f).Named("Sun").HitBox((0.8f, 0.8f));
         Node[] clouds = [Cloud((1.25f, 1.85f)), Cloud((0.1f, 1.7f))];
 
         var tree = stage.Stand(Level087Art.FirSnowy, x: -1.8f, size: 3, on: -2.1f).Rooted()
             .Animated([Level087Art.FirSnowy, Level087Art.FirThawing, Level087Art.Fir], ThawSeconds / 3, once: true);
+        stage.Stand(Level087Art.Sledge, x: -2.1f, size: 1.3f, on: -3.55f);
         var snowman = stage.Stand(Level087Art.Snowman, x: 1.7f, size: 2.6f, on: -3.3f)
             .Animated([Level087Art.Snowman, Level087Art.SnowmanSagging, Level087Art.SnowmanMelted], ThawSeconds / 3, once: true);
         var man = stage.Person(Looks.Man with { Legwear = Legwear.Shorts }, x: -0.4f, height: 3.4f, Pose.Shiver, Expression.Sad, on: -3.5f)
@@ -38,7 +42,11 @@ internal sealed class WarmTheFreezingMan() : PuzzleScene(number: 87)
             }),
         });
         stage.Manager.Node.Position = (-1.4f, 1.7f);
-        stage.WhenSolved(() => spring.TweenAlpha(1, ThawSeconds));
+        stage.WhenSolved(() =>
+        {
+            spring.TweenAlpha(1, ThawSeconds);
+            roofSnow.TweenAlpha(0, ThawSeconds);
+        });
 
         Node Cloud(Vec2 at) => stage.Place(Level022Art.Cloud, at, size: 2.3f).Named("Cloud").Draggable();
     }

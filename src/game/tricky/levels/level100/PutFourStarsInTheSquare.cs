@@ -3,12 +3,14 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>Three stars come down into the square. The fourth won't, so the square goes up to it.</summary>
 internal sealed class PutFourStarsInTheSquare() : PuzzleScene(number: 100)
 {
+    private const float Lawn = -3.5f;
+
     protected override void Stage(Staging stage)
     {
         stage.Ui.TextColour = Colour.White;
-        stage.Backdrop(Level002Art.NightSky);
-        stage.Place(Level002Art.Hills, at: (0, -2.77f), size: Screen.WorldSize.X).Get<Sprite>().Colour = Colour.Rgb(0x7F86D6);
-        var girl = stage.Person(Looks.Girl, x: -1.75f, height: 2.7f, on: -3.5f).Touchable();
+        stage.Backdrop(Level100Art.NightGarden);
+        var girl = stage.Person(Looks.Girl, x: -1.95f, height: 2.7f, Pose.Reach, Expression.Surprised, on: Lawn).Touchable();
+        stage.Stand(Level100Art.Telescope, x: -0.9f, size: 1.35f, on: Lawn - 0.05f);
         var square = stage.Stand(Level100Art.Square, x: 0.8f, size: 2.5f, on: -3.4f).Named("Square").Rooted().TickAtCentre();
 
         Vec2[] loose = [(-1.9f, 1.9f), (-0.9f, 0.5f), (1.9f, 0.4f)];

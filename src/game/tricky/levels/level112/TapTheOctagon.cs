@@ -1,15 +1,17 @@
 namespace Zubi.Tricky.Puzzles;
 
-/// <summary>None of the shapes has eight sides, until the trapezoid is put under the hexagon.</summary>
+/// <summary>None of the foam shapes in the bath has eight sides, until the trapezoid is put under the hexagon.</summary>
 internal sealed class TapTheOctagon() : PuzzleScene(number: 112)
 {
     // Of the octagon: the distance from its middle to a side, and half a side.
     private const float Far = Level1_112Script.Apart;
     private const float Near = Far * 0.41421f;
 
+    private static readonly Colour Shade = Colour.Rgb(0x2A86B8).WithAlpha(0.3f);
+
     protected override void Stage(Staging stage)
     {
-        stage.Backdrop(Backdrops.Tabletop);
+        stage.Backdrop(Level112Art.Bath);
         Regular(sides: 7, at: (1.5f, 1.5f), radius: 1, Theme.Logic);
         Regular(sides: 5, at: (-1.5f, -1.2f), radius: 0.85f, Theme.Tricky);
         Regular(sides: 3, at: (-1.5f, -3.15f), radius: 0.9f, Theme.Attention);
@@ -29,6 +31,9 @@ internal sealed class TapTheOctagon() : PuzzleScene(number: 112)
         {
             var block = stage.Cutout(colour, corners).Named(name).Returns().Floats().Wrong();
             block.Position = at;
+            var shadow = stage.Root.Child("Shadow", at)
+                .With(new Polygon { Points = [.. block.Get<Polygon>().Points], Colour = Shade }, new WaterShadow(block));
+            shadow.SiblingIndex = block.SiblingIndex;
             block.AddSprite(Level112Art.Face, (0, corners.Length == 3 ? -0.22f : 0), 0.62f);
             return block;
         }
