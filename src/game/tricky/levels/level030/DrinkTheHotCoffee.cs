@@ -4,13 +4,20 @@ namespace Zubi.Tricky.Puzzles;
 internal sealed class DrinkTheHotCoffee() : PuzzleScene(number: 30)
 {
     private const float TableTop = -1.62f;
+    private const float Worktop = -0.47f;
+    private const float WindowSill = 0.94f;
     private const float CupSize = 1.5f;
 
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Kitchen);
+        stage.Place(PropsArt.WallWindow, at: (0.35f, 1.7f), size: 2);
+        stage.Stand(PropsArt.HousePlant, x: 1.0f, size: 0.6f, on: WindowSill);
+        stage.Stand(Level030Art.CoffeeMaker, x: -0.35f, size: 1.15f, on: Worktop);
+        stage.Stand(PropsArt.Chair, x: 2.4f, size: 2.4f, on: -3.3f);
         var girl = stage.Person(Looks.Woman, x: -1.75f, height: 4.1f, Pose.Hold, Expression.Scared, on: -3.2f).Named("Girl").Rooted();
         stage.Stand(PropsArt.Table, x: 0.95f, size: 3.4f, on: -3.4f);
+        stage.Place(Level030Art.Saucer, at: (0.85f, TableTop + 0.02f), size: 2);
 
         var cup = stage.Stand(Level030Art.Cup, x: 0.85f, CupSize, on: TableTop).Named("Cup").Rooted();
         var stirrer = cup.AddSprite(Stock.Spoon, (0.15f, 0.85f), 0.9f).Node.Hidden();
