@@ -8,6 +8,7 @@ internal sealed class HelpMikeReachTheBall() : PuzzleScene(number: 17)
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Meadow);
+        stage.Place(Level017Art.Fence, at: (0, -1.3f), size: Screen.WorldSize.X);
         stage.Place(Level017Art.AppleTree, at: (0.95f, 0.1f), size: 5.4f);
         var ball = stage.Place(Level017Art.Ball, at: (0.25f, 1.2f), size: 0.9f).Wrong();
 
@@ -25,7 +26,7 @@ internal sealed class HelpMikeReachTheBall() : PuzzleScene(number: 17)
         stage.Stand(PropsArt.Stool, x: -2, size: 1.05f, on: -3.7f).JudgedOnDrop();
         foreach (var (x, ground) in new[] { (0.1f, -3.6f), (1.15f, -3.3f), (2.2f, -3.55f) })
         {
-            stage.Stand(Stock.RedApple, x, size: 0.8f, on: ground).Named(Apple.Name).Returns().With(new Apple());
+            stage.Stand(Stock.RedApple, x, size: 0.7f, on: ground).Named(Apple.Name).Returns().With(new Apple());
         }
 
         stage.WhenSolved(() =>

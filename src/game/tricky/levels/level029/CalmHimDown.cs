@@ -3,9 +3,14 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>He wants neither milk nor sweets: his robot has stopped. The teddy sits on its battery.</summary>
 internal sealed class CalmHimDown() : PuzzleScene(number: 29)
 {
+    private const float DresserTop = -0.58f;
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Bedroom);
+        stage.Place(Level029Art.Bunting, at: (0, 2.6f), size: Screen.WorldSize.X);
+        stage.Place(Level029Art.Picture, at: (-0.05f, 1.45f), size: 1);
+        stage.Stand(Level029Art.Blocks, x: -2.45f, size: 0.55f, on: DresserTop);
         stage.Place(PropsArt.Rug, at: (0, -2.05f), size: 5.2f);
         var robot = stage.Stand(Level029Art.RobotOff, x: 1.3f, size: 2.3f, on: -2.05f).Named("Robot").Rooted().Goal()
             .Animated([Level029Art.RobotLeft, Level029Art.RobotRight], secondsPerFrame: 0.25f)

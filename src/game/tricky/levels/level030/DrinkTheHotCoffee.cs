@@ -4,15 +4,27 @@ namespace Zubi.Tricky.Puzzles;
 internal sealed class DrinkTheHotCoffee() : PuzzleScene(number: 30)
 {
     private const float TableTop = -1.62f;
+    private const float Worktop = -0.47f;
+    private const float WindowSill = 0.94f;
     private const float CupSize = 1.5f;
+
+    // The saucer sits a little into the table's lip, and lifts the cup by its own depth.
+    private const float SaucerSink = 0.04f;
+    private const float SaucerRise = 0.12f;
 
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Kitchen);
+        stage.Place(PropsArt.WallWindow, at: (0.35f, 1.7f), size: 2);
+        stage.Stand(PropsArt.HousePlant, x: 1.0f, size: 0.6f, on: WindowSill);
+        stage.Stand(Level030Art.CoffeeMaker, x: -0.35f, size: 1.15f, on: Worktop);
+        stage.Stand(PropsArt.Chair, x: 2.4f, size: 2.4f, on: -3.3f);
         var girl = stage.Person(Looks.Woman, x: -1.75f, height: 4.1f, Pose.Hold, Expression.Scared, on: -3.2f).Named("Girl").Rooted();
         stage.Stand(PropsArt.Table, x: 0.95f, size: 3.4f, on: -3.4f);
+        stage.Stand(Level030Art.Saucer, x: 0.85f, size: 2, on: TableTop - SaucerSink);
 
-        var cup = stage.Stand(Level030Art.Cup, x: 0.85f, CupSize, on: TableTop).Named("Cup").Rooted();
+        // The saucer grounds the cup, which casts no shadow of its own to leave behind when she lifts it.
+        var cup = stage.Place(Level030Art.Cup, at: (0.85f, TableTop + SaucerRise + CupSize / 2), CupSize).Named("Cup").Rooted();
         var stirrer = cup.AddSprite(Stock.Spoon, (0.15f, 0.85f), 0.9f).Node.Hidden();
         cup.Emit(Level030Art.Steam, at: (0, 0.85f), perSecond: 4);
         var spoon = stage.Stand(Stock.Spoon, x: 0.95f, size: 0.9f, on: -3.75f).Named("Spoon").Returns();

@@ -4,6 +4,7 @@ namespace Zubi.Tricky.Puzzles;
 internal sealed class WhereAreTheStars() : PuzzleScene(number: 35)
 {
     private const float DuskSeconds = 0.5f;
+    private const float Pavement = -2.12f;
 
     private static readonly Colour Moonlight = Colour.Rgb(0x7F86D6);
 
@@ -14,6 +15,7 @@ internal sealed class WhereAreTheStars() : PuzzleScene(number: 35)
     {
         var sky = stage.Backdrop(Level035Art.DaySky);
         var town = stage.Place(Level035Art.Town, at: (0, -2.4f), size: Screen.WorldSize.X).Get<Sprite>();
+        Node[] lamps = [.. new[] { -2.2f, -0.2f, 2.4f }.Select(x => stage.Stand(Level035Art.LampOff, x, size: 1.9f, on: Pavement))];
         var stars = stage.Root.Child("Stars", at: (0, 1.3f), size: (Screen.WorldSize.X, 2.9f)).SolvesOnTap().Hidden();
         foreach (var (index, at) in Constellation.Index())
         {
@@ -41,6 +43,7 @@ internal sealed class WhereAreTheStars() : PuzzleScene(number: 35)
             town.TweenColour(Moonlight, DuskSeconds);
             stage.Ui.TextColour = Colour.White;
             Array.ForEach(clouds, cloud => cloud.PopOut());
+            Array.ForEach(lamps, lamp => lamp.Show(Level035Art.LampLit));
             foreach (var vehicle in traffic)
             {
                 vehicle.Get<Sprite>().TweenColour(Theme.Lilac, DuskSeconds);
