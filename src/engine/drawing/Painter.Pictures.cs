@@ -42,7 +42,16 @@ public sealed partial class Painter
         }
         else
         {
-            DrawSteady(PictureCache.Bitmap(picture, (int)MathF.Ceiling(width - 0.01f), (int)MathF.Ceiling(height - 0.01f)), tint);
+            var (pixelsWide, pixelsHigh) = ((int)MathF.Ceiling(width - 0.01f), (int)MathF.Ceiling(height - 0.01f));
+            if (isSoftware)
+            {
+                // Only the opacity is left to apply, which the fast paths can do.
+                DrawSteady(PictureCache.Bitmap(picture, pixelsWide, pixelsHigh, tint.WithAlpha(1)), Colour.White.WithAlpha(tint.A));
+            }
+            else
+            {
+                DrawSteady(PictureCache.Bitmap(picture, pixelsWide, pixelsHigh), tint);
+            }
         }
     }
 

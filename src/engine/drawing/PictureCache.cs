@@ -13,7 +13,7 @@ internal static class PictureCache
     private const int FramesOfBitmaps = 10;
 
     private static readonly BoundedCache<string, ParsedSvg> Parsed = new(MostParsedPictures);
-    private static readonly BoundedCache<(Picture, int, int), SKImage> Bitmaps = new(0);
+    private static readonly BoundedCache<(Picture, int, int, Colour), SKImage> Bitmaps = new(0);
 
     public static float FramePixels { get; private set; }
 
@@ -27,8 +27,14 @@ internal static class PictureCache
     /// <summary>A very large picture, as under a deep zoom, would push out all others; it is drawn from its vectors instead.</summary>
     public static bool IsWorthKeeping(float pixels) => pixels * BytesPerPixel <= Bitmaps.Budget / 4;
 
-    public static SKImage Bitmap(Picture picture, int width, int height) => Bitmaps.Find((picture, width, height))
-        ?? Bitmaps.Add((picture, width, height), Rasterise(picture, width, height), BytesPerPixel * width * height);
+    public static SKImage Bitmap(Picture picture, int width, int height) => Bitmap(picture, width, height, Colour.White);
+
+    /// <summary>The picture with an opaque tint already applied: in software, tinting each frame costs as much as drawing.</summary>
+    public static SKImage Bitmap(Picture picture, int width, int height, Colour tint) => Bitmaps.Find((picture, width, height, tint))
+        ?? Bitmaps.Add(
+            (picture, width, height, tint),
+            tint == Colour.White ? Rasterise(picture, width, height) : Tinted(Bitmap(picture, width, height), tint),
+            BytesPerPixel * width * height);
 
     /// <summary>Has a picture parsed on another thread, unless it is known already.</summary>
     public static void Prefetch(Picture picture)
@@ -43,6 +49,15 @@ internal static class PictureCache
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         DrawUncached(surface.Canvas, picture, SKRect.Create(width, height), null);
+        return surface.Snapshot();
+    }
+
+    private static SKImage Tinted(SKImage plain, Colour tint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(plain.Width, plain.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var filter = SKColorFilter.CreateBlendMode(Painter.ToSkia(tint), SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = filter };
+        surface.Canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default, paint);
         return surface.Snapshot();
     }
 

@@ -4,6 +4,7 @@ namespace Zubi.Engine;
 public sealed class Sprite : Drawable
 {
     private Vec2 lastPixelSize;
+    private Colour lastTint;
 
     public Picture? Picture { get; set; }
     public bool FlipX { get; set; }
@@ -25,8 +26,10 @@ public sealed class Sprite : Drawable
         var size = Stretches ? Node.Size : Picture.FitInto(Node.Size);
         var box = Box.Around(size * (new Vec2(0.5f, 0.5f) - Node.Pivot), size * new Vec2(FlipX ? -1 : 1, FlipY ? -1 : 1));
         var pixelSize = size * painter.PixelsPerLocalUnit;
-        var isSteady = lastPixelSize == Vec2.Zero || Vec2.Distance(pixelSize, lastPixelSize) < 0.002f;
-        lastPixelSize = pixelSize;
+        // A changing tint would be baked into a new bitmap on every frame, so it counts as movement.
+        var tint = Colour.WithAlpha(1);
+        var isSteady = lastPixelSize == Vec2.Zero || (Vec2.Distance(pixelSize, lastPixelSize) < 0.002f && tint == lastTint);
+        (lastPixelSize, lastTint) = (pixelSize, tint);
         painter.DrawPicture(Picture, box, Colour, isSteady, Material);
     }
 }
