@@ -5,10 +5,12 @@ internal sealed class FindTheDarkestCircle() : PuzzleScene(number: 60)
 {
     private const float Diameter = 1.35f;
     private const float RingRadius = 1.65f;
+    private const float EaselFeet = -3.72f;
 
     protected override void Stage(Staging stage)
     {
-        stage.Backdrop(Backdrops.Plain);
+        stage.Backdrop(Level060Art.Studio);
+        stage.Root.AddShadow((0, EaselFeet), 4.6f);
         stage.Place(Level060Art.Easel, at: (0, -0.55f), size: 6.4f);
         var centre = Circle(Vec2.Zero, Colour.Rgb(0xC0A8FA)).Named("CenterBall").Rooted();
 
