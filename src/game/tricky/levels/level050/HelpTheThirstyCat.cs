@@ -8,6 +8,10 @@ internal sealed class HelpTheThirstyCat() : PuzzleScene(number: 50)
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Snow);
+
+        // Even the pond is ice.
+        stage.Place(Level050Art.Fence, at: (1.75f, -1.22f), size: 3.4f);
+        stage.Place(Level050Art.PondFrozen, at: (0.45f, -2.5f), size: 2.5f);
         var ice = stage.Place(Level050Art.Icicle, at: (IceX, 0.42f), size: 2.3f).Named("Ice").Rubbable().TickAtCentre()
             .Animated([Level050Art.Icicle, Level050Art.IcicleHalf, Level050Art.IcicleStub], secondsPerFrame: 0.3f, once: true);
         stage.Place(Level050Art.Branch, at: (-1, 0.25f), size: 4.7f);
