@@ -5,9 +5,16 @@ internal sealed class SheNeedsWater() : PuzzleScene(number: 53)
 {
     private const float TableTop = -1.72f;
 
+    /// <summary>A mat as quiet as the floor, so that nothing under the table looks like a thing to tap.</summary>
+    private static readonly (string, Colour)[] RugColours =
+        [("#EE5F7C", Colour.Rgb(0xE2C49A)), ("#FF8FA0", Colour.Rgb(0xEDD5AF)), ("#FFB3BC", Colour.Rgb(0xF6E3C4))];
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Kitchen);
+        stage.Place(Level053Art.Window, at: (0.2f, 1.5f), size: 2.7f);
+        stage.Place(PropsArt.Rug.Recoloured(RugColours), at: (1, -3.4f), size: 3.8f);
+        stage.Stand(PropsArt.Chair, x: 2.45f, size: 2.3f, on: -3.15f).Mirrored();
         var girl = stage.Person(Looks.Girl, x: -1.65f, height: 3.7f, expression: Expression.Sad, on: -3.3f).Touchable();
         var wish = girl.Thinks(Stock.Droplet, at: (0.75f, 2.6f));
         stage.Stand(PropsArt.Table, x: 1.1f, size: 3.1f, on: -3.35f);
