@@ -5,6 +5,8 @@ internal sealed class HelpTheThirstyCat() : PuzzleScene(number: 50)
 {
     private const float IceX = -1.05f;
 
+    private static readonly Vec2 UnderTheIce = (IceX, -1.8f);
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Snow);
@@ -31,7 +33,9 @@ internal sealed class HelpTheThirstyCat() : PuzzleScene(number: 50)
 
         stage.Stand(Stock.Fish, x: -1.7f, size: 1.05f, on: -3.65f).Returns().Wrong();
         var bowl = stage.Stand(Level050Art.Bowl, x: 1.2f, size: 1.6f, on: -3.5f).Named("CatFood").Returns();
-        var script = ice.Add(new Level1_50Script { catFoodPlate = bowl, catInvisPlate = (IceX, -1.8f), cat = cat, Drips = drips });
+        // A second shadow, which shows once the bowl stands in its place under the ice.
+        stage.CastShadow(bowl, UnderTheIce - (0, bowl.Size.Y / 2), width: bowl.Size.X * 0.85f);
+        var script = ice.Add(new Level1_50Script { catFoodPlate = bowl, catInvisPlate = UnderTheIce, cat = cat, Drips = drips });
         stage.Spot("Under the ice", at: (IceX, -0.3f), size: (1.2f, 3.8f)).Accepts(bowl, script.PlaceBowl);
 
         stage.Manager.Node.Position = (IceX, 0.2f);
