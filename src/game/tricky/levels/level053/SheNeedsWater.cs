@@ -19,8 +19,8 @@ internal sealed class SheNeedsWater() : PuzzleScene(number: 53)
         var wish = girl.Thinks(Stock.Droplet, at: (0.75f, 2.6f));
         stage.Stand(PropsArt.Table, x: 1.1f, size: 3.1f, on: -3.35f);
 
-        var glass = stage.Stand(PropsArt.Glass, x: 0.6f, size: 1.9f, on: TableTop).Named("Tumbler").With(new GlassFill()).Rooted();
-        var crack = glass.AddSprite(Level053Art.Crack, (-0.1f, -0.35f), 0.85f).Node.Named("glass").HitBox((0.8f, 0.85f)).Touchable();
+        var glass = stage.Stand(PropsArt.Glass, x: 0.6f, size: 1.55f, on: TableTop).Named("Tumbler").With(new GlassFill()).Rooted();
+        var crack = glass.AddSprite(Level053Art.Crack, (-0.08f, -0.29f), 0.7f).Node.Named("glass").HitBox((0.8f, 0.85f)).Touchable();
         var bottle = stage.Stand(Level038Art.Bottle, x: 2.05f, size: 2.2f, on: TableTop).Named("Bottle").Returns();
 
         var pouring = stage.Direct(new Level1_53Script { Bottle = bottle, glass = glass, Crack = crack, strok = girl });
