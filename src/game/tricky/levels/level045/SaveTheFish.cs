@@ -12,11 +12,17 @@ internal sealed class SaveTheFish() : PuzzleScene(number: 45)
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Desert);
+
+        // A dried-up oasis: its palm droops over the hollow where the pond was.
+        stage.Stand(Level045Art.Palm, x: 2.05f, size: 4.2f, on: -2.05f);
+        stage.Stand(Level045Art.Reeds, x: 0.2f, size: 0.9f, on: -2.45f);
+        stage.Stand(Level045Art.Reeds, x: 2.55f, size: 0.75f, on: -2.35f).Mirrored();
         stage.Place(Level045Art.Hollow, Hollow, size: 2.8f);
         var pool = stage.Root.AddEllipse(Hollow, (2.55f, 0.75f), Water).Node.Scaled(0);
         var fish = stage.Place(Level045Art.FishGasping, Hollow + (0, 0.4f), size: 1.7f).Named("Fish").Rooted().TickAtCentre()
             .With(new AnimatedObject { sprites = [Level045Art.FishGasping, Level045Art.FishWeak], Speed = 0.5f });
 
+        stage.Place(Level045Art.WetSand, at: (PlantX, -2.42f), size: 1.7f);
         var leaves = stage.Stand(Level045Art.Leaves, PlantX, size: 3.3f, on: -2.4f).Named("leaves").Rooted();
         var bent = stage.Place(Level045Art.LeavesBent, leaves.Position + (0.825f, 0), size: 3.85f).Hidden();
         stage.Root.Child("Rain", at: (PlantX, 1.7f), size: (1.4f, 0)).With(new Particles

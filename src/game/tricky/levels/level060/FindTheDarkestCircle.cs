@@ -5,11 +5,16 @@ internal sealed class FindTheDarkestCircle() : PuzzleScene(number: 60)
 {
     private const float Diameter = 1.35f;
     private const float RingRadius = 1.65f;
+    private const float EaselFeet = -3.72f;
 
     protected override void Stage(Staging stage)
     {
-        stage.Backdrop(Backdrops.Plain);
+        stage.Backdrop(Level060Art.Studio);
+        stage.Root.AddShadow((0, EaselFeet), 4.6f);
         stage.Place(Level060Art.Easel, at: (0, -0.55f), size: 6.4f);
+
+        // The painter's own mixing, left on the ledge, hints that paints laid together darken.
+        stage.Place(Level060Art.Palette, at: (-1.75f, -2.2f), size: 0.95f).Turned(-8);
         var centre = Circle(Vec2.Zero, Colour.Rgb(0xC0A8FA)).Named("CenterBall").Rooted();
 
         uint[] paints = [0xFF9C9C, 0xFFC75E, 0x7FDDA8, 0x74D3E6, 0xF7A1D8];

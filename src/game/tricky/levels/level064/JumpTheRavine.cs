@@ -14,6 +14,7 @@ internal sealed class JumpTheRavine() : PuzzleScene(number: 64)
         // He grows from his feet.
         var boy = stage.Root.Child("Boy", at: (-1.85f, CliffTop), size: (1.2f, Height)).Standing().Ordered(1).Wrong().Rooted();
         boy.AddPuppet(Looks.Boy, Vec2.Zero, Height).Node.SortsAsGroup = true;
+        stage.CastShadow(boy, boy.Position, width: 1.1f);
         var button = stage.Controls.AddButton(stage.Word(3), (-350, -560), (320, 150), Theme.Memory).Node.Add(new MyButton());
         boy.With(new Level1_64Script { girl = girl, jumpButton = button });
     }
