@@ -12,6 +12,7 @@ internal sealed class TellTheTime() : PuzzleScene(number: 113)
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Bedroom);
+        stage.Place(Level113Art.WallPicture, at: (-1.95f, 1.95f), size: 1.15f);
         var rug = PropsArt.Rug.Recoloured(("#EE5F7C", Colour.Rgb(0xB9A6F0)), ("#FF8FA0", Colour.Rgb(0xCFC2F7)), ("#FFB3BC", Colour.Rgb(0xE2DAFA)));
         stage.Place(rug, at: (0.5f, Floor - 0.1f), size: 4.4f);
         stage.Place(Level122Art.Bed, at: (BedX, Floor + 1.45f), size: BedSize);
