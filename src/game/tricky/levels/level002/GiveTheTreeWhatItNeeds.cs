@@ -5,6 +5,9 @@ internal sealed class GiveTheTreeWhatItNeeds() : PuzzleScene(number: 2)
 {
     private const float DawnSeconds = 0.6f;
 
+    /// <summary>Where the cottage on the far hill has its window, lit until the sun is up.</summary>
+    private static readonly Vec2 CottageWindow = (1.93f, -1.11f);
+
     protected override void Stage(Staging stage)
     {
         stage.Ui.TextColour = Colour.White;
@@ -12,6 +15,7 @@ internal sealed class GiveTheTreeWhatItNeeds() : PuzzleScene(number: 2)
         var sun = stage.Place(Stock.SunWithFace, at: (1.3f, -1.7f), size: 1.8f);
         var hills = stage.Place(Level002Art.Hills, at: (0, -2.77f), size: Screen.WorldSize.X).Get<Sprite>();
         hills.Colour = Colour.Rgb(0x7F86D6);
+        var litWindow = stage.Place(Level002Art.LitWindow, at: CottageWindow, size: 0.62f);
 
         var tree = stage.Stand(Level002Art.TreeWilting, x: -0.7f, size: 4, on: -2.45f).HitBox((2.6f, 2.8f), (0, -0.4f)).Touchable();
         stage.Stand(Level002Art.WateringCan, x: -1.7f, size: 1.5f, on: -3.6f).JudgedOnDrop();
@@ -30,6 +34,7 @@ internal sealed class GiveTheTreeWhatItNeeds() : PuzzleScene(number: 2)
             tree.Show(Level002Art.TreeBlooming);
             tree.Nudge();
             hills.TweenColour(Colour.White, DawnSeconds);
+            litWindow.TweenAlpha(0, DawnSeconds);
             stage.Ui.TextColour = Theme.Ink;
         }
     }

@@ -19,6 +19,7 @@ internal sealed class FillTheGlass() : PuzzleScene(number: 57)
             Seconds = (0.3f, 0.45f),
             Gravity = (0, -7),
         });
+        stage.Place(Level057Art.Vanity, at: (0, 1.6f), size: Screen.WorldSize.X);
         var boy = stage.Person(Looks.Boy, x: 0.35f, height: 4.2f, expression: Expression.Sad, facesLeft: true, on: -3.2f);
         stage.Place(Level057Art.Counter, at: (0, -2.135f), size: 5.73f);
 

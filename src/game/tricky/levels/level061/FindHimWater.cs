@@ -9,7 +9,7 @@ internal sealed class FindHimWater() : PuzzleScene(number: 61)
         var scenery = stage.Root.Child("Scenery").HitBox((10, 10), (2.1f, 0));
         scenery.AddSprite(Level061Art.Desert, (2.1f, 0), 10);
         scenery.AddSprite(Stock.SunWithFace, (1.2f, 2.1f), 1.4f).Node.Wrong();
-        scenery.AddSprite(Stock.Cactus, (0.7f, -1.2f), 2.1f).Node.Wrong();
+        scenery.AddSprite(Stock.Cactus, (0.7f, -1.05f), 2.7f).Node.Wrong();
         scenery.AddSprite(PropsArt.Bucket, (1.7f, -2.5f), 1).Node.Turned(-75).Wrong();
         var spring = scenery.AddSprite(Level061Art.Spring, (5.25f, -1.75f), 3.3f).Node.Named("Spring").Goal().SolvesOnTap();
 

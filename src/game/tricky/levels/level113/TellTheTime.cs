@@ -5,9 +5,18 @@ internal sealed class TellTheTime() : PuzzleScene(number: 113)
 {
     private const float Floor = -2.5f;
 
+    /// <summary>The bed he has just climbed out of stands behind him, a little further back.</summary>
+    private const float BedX = -1.85f;
+    private const float BedSize = 2.8f;
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Bedroom);
+        stage.Place(Level113Art.WallPicture, at: (-1.95f, 1.95f), size: 1.15f);
+        var rug = PropsArt.Rug.Recoloured(("#EE5F7C", Colour.Rgb(0xB9A6F0)), ("#FF8FA0", Colour.Rgb(0xCFC2F7)), ("#FFB3BC", Colour.Rgb(0xE2DAFA)));
+        stage.Place(rug, at: (0.5f, Floor - 0.1f), size: 4.4f);
+        stage.Place(Level122Art.Bed, at: (BedX, Floor + 1.45f), size: BedSize);
+        stage.Stand(Level122Art.Blanket, BedX + 0.1f, size: BedSize * 0.92f, on: Floor + 0.15f);
         var sleeper = stage.Person(Looks.Man with { Top = Theme.Lilac, LongSleeves = true }, x: -1.6f, height: 3.6f, on: Floor)
             .Act(Pose.Stand, Expression.Surprised).Touchable();
         var table = stage.Stand(PropsArt.Table, x: 1.1f, size: 2.8f, on: Floor);

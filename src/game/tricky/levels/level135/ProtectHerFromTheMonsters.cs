@@ -10,6 +10,9 @@ internal sealed class ProtectHerFromTheMonsters() : PuzzleScene(number: 135)
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.DuskGarden);
+
+        // The stones lead from her feet to the front door, so that the way to safety is in sight from the start.
+        stage.Place(Level135Art.SteppingStones, at: (0, -3.25f), size: Screen.WorldSize.X);
         var home = stage.Stand(Level019Art.House, x: 1.35f, size: 3.1f, on: -1.95f).Named("Home").HitBox((2, 2.4f)).Rooted()
             .Animated([Lit(0xFFE27A), Lit(0xFFD04A)], secondsPerFrame: 0.4f).With(new Level_135Script());
 
