@@ -17,7 +17,7 @@ internal sealed class CorrectTheColours() : PuzzleScene(number: 144)
         stage.Stand(Level144Art.Shelves, x: 0, size: 6, on: Floor);
         // A hint in plain sight: in this storeroom things get repainted.
         stage.Stand(Level144Art.PaintTin, x: -1.6f, size: 0.95f, on: ShelfTop);
-        stage.Stand(Stock.PottedPlant, x: 1.75f, size: 0.9f, on: ShelfTop);
+        stage.Stand(Level144Art.Plant, x: 1.75f, size: 0.95f, on: ShelfTop);
         var judge = stage.Direct(new Level1_144Script());
         Shelf(Colour.Red, GreenSlot);
         Shelf(Colour.Green, BlueSlot);
