@@ -20,7 +20,7 @@ internal sealed class MakeASnowman() : PuzzleScene(number: 123)
         stage.Backdrop(Backdrops.Snow);
         // He stands back in the snow, behind the bucket, waiting for his snowman.
         var builder = stage.Person(Builder, x: 2.15f, height: 2.3f, expression: Expression.Calm, facesLeft: true, on: -1.75f);
-        stage.Stand(Stock.Sled, x: 0.1f, size: 0.95f, on: -1.5f);
+        stage.Stand(Level123Art.Sled, x: 0.2f, size: 1.05f, on: -1.5f);
         var pebbles = stage.Place(Level123Art.Pebbles, at: (1.3f, -0.98f), size: 0.75f).Named("pebbles").Ordered(1);
         var bucket = stage.Stand(PropsArt.Bucket, x: 1.3f, size: 1.3f, on: -2).Ordered(2).Rooted();
         var body = stage.Stand(Level123Art.Snowball, X, size: 2.3f, on: -2.6f).Named("Snowman").Ordered(2)
