@@ -5,6 +5,7 @@ internal sealed class FillTheEmptyFridge() : PuzzleScene(number: 120)
 {
     private const float Floor = -2.5f;
     private const float TableTop = -1.27f;
+    private const float Bench = -3.45f;
 
     protected override void Stage(Staging stage)
     {
@@ -14,6 +15,9 @@ internal sealed class FillTheEmptyFridge() : PuzzleScene(number: 120)
         stage.Root.AddShadow((0.95f, Floor), 2.5f).Node.SiblingIndex = fridge.Node.SiblingIndex;
         stage.Stand(PropsArt.Table, x: -1.55f, size: 2.4f, on: Floor);
         stage.Place(PropsArt.Shelf, at: (-1.55f, 0.2f), size: 2.3f);
+        // Just home from the shops, to a fridge with nothing in it.
+        stage.Stand(Level120Art.ShoppingBag, x: -2.15f, size: 1.3f, on: Bench);
+        var cat = stage.Stand(Level120Art.Cat, x: 2.2f, size: 1.1f, on: Bench);
 
         var kitchen = stage.Direct(new Level1_120Script
         {
@@ -29,6 +33,7 @@ internal sealed class FillTheEmptyFridge() : PuzzleScene(number: 120)
         stage.WhenSolved(() =>
         {
             fridge.Node.Emit(Stock.Snowflake, at: (-0.4f, 1.8f));
+            cat.Hop();
             foreach (var left in kitchen.fruits.Where(vegetable => !vegetable.canMove))
             {
                 left.Node.Get<Sprite>().TweenColour(Colour.Rgb(0x9A8A62), 1);

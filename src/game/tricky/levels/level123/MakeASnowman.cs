@@ -5,9 +5,22 @@ internal sealed class MakeASnowman() : PuzzleScene(number: 123)
 {
     private const float X = Level1_123Script.Axis;
 
+    private static readonly Look Builder = Looks.Boy with
+    {
+        Top = Colour.Rgb(0xFF6B6B),
+        LongSleeves = true,
+        Legwear = Legwear.Trousers,
+        Bottom = Colour.Rgb(0x3B2A8C),
+        Hat = Hat.Beanie,
+        Accent = Colour.Rgb(0x22B8CF),
+    };
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Snow);
+        // He stands back in the snow, behind the bucket, waiting for his snowman.
+        var builder = stage.Person(Builder, x: 2.15f, height: 2.3f, expression: Expression.Calm, facesLeft: true, on: -1.75f);
+        stage.Stand(Level123Art.Sled, x: 0.2f, size: 1.05f, on: -1.5f);
         var pebbles = stage.Place(Level123Art.Pebbles, at: (1.3f, -0.98f), size: 0.75f).Named("pebbles").Ordered(1);
         var bucket = stage.Stand(PropsArt.Bucket, x: 1.3f, size: 1.3f, on: -2).Ordered(2).Rooted();
         var body = stage.Stand(Level123Art.Snowball, X, size: 2.3f, on: -2.6f).Named("Snowman").Ordered(2)
@@ -25,6 +38,11 @@ internal sealed class MakeASnowman() : PuzzleScene(number: 123)
             pebbles = pebbles,
             bucket = bucket,
         });
-        stage.WhenSolved(() => body.Emit(Stock.Snowflake, at: (0, 3)));
+        stage.WhenSolved(() =>
+        {
+            body.Emit(Stock.Snowflake, at: (0, 3));
+            builder.Act(Pose.Cheer, Expression.Happy);
+            builder.Hop();
+        });
     }
 }

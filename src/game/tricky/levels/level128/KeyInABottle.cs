@@ -3,14 +3,20 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>The key on the wall doesn't fit. The right one is corked in a bottle, which has to be dropped.</summary>
 internal sealed class KeyInABottle() : PuzzleScene(number: 128)
 {
+    private const float DoorSill = -2.2f;
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Level028Art.Cellar);
         var door = stage.Place(PropsArt.DoorClosed, at: (-1.3f, -0.1f), size: 4.2f).Named("door").Wrong()
             .Animated([PropsArt.DoorClosed, PropsArt.DoorOpen], secondsPerFrame: 0.05f, once: true);
         var keyhole = door.AddSprite(Level128Art.Lock, (0.76f, -0.62f), 0.5f).Node;
-        stage.Root.AddDisc((1.74f, 2.02f), 0.14f, Theme.Muted);
-        stage.Place(Stock.OldKey, at: (1.55f, 1.75f), size: 0.95f).Returns();
+        stage.Root.AddShadow((-1.3f, DoorSill), 2.8f).Node.SiblingIndex = door.SiblingIndex;
+        stage.Place(Level128Art.WallLamp, at: (0.45f, 0.85f), size: 1.3f);
+        stage.Place(Level128Art.KeyHook, at: (1.55f, 2.45f), size: 1);
+        stage.Place(Stock.OldKey, at: (1.35f, 1.81f), size: 0.95f).Turned(45).Returns();
+        stage.Stand(Level128Art.Barrel, x: -2.2f, size: 1.15f, on: -3.55f);
+        stage.Stand(Level128Art.Crate, x: 1.95f, size: 0.95f, on: -2.5f);
         stage.Stand(PropsArt.Table, x: 1.5f, size: 2.3f, on: -2.5f);
 
         var wreck = stage.Direct(new Level_128Script

@@ -8,11 +8,16 @@ internal sealed class CorrectTheColours() : PuzzleScene(number: 144)
     private const int BlueSlot = 5;
     private const float TopShelf = 0.65f;
     private const float ShelfSpacing = 1.85f;
+    private const float Floor = -3.5f;
+    private const float ShelfTop = 2.5f;
 
     protected override void Stage(Staging stage)
     {
-        stage.Backdrop(Backdrops.Plain);
-        stage.Stand(Level144Art.Shelves, x: 0, size: 6, on: -3.5f);
+        stage.Backdrop(Level144Art.Storeroom);
+        stage.Stand(Level144Art.Shelves, x: 0, size: 6, on: Floor);
+        // A hint in plain sight: in this storeroom things get repainted.
+        stage.Stand(Level144Art.PaintTin, x: -1.6f, size: 0.95f, on: ShelfTop);
+        stage.Stand(Level144Art.Plant, x: 1.75f, size: 0.95f, on: ShelfTop);
         var judge = stage.Direct(new Level1_144Script());
         Shelf(Colour.Red, GreenSlot);
         Shelf(Colour.Green, BlueSlot);
