@@ -29,6 +29,16 @@ public sealed class Crowd
     /// <summary>The backdrop's viewBox.</summary>
     public static Vec2 Size => (1040, 1250);
 
+    /// <summary>The backdrop, then each part of the place in turn, the farthest first.</summary>
+    public void Fill(Picture backdrop, params ReadOnlySpan<Action<Crowd>> parts)
+    {
+        Backdrop(backdrop);
+        foreach (var part in parts)
+        {
+            part(this);
+        }
+    }
+
     public void Backdrop(Picture backdrop) => picture.AddSprite(backdrop, Vec2.Zero, picture.Size).Node.Named(BackgroundName).Trigger();
 
     /// <summary>One thing, whose longer side is <paramref name="size"/>.</summary>

@@ -8,6 +8,9 @@ public abstract class HiddenObjectScene(int number) : TrickyScene(Levels.HiddenO
     private const float StripY = -636;
     private const float CornerRadius = 0.25f;
     private const float BorderWidth = 0.14f;
+    private const float WheelSensitivity = 2;
+    private const float FreeZoomNearest = 0.8f;
+    private const float FreeZoomFarthest = 5;
 
     /// <summary>True has a <see cref="HiddenObjectUIController"/> bind the canvas.</summary>
     protected virtual bool HasOwnBinder => false;
@@ -34,7 +37,12 @@ public abstract class HiddenObjectScene(int number) : TrickyScene(Levels.HiddenO
 
     protected abstract void Compose(Crowd place);
 
-    protected virtual PictureZoom CreateZoom() => new HiddenObjectZoomMechanic { MouseWheelSensitivity = 2 };
+    /// <summary>True takes the zoom that springs back to the whole picture, in place of the one that stays where it is left.</summary>
+    protected virtual bool SpringsBack => false;
+
+    private PictureZoom CreateZoom() => SpringsBack
+        ? new HiddenObjectZoomMechanic { MouseWheelSensitivity = WheelSensitivity }
+        : new HiddenObjectZoomMechanic2 { MinZoom = FreeZoomNearest, MaxZoom = FreeZoomFarthest, MouseWheelSensitivity = WheelSensitivity };
 
     private PictureZoom AddView()
     {

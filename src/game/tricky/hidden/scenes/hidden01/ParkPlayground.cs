@@ -3,22 +3,8 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A town park on a sunny afternoon: swings, a climbing frame, a sandpit, a pond and a fountain.</summary>
 internal sealed class ParkPlayground() : HiddenObjectScene(number: 1)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden01Art.Park);
-        Sky(place);
-        FarTrees(place);
-        Pond(place);
-        Fountain(place);
-        Swings(place);
-        ClimbingFrame(place);
-        Sandpit(place);
-        Lawn(place);
-        Seesaw(place);
-        Borders(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden01Art.Park, Sky, FarTrees, Pond, Fountain, Swings, ClimbingFrame, Sandpit, Lawn, Seesaw, Borders);
 
     private static void Sky(Crowd place)
     {

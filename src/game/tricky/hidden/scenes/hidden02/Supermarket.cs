@@ -3,21 +3,8 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A supermarket on a busy Saturday morning, from the back shelves to the till.</summary>
 internal sealed class Supermarket() : HiddenObjectScene(number: 2)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden02Art.Market);
-        Signs(place);
-        Drinks(place);
-        Groceries(place);
-        Bakery(place);
-        Greengrocer(place);
-        Freezer(place);
-        Aisle(place);
-        Checkout(place);
-        Storeroom(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden02Art.Market, Signs, Drinks, Groceries, Bakery, Greengrocer, Freezer, Aisle, Checkout, Storeroom);
 
     private static void Signs(Crowd place)
     {

@@ -3,24 +3,11 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A valley under a smoking volcano, where the dinosaurs graze, wallow and guard their nests.</summary>
 internal sealed class DinosaurValley() : HiddenObjectScene(number: 3)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look Explorer(Look look) =>
         look with { Top = Colour.Rgb(0xD9A066), LongSleeves = true, Bottom = Colour.Rgb(0x8A5A38), Hat = Hat.Straw, Accent = Theme.Logic };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden03Art.Valley);
-        Sky(place);
-        FarSide(place);
-        Cliff(place);
-        WestBank(place);
-        River(place);
-        Lake(place);
-        Meadow(place);
-        Nest(place);
-        Hide(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden03Art.Valley, Sky, FarSide, Cliff, WestBank, River, Lake, Meadow, Nest, Hide);
 
     private static void Sky(Crowd place)
     {

@@ -3,24 +3,11 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A river winding out of the jungle below a waterfall, with a rope bridge, a hut on stilts and explorers in a canoe.</summary>
 internal sealed class JungleRiver() : HiddenObjectScene(number: 4)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look Explorer(Look look) =>
         look with { Top = Colour.Rgb(0xD9B477), Bottom = Colour.Rgb(0x8A6A48), Hat = Hat.Straw, Accent = Theme.Logic };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden04Art.Jungle);
-        Canopy(place);
-        Branches(place);
-        Falls(place);
-        Bridge(place);
-        Hut(place);
-        LeftBank(place);
-        River(place);
-        RightBank(place);
-        Undergrowth(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden04Art.Jungle, Canopy, Branches, Falls, Bridge, Hut, LeftBank, River, RightBank, Undergrowth);
 
     private static void Canopy(Crowd place)
     {

@@ -3,18 +3,10 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A farm at harvest time, with its orchard, paddock, market stall and pond.</summary>
 internal sealed class HarvestDay() : HiddenObjectScene(number: 5)
 {
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden05Art.Farm);
-        Distance(place);
-        Yard(place);
-        Orchard(place);
-        Paddock(place);
-        Lane(place);
-        Stall(place);
-        Vegetables(place);
-        Pond(place);
-    }
+    protected override bool SpringsBack => true;
+
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden05Art.Farm, Distance, Yard, Orchard, Paddock, Lane, Stall, Vegetables, Pond);
 
     private static void Distance(Crowd place)
     {

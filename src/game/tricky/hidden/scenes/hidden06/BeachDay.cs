@@ -3,20 +3,12 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A summer beach, with its pier, juice bar, sandcastle and rock pool.</summary>
 internal sealed class BeachDay() : HiddenObjectScene(number: 6)
 {
+    protected override bool SpringsBack => true;
+
     protected override bool HasOwnBinder => true;
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden06Art.Beach);
-        Horizon(place);
-        Sea(place);
-        JuiceBar(place);
-        Games(place);
-        Sunbathers(place);
-        Picnic(place);
-        Sandcastle(place);
-        RockPool(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden06Art.Beach, Horizon, Sea, JuiceBar, Games, Sunbathers, Picnic, Sandcastle, RockPool);
 
     private static void Horizon(Crowd place)
     {

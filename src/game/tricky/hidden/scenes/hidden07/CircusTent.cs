@@ -3,8 +3,6 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>The big top on a full night, with a few performers that nobody booked.</summary>
 internal sealed class CircusTent() : HiddenObjectScene(number: 7)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look Ringmaster => Looks.Man with
     {
         Top = Theme.Attention,
@@ -30,19 +28,8 @@ internal sealed class CircusTent() : HiddenObjectScene(number: 7)
         Accent = Theme.Memory,
     };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden07Art.Bigtop);
-        Canvas(place);
-        HighWire(place);
-        LeftStand(place);
-        RightStand(place);
-        Entrance(place);
-        Ring(place);
-        Band(place);
-        Snacks(place);
-        Wings(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden07Art.Bigtop, Canvas, HighWire, LeftStand, RightStand, Entrance, Ring, Band, Snacks, Wings);
 
     private static void Canvas(Crowd place)
     {

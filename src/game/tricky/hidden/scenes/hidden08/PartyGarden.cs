@@ -3,24 +3,8 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A birthday party in the back garden, with a bouncy castle, a piñata and a table laid for twelve.</summary>
 internal sealed class PartyGarden() : HiddenObjectScene(number: 8)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden08Art.Garden);
-        Sky(place);
-        Tree(place);
-        Pinata(place);
-        House(place);
-        Patio(place);
-        BouncyCastle(place);
-        Table(place);
-        Presents(place);
-        Lawn(place);
-        Picnic(place);
-        Pool(place);
-        Border(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden08Art.Garden, Sky, Tree, Pinata, House, Patio, BouncyCastle, Table, Presents, Lawn, Picnic, Pool, Border);
 
     private static void Sky(Crowd place)
     {

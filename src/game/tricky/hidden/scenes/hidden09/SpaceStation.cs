@@ -3,23 +3,11 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A space station over the Earth, where whatever is not strapped down drifts about.</summary>
 internal sealed class SpaceStation() : HiddenObjectScene(number: 9)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look Crew(Look look, Colour suit) =>
         look with { Top = suit, Bottom = suit, LongSleeves = true, Legwear = Legwear.Trousers, Accent = Theme.Tricky };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden09Art.Station);
-        OuterSpace(place);
-        WindowLedge(place);
-        Console(place);
-        Hatch(place);
-        Lockers(place);
-        Garden(place);
-        Laundry(place);
-        Galley(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden09Art.Station, OuterSpace, WindowLedge, Console, Hatch, Lockers, Garden, Laundry, Galley);
 
     private static void OuterSpace(Crowd place)
     {

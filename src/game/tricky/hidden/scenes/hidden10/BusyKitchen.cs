@@ -3,20 +3,8 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A family kitchen an hour before the birthday party.</summary>
 internal sealed class BusyKitchen() : HiddenObjectScene(number: 10)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden10Art.Kitchen);
-        Dresser(place);
-        WindowAndShelves(place);
-        Counter(place);
-        Fridge(place);
-        Cooks(place);
-        Table(place);
-        Rack(place);
-        Floor(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden10Art.Kitchen, Dresser, WindowAndShelves, Counter, Fridge, Cooks, Table, Rack, Floor);
 
     private static void Dresser(Crowd place)
     {

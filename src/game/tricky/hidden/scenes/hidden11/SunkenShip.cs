@@ -3,18 +3,8 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A coral reef that has grown round a wreck and its treasure.</summary>
 internal sealed class SunkenShip() : HiddenObjectScene(number: 11)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden11Art.Reef);
-        Surface(place);
-        OpenWater(place);
-        Wreck(place);
-        Ledges(place);
-        Treasure(place);
-        CoralGardens(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden11Art.Reef, Surface, OpenWater, Wreck, Ledges, Treasure, CoralGardens);
 
     private static void Surface(Crowd place)
     {

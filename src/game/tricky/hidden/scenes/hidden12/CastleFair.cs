@@ -3,26 +3,11 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A castle courtyard on fair day, with stalls, a stage, the stable, a paddock and an archery butt.</summary>
 internal sealed class CastleFair() : HiddenObjectScene(number: 12)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look Knight(Colour tabard) =>
         Looks.Man with { Top = tabard, LongSleeves = true, Bottom = Colour.Rgb(0xB7B2D6), Shoes = Colour.Rgb(0x6B6390), Accent = tabard, Extras = Extras.Cape };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden12Art.Courtyard);
-        Sky(place);
-        Battlements(place);
-        Stable(place);
-        Gate(place);
-        Stage(place);
-        Well(place);
-        BakersStall(place);
-        ToyStall(place);
-        Crowd(place);
-        Paddock(place);
-        Archery(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden12Art.Courtyard, Sky, Battlements, Stable, Gate, Stage, Well, BakersStall, ToyStall, Crowd, Paddock, Archery);
 
     private static void Sky(Crowd place)
     {

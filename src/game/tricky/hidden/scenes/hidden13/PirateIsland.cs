@@ -3,8 +3,6 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A pirate crew ashore on its island, digging where the map says while the ship rides at anchor.</summary>
 internal sealed class PirateIsland() : HiddenObjectScene(number: 13)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look Pirate(Look look, Colour scarf) =>
         look with { Top = Colour.Rgb(0xFFF8EC), Hat = Hat.Beanie, Accent = scarf, Extras = look.Extras | Extras.Stripes };
 
@@ -17,19 +15,8 @@ internal sealed class PirateIsland() : HiddenObjectScene(number: 13)
         Extras = Extras.Beard | Extras.Moustache,
     };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden13Art.Island);
-        Sky(place);
-        Ship(place);
-        Sea(place);
-        SkullRock(place);
-        Jungle(place);
-        Camp(place);
-        Treasure(place);
-        Jetty(place);
-        Shore(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden13Art.Island, Sky, Ship, Sea, SkullRock, Jungle, Camp, Treasure, Jetty, Shore);
 
     private static void Sky(Crowd place)
     {

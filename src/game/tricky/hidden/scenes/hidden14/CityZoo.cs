@@ -3,22 +3,10 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A city zoo at feeding time, from the savanna paddock to the snack kiosk.</summary>
 internal sealed class CityZoo() : HiddenObjectScene(number: 14)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look Keeper => Looks.Man with { Top = Theme.Logic, Bottom = Colour.Rgb(0x8A5A38), Hat = Hat.Cap, Accent = Theme.Logic };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden14Art.Zoo);
-        Sky(place);
-        Savanna(place);
-        Jungle(place);
-        Walkway(place);
-        Pool(place);
-        LionRocks(place);
-        Plaza(place);
-        Kiosk(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden14Art.Zoo, Sky, Savanna, Jungle, Walkway, Pool, LionRocks, Plaza, Kiosk);
 
     private static void Sky(Crowd place)
     {

@@ -8,23 +8,10 @@ internal sealed class Classroom() : HiddenObjectScene(number: 15)
     // How far above a desk's foot its top is, at DeskSize.
     private const float DeskTop = 112;
 
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look Teacher => Looks.Woman with { Top = Theme.Logic, LongSleeves = true, Hair = HairStyle.Bun, Extras = Extras.Glasses };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden15Art.Classroom);
-        Window(place);
-        Blackboard(place);
-        Walls(place);
-        Bookcase(place);
-        Pegs(place);
-        TeachersDesk(place);
-        FrontRow(place);
-        BackRow(place);
-        Floor(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden15Art.Classroom, Window, Blackboard, Walls, Bookcase, Pegs, TeachersDesk, FrontRow, BackRow, Floor);
 
     /// <summary>A pupil's desk with the things on its top, from left to right.</summary>
     private static Node Desk(Crowd place, Vec2 at, params Picture[] things)

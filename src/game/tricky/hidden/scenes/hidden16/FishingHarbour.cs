@@ -3,25 +3,11 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A fishing harbour on market morning: boats in, nets out, and gulls on everything.</summary>
 internal sealed class FishingHarbour() : HiddenObjectScene(number: 16)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look Oilskins(Look look, Colour coat) =>
         look with { Top = coat, Accent = coat, Hat = Hat.Beanie, LongSleeves = true, Legwear = Legwear.Trousers, Bottom = Theme.Ink };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden16Art.Harbour);
-        Sky(place);
-        Headland(place);
-        Houses(place);
-        Moorings(place);
-        Pier(place);
-        QuayEdge(place);
-        FishStall(place);
-        Gear(place);
-        Barrels(place);
-        Landing(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden16Art.Harbour, Sky, Headland, Houses, Moorings, Pier, QuayEdge, FishStall, Gear, Barrels, Landing);
 
     private static void Sky(Crowd place)
     {

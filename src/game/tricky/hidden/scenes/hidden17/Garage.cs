@@ -3,23 +3,11 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A repair garage on a busy Friday, where a few odd things have come in with the cars.</summary>
 internal sealed class Garage() : HiddenObjectScene(number: 17)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look Mechanic(Look look, Colour overalls) =>
         look with { Top = overalls, LongSleeves = true, Bottom = overalls, Hat = Hat.Cap, Accent = Theme.Attention };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden17Art.Garage);
-        Street(place);
-        Pegboard(place);
-        Shelves(place);
-        Lift(place);
-        Workbench(place);
-        ToolCart(place);
-        Taxi(place);
-        Floor(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden17Art.Garage, Street, Pegboard, Shelves, Lift, Workbench, ToolCart, Taxi, Floor);
 
     private static void Street(Crowd place)
     {

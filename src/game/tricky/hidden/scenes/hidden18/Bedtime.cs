@@ -3,17 +3,10 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A children's bedroom in which nobody has tidied up, and only one is asleep.</summary>
 internal sealed class Bedtime() : HiddenObjectScene(number: 18)
 {
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden18Art.Bedroom);
-        Bunks(place);
-        Desk(place);
-        Shelves(place);
-        Doorway(place);
-        Laundry(place);
-        Railway(place);
-        Floor(place);
-    }
+    protected override bool SpringsBack => true;
+
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden18Art.Bedroom, Bunks, Desk, Shelves, Doorway, Laundry, Railway, Floor);
 
     private static void Bunks(Crowd place)
     {

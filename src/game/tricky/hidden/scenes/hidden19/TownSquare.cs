@@ -3,20 +3,12 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>Market day on the square before the town hall.</summary>
 internal sealed class TownSquare() : HiddenObjectScene(number: 19)
 {
+    protected override bool SpringsBack => true;
+
     protected override bool HasOwnBinder => true;
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden19Art.Square);
-        Roofs(place);
-        Shops(place);
-        Road(place);
-        Market(place);
-        Fountain(place);
-        Cafe(place);
-        Buskers(place);
-        Lawn(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden19Art.Square, Roofs, Shops, Road, Market, Fountain, Cafe, Buskers, Lawn);
 
     private static void Roofs(Crowd place)
     {

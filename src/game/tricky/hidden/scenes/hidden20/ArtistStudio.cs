@@ -3,23 +3,10 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>An attic studio where a painting class works from a model and a still life.</summary>
 internal sealed class ArtistStudio() : HiddenObjectScene(number: 20)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look Painter(Look look, Colour beret) => look with { Hat = Hat.Beanie, Accent = beret };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden20Art.Studio);
-        Roof(place);
-        Window(place);
-        Shelves(place);
-        AgainstTheWall(place);
-        Dais(place);
-        Landscape(place);
-        Portrait(place);
-        StillLife(place);
-        Floor(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden20Art.Studio, Roof, Window, Shelves, AgainstTheWall, Dais, Landscape, Portrait, StillLife, Floor);
 
     private static void Roof(Crowd place)
     {

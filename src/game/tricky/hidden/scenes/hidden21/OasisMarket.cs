@@ -3,23 +3,10 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A market round a desert pool, on the day the caravan comes in.</summary>
 internal sealed class OasisMarket() : HiddenObjectScene(number: 21)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look Robed(Look look, Colour robe) => look with { Top = robe, LongSleeves = true, Accent = robe };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden21Art.Oasis);
-        Sky(place);
-        Dunes(place);
-        Pool(place);
-        FruitAndSpice(place);
-        LampStall(place);
-        Bakery(place);
-        Well(place);
-        PotteryCarpet(place);
-        ClothCarpet(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden21Art.Oasis, Sky, Dunes, Pool, FruitAndSpice, LampStall, Bakery, Well, PotteryCarpet, ClothCarpet);
 
     private static void Sky(Crowd place)
     {

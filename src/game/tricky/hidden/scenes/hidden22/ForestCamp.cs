@@ -3,20 +3,8 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A camp by a forest river, with more visitors than the campers know of.</summary>
 internal sealed class ForestCamp() : HiddenObjectScene(number: 22)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden22Art.Camp);
-        Treetops(place);
-        Woods(place);
-        Tents(place);
-        Campfire(place);
-        River(place);
-        FarBank(place);
-        Picnic(place);
-        Undergrowth(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden22Art.Camp, Treetops, Woods, Tents, Campfire, River, FarBank, Picnic, Undergrowth);
 
     private static void Treetops(Crowd place)
     {

@@ -3,24 +3,10 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A summer trail from the meadows over a gorge to a mountain hut, on a day when everyone is out walking.</summary>
 internal sealed class HikingTrail() : HiddenObjectScene(number: 23)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look Hiker(Look look, Colour shirt) => look with { Top = shirt, Hat = Hat.Cap, Accent = shirt, Legwear = Legwear.Shorts };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden23Art.Trail);
-        Sky(place);
-        Peaks(place);
-        Hut(place);
-        Bridge(place);
-        FirstBend(place);
-        Pasture(place);
-        Boulder(place);
-        SecondBend(place);
-        Tarn(place);
-        Trailhead(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden23Art.Trail, Sky, Peaks, Hut, Bridge, FirstBend, Pasture, Boulder, SecondBend, Tarn, Trailhead);
 
     private static void Sky(Crowd place)
     {

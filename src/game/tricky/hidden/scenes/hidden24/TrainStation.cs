@@ -3,23 +3,10 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A busy railway station under its glass roof, as a train pulls in and a goods train waits on the far track.</summary>
 internal sealed class TrainStation() : HiddenObjectScene(number: 24)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look Guard => Looks.Police with { Top = Theme.Night, Accent = Theme.Tricky, Extras = Extras.Moustache };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden24Art.Station);
-        Roof(place);
-        BackWall(place);
-        FarPlatform(place);
-        GoodsTrain(place);
-        Arrival(place);
-        Seats(place);
-        Luggage(place);
-        Kiosk(place);
-        Concourse(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden24Art.Station, Roof, BackWall, FarPlatform, GoodsTrain, Arrival, Seats, Luggage, Kiosk, Concourse);
 
     private static void Roof(Crowd place)
     {

@@ -6,24 +6,10 @@ internal sealed class HauntedAttic() : HiddenObjectScene(number: 25)
     // Where a shelf's top lies above its foot, against its length, from its drawing.
     private const float ShelfTop = 72f / 400;
 
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look Explorer(Look look, Colour coat) => look with { Top = coat, LongSleeves = true };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden25Art.Attic);
-        Rafters(place);
-        Window(place);
-        Shelves(place);
-        Wardrobe(place);
-        Dressing(place);
-        Boxes(place);
-        Toys(place);
-        Explorers(place);
-        Floor(place);
-        Lumber(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden25Art.Attic, Rafters, Window, Shelves, Wardrobe, Dressing, Boxes, Toys, Explorers, Floor, Lumber);
 
     private static void Rafters(Crowd place)
     {

@@ -3,22 +3,10 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A street on Halloween night, below the old house on the hill, while the children go from door to door.</summary>
 internal sealed class HalloweenStreet() : HiddenObjectScene(number: 26)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look Caped(Look look, Colour cape) => look with { Extras = look.Extras | Extras.Cape, Accent = cape };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden26Art.Street);
-        Sky(place);
-        Hill(place);
-        LeftHouse(place);
-        RightHouse(place);
-        Tree(place);
-        Pavement(place);
-        Road(place);
-        NearPavement(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden26Art.Street, Sky, Hill, LeftHouse, RightHouse, Tree, Pavement, Road, NearPavement);
 
     private static void Sky(Crowd place)
     {

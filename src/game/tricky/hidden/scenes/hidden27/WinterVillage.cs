@@ -3,24 +3,11 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A mountain village at dusk, with its winter market, ski slope and frozen pond.</summary>
 internal sealed class WinterVillage() : HiddenObjectScene(number: 27)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look Wrapped(Look look, Colour coat) =>
         look with { Top = coat, Accent = coat, Hat = Hat.Beanie, LongSleeves = true, Legwear = Legwear.Trousers };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden27Art.Village);
-        Sky(place);
-        Slope(place);
-        Chalets(place);
-        GreatFir(place);
-        Lane(place);
-        Market(place);
-        Pond(place);
-        SnowballFight(place);
-        Firs(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden27Art.Village, Sky, Slope, Chalets, GreatFir, Lane, Market, Pond, SnowballFight, Firs);
 
     private static void Sky(Crowd place)
     {

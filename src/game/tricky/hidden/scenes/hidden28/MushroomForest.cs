@@ -3,8 +3,6 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A glade of mushroom houses on the evening of the fairy feast, where a few things have wandered in from our world.</summary>
 internal sealed class MushroomForest() : HiddenObjectScene(number: 28)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look RedHood => Looks.Girl with { Top = Theme.Attention, LongSleeves = true, Bottom = Theme.Attention, Accent = Theme.Attention };
 
     private static Look Prince => Looks.Man with
@@ -19,20 +17,8 @@ internal sealed class MushroomForest() : HiddenObjectScene(number: 28)
 
     private static Look Witch => Looks.Grandma with { Top = Theme.Memory, Bottom = Theme.Ink, Hat = Hat.Top, Accent = Theme.Ink };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden28Art.Glade);
-        Sky(place);
-        Trees(place);
-        RedHouse(place);
-        Tower(place);
-        LittleHouse(place);
-        Brook(place);
-        TeaParty(place);
-        Path(place);
-        Pond(place);
-        Undergrowth(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden28Art.Glade, Sky, Trees, RedHouse, Tower, LittleHouse, Brook, TeaParty, Path, Pond, Undergrowth);
 
     private static void Sky(Crowd place)
     {

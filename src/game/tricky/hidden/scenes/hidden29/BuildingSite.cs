@@ -5,27 +5,12 @@ internal sealed class BuildingSite() : HiddenObjectScene(number: 29)
 {
     private const float WorkerHeight = 118;
 
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     /// <summary>A hard hat and a bright vest over the given look.</summary>
     private static Look Builder(Look look, Colour vest) =>
         look with { Top = vest, Hat = Hat.Cap, Accent = Theme.Tricky, Legwear = Legwear.Trousers, Bottom = Colour.Rgb(0x4A6FD8) };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden29Art.Site);
-        Sky(place);
-        Crane(place);
-        Roof(place);
-        UpperFloor(place);
-        LowerFloor(place);
-        Scaffold(place);
-        Yard(place);
-        Trench(place);
-        Office(place);
-        LunchBreak(place);
-        Front(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden29Art.Site, Sky, Crane, Roof, UpperFloor, LowerFloor, Scaffold, Yard, Trench, Office, LunchBreak, Front);
 
     private static void Sky(Crowd place)
     {

@@ -3,22 +3,11 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A terminal on the first morning of the holidays, when every flight is late and nobody packed lightly.</summary>
 internal sealed class Airport() : HiddenObjectScene(number: 30)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look Staff(Look look) => look with { Top = Theme.Math, LongSleeves = true, Bottom = Theme.Ink, Extras = Extras.Tie, Accent = Theme.Tricky };
 
     private static Look Tourist(Look look, Colour shirt) => look with { Top = shirt, Hat = Hat.Straw, Accent = shirt, Extras = Extras.Sunglasses };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden30Art.Terminal);
-        Apron(place);
-        CheckIn(place);
-        Cafe(place);
-        Queue(place);
-        Seats(place);
-        Carousel(place);
-    }
+    protected override void Compose(Crowd place) => place.Fill(Hidden30Art.Terminal, Apron, CheckIn, Cafe, Queue, Seats, Carousel);
 
     private static void Apron(Crowd place)
     {

@@ -6,24 +6,10 @@ internal sealed class MuseumHall() : HiddenObjectScene(number: 31)
     // The canvas inside a frame, against the frame's side.
     private const float CanvasShare = 0.7f;
 
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look Guard => Looks.Police with { Top = Theme.Ink, Bottom = Theme.Ink, Accent = Theme.Ink, Extras = Extras.Moustache };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden31Art.Hall);
-        Gallery(place);
-        Busts(place);
-        Dinosaur(place);
-        Ceiling(place);
-        Tomb(place);
-        Jewels(place);
-        IceAge(place);
-        SchoolTrip(place);
-        Bench(place);
-        ModernArt(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden31Art.Hall, Gallery, Busts, Dinosaur, Ceiling, Tomb, Jewels, IceAge, SchoolTrip, Bench, ModernArt);
 
     private static void Gallery(Crowd place)
     {

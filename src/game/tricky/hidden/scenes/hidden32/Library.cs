@@ -3,18 +3,8 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A quiet old library, where readers leave more than bookmarks between the pages.</summary>
 internal sealed class Library() : HiddenObjectScene(number: 32)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden32Art.Library);
-        LeftBookcase(place);
-        RightBookcase(place);
-        Ladder(place);
-        WindowAndDesk(place);
-        ReadingTables(place);
-        Rug(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden32Art.Library, LeftBookcase, RightBookcase, Ladder, WindowAndDesk, ReadingTables, Rug);
 
     private static void LeftBookcase(Crowd place)
     {

@@ -3,25 +3,12 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A science laboratory on the day a class comes to visit: shelves, benches, a whiteboard and one very large machine.</summary>
 internal sealed class ScienceLab() : HiddenObjectScene(number: 33)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static readonly Colour LabCoat = Colour.Rgb(0xFFFFFF);
 
     private static Look Scientist(Look look) => look with { Top = LabCoat, LongSleeves = true, Extras = look.Extras | Extras.Glasses };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden33Art.Lab);
-        Shelves(place);
-        Whiteboard(place);
-        Wall(place);
-        BackBench(place);
-        Machine(place);
-        Staff(place);
-        Worktable(place);
-        Visitors(place);
-        Floor(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden33Art.Lab, Shelves, Whiteboard, Wall, BackBench, Machine, Staff, Worktable, Visitors, Floor);
 
     private static void Shelves(Crowd place)
     {

@@ -3,21 +3,8 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A toy shop on a busy afternoon, where not everything on the shelves is for sale.</summary>
 internal sealed class ToyShop() : HiddenObjectScene(number: 34)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden34Art.Shop);
-        Ceiling(place);
-        Shelves(place);
-        Cubbies(place);
-        ShopWindow(place);
-        DollsHouse(place);
-        Till(place);
-        DisplayStand(place);
-        BallPit(place);
-        ShopFloor(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden34Art.Shop, Ceiling, Shelves, Cubbies, ShopWindow, DollsHouse, Till, DisplayStand, BallPit, ShopFloor);
 
     /// <summary>Toys hung from the ceiling, each at the end of its string.</summary>
     private static void Ceiling(Crowd place)

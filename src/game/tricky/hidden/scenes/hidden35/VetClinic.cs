@@ -3,8 +3,6 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A vet's clinic on a busy afternoon: a full waiting room, the surgery and the front desk.</summary>
 internal sealed class VetClinic() : HiddenObjectScene(number: 35)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look Vet => Looks.Woman with
     {
         Top = Colour.Rgb(0xFFFFFF),
@@ -14,19 +12,8 @@ internal sealed class VetClinic() : HiddenObjectScene(number: 35)
         Extras = Extras.Glasses,
     };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden35Art.Clinic);
-        Window(place);
-        Wall(place);
-        Bench(place);
-        WaitingFloor(place);
-        Cabinet(place);
-        Surgery(place);
-        Aquarium(place);
-        DogBed(place);
-        FrontDesk(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden35Art.Clinic, Window, Wall, Bench, WaitingFloor, Cabinet, Surgery, Aquarium, DogBed, FrontDesk);
 
     private static void Window(Crowd place)
     {

@@ -3,24 +3,12 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A lane of bakeries and cafés at breakfast time, when the whole street smells of bread.</summary>
 internal sealed class BakeryLane() : HiddenObjectScene(number: 36)
 {
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look Baker => Looks.Man with { Top = Theme.Paper, LongSleeves = true, Bottom = Theme.Ink, Hair = HairStyle.Balding, Extras = Extras.Moustache };
 
     private static Look Waiter => Looks.Man with { Skin = Looks.DarkSkin, Top = Theme.Paper, Bottom = Theme.Ink, Extras = Extras.Tie, Accent = Theme.Attention };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden36Art.Lane);
-        Roofs(place);
-        WashingLine(place);
-        Sills(place);
-        BakeryWindow(place);
-        CafeWindow(place);
-        BreadCart(place);
-        Terrace(place);
-        Lane(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden36Art.Lane, Roofs, WashingLine, Sills, BakeryWindow, CafeWindow, BreadCart, Terrace, Lane);
 
     private static void Roofs(Crowd place)
     {

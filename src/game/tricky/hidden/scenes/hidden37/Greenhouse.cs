@@ -6,22 +6,8 @@ internal sealed class Greenhouse() : HiddenObjectScene(number: 37)
     // A pot's height against its width, from its drawing.
     private const float PotAspect = 50f / 60;
 
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden37Art.Garden);
-        Sky(place);
-        AppleTree(place);
-        Shed(place);
-        Beds(place);
-        Shelves(place);
-        Benches(place);
-        Doorway(place);
-        Pond(place);
-        Lawn(place);
-        Border(place);
-    }
+    protected override void Compose(Crowd place) =>
+        place.Fill(Hidden37Art.Garden, Sky, AppleTree, Shed, Beds, Shelves, Benches, Doorway, Pond, Lawn, Border);
 
     private static void Sky(Crowd place)
     {

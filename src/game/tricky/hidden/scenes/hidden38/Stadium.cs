@@ -6,22 +6,11 @@ internal sealed class Stadium() : HiddenObjectScene(number: 38)
     private const float FanHeight = 100;
     private const float PlayerHeight = 140;
 
-    protected override PictureZoom CreateZoom() => new HiddenObjectZoomMechanic2 { MinZoom = 0.8f, MaxZoom = 5, MouseWheelSensitivity = 2 };
-
     private static Look Home(Look look) => look with { Top = Theme.Attention, Legwear = Legwear.Shorts, Bottom = Theme.Paper };
 
     private static Look Away(Look look) => look with { Top = Theme.Math, Legwear = Legwear.Shorts, Bottom = Theme.Ink };
 
-    protected override void Compose(Crowd place)
-    {
-        place.Backdrop(Hidden38Art.Stadium);
-        Sky(place);
-        Stands(place);
-        Track(place);
-        Pitch(place);
-        Bench(place);
-        Podium(place);
-    }
+    protected override void Compose(Crowd place) => place.Fill(Hidden38Art.Stadium, Sky, Stands, Track, Pitch, Bench, Podium);
 
     private static void Sky(Crowd place)
     {
