@@ -7,7 +7,10 @@ public sealed class TrickyUIController : Script
     public const float BindingDelay = 0.5f;
 
     private const float TopBarY = 858;
+    private const float QuestionY = 670;
+    private const float QuestionHeight = 230;
     private const float ButtonsY = -812;
+    private const float HintButtonHeight = 144;
 
     private readonly Sprite hintSymbol;
     private readonly Node infinityButton;
@@ -18,11 +21,11 @@ public sealed class TrickyUIController : Script
         backButton = canvas.AddIconButton(Icons.ArrowLeftBold, (-444, TopBarY));
         levelText = canvas.AddLabel("", (-40, TopBarY), (520, 100), 60, Theme.Ink, FontWeight.Black);
         timerText = canvas.AddPill("", (384, TopBarY), (250, 100), Stock.Stopwatch, Theme.Ink);
-        questionText = canvas.AddLabel("", (0, 670), (960, 230), 76, Theme.Ink, FontWeight.Black);
+        questionText = canvas.AddLabel("", (0, QuestionY), (960, QuestionHeight), 76, Theme.Ink, FontWeight.Black);
 
         restartButton = canvas.AddIconButton(Icons.ArrowCounterClockwiseBold, (-400, ButtonsY), size: (170, 130));
         skipButton = canvas.AddIconButton(Icons.SkipForwardFill, (400, ButtonsY), size: (170, 130));
-        hintButton = canvas.AddButton((0, ButtonsY), (440, 144), Theme.Tricky);
+        hintButton = canvas.AddButton((0, ButtonsY), (440, HintButtonHeight), Theme.Tricky);
         hintButton.Face.AddLabel(Words.HintButton, (48, 0), (290, 100), 58, Theme.Ink, FontWeight.Black);
         hintSymbol = hintButton.Face.AddSprite(Icons.LightbulbBold, (-145, 0), 76, Theme.Ink);
         infinityButton = hintButton.Face.AddDisc((200, 52), 64, Theme.Ink).Node;
@@ -32,6 +35,13 @@ public sealed class TrickyUIController : Script
         finishWindow = new FinishWindow();
         canvas.Add(new BackHandler(backButton.Click));
     }
+
+    /// <summary>
+    /// The screen between the question and the buttons, in pixels from the bottom left: what the bars leave to the picture.
+    /// A level's answer panel takes its share.
+    /// </summary>
+    public Box PlayArea { get; set; } = new(
+        0, Screen.Centre.Y + ButtonsY + HintButtonHeight / 2, Screen.Width, Screen.Centre.Y + QuestionY - QuestionHeight / 2);
 
     public Label levelText { get; }
     public Label questionText { get; }
