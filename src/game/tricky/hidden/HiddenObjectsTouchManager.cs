@@ -39,7 +39,10 @@ public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node 
             return;
         }
         Sound_Manager.PlaySound(Sound.Correct);
-        ChangeTime(SecondsAtStake, at);
+
+        // Over the thing found, which must stay in sight.
+        var box = found.Node.WorldBox;
+        ChangeTime(SecondsAtStake, (box.Centre.X, box.Top));
         wrongCounter = 0;
         found.HiddenObjectClicked();
         contentScaler.ContentScale();
@@ -47,7 +50,7 @@ public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node 
 
     private void Miss(Vec2 at)
     {
-        AddMark("CrossMark", at, seconds: 1).AddSprite(KitArt.Cross, Vec2.Zero, 0.55f).Node.PopIn(seconds: 0.2f).PopOut(delay: 0.7f);
+        AddMark("CrossMark", at, seconds: 1).With(new StaysOnScreen()).AddSprite(KitArt.Cross, Vec2.Zero, 0.55f).Node.PopIn(seconds: 0.2f).PopOut(delay: 0.7f);
         VibrateController.Vibrate();
         Sound_Manager.PlaySound(Sound.WrongSfx);
         if (++wrongCounter == MissesPerPenalty)
@@ -61,7 +64,10 @@ public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node 
     {
         manager.inGameTimer += seconds;
         var (sign, colour) = seconds > 0 ? ("+", Colour.Green) : ("-", Colour.Red);
-        var popUp = AddMark(nameof(TimePopup), at, seconds: 2).With(new TimePopup());
+
+        // One label at a time, so that quick finds don't pile up.
+        Scenes.FindAll(nameof(TimePopup)).ForEach(older => older.Destroy());
+        var popUp = AddMark(nameof(TimePopup), at, seconds: 2).With(new TimePopup(), new StaysOnScreen());
         popUp.AddPill($"{sign} {Math.Abs(seconds).AsText()}", (0, 0.5f), (1, 0.56f), colour: Theme.Ink).Colour = colour;
     }
 

@@ -1,0 +1,51 @@
+using Zubi.Tricky;
+
+namespace Zubi.Tests;
+
+/// <summary>What a search shows around a find: the time it wins, on screen and clear of the find.</summary>
+public sealed class HiddenMarksTests
+{
+    [Theory]
+    [InlineData("6level19")]
+    [InlineData("6level22")]
+    [InlineData("6level23")]
+    [InlineData("6level28")]
+    [InlineData("6level38")]
+    public void EachFindShowsOneTimeLabelOnScreenAndAboveTheFind(string scene)
+    {
+        using var game = TrickyPlay.Level(scene);
+        var search = game.Find<HiddenObjectManager>();
+        search.OnPause();
+        foreach (var hidden in search.hiddenObjectsToFind.ToList())
+        {
+            var found = ScreenBox(hidden.Node);
+            game.Tap(hidden.Node.ScreenPosition);
+            for (var tick = 0; tick < 20; tick++)
+            {
+                var label = ScreenBox(Assert.Single(Scenes.FindAll(nameof(TimePopup))));
+                Assert.True(label.ShiftInto(Screen.SafeArea) == Vec2.Zero, $"{label} leaves the screen");
+                Assert.True(label.Bottom >= found.Top || label.Top > Screen.Height - 20, $"{label} covers the find at {found}");
+                game.Tick();
+            }
+        }
+    }
+
+    [Fact]
+    public void APictureIsNeverShownSmallerThanItFits()
+    {
+        using var game = TrickyPlay.Level("6level22");
+        var zoom = game.Find<PictureZoom>();
+        game.Wheel(zoom.Node.ScreenPosition, -20);
+        for (var tick = 0; tick < 90; tick++)
+        {
+            Assert.InRange(zoom.Content.Scale.X, 0.999f, 1.001f);
+            game.Tick();
+        }
+    }
+
+    private static Box ScreenBox(Node node)
+    {
+        var boxes = node.FindAllBelow<Drawable>().Select(drawable => drawable.Node.WorldBox).Append(node.WorldBox).ToList();
+        return Box.Enclosing([.. boxes.SelectMany(box => new[] { node.WorldToScreen(box.PointAt(Vec2.Zero)), node.WorldToScreen(box.PointAt(Vec2.One)) })]);
+    }
+}
