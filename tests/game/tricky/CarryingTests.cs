@@ -55,6 +55,19 @@ public sealed class CarryingTests
         Assert.False(game.IsSolved);
     }
 
+    [Fact]
+    public void AWeightPulledUpOnItsCordStopsUnderTheQuestion()
+    {
+        using var game = TrickyPlay.Puzzle(65);
+        var slab = game.Find("longSquare");
+        var grip = Player.MiddleOf(slab);
+        game.Drag(0.5f, grip, grip with { Y = Screen.Height - 10 });
+
+        var question = Camera.ScreenToWorld((0, game.Ui.PlayArea.Top)).Y;
+        Assert.InRange(slab.WorldBox.Top, question - 0.3f, question + Slack);
+        Assert.False(game.IsSolved);
+    }
+
     private static IEnumerable<ObjectData> Carriable() => Scenes.FindScripts<ObjectData>()
         .Where(thing => thing is { moveable: true, RoamsFreely: false, Node: { Tag: ObjectData.Tag, IsActiveInHierarchy: true } });
 

@@ -134,7 +134,8 @@ public sealed partial class GameManager
     /// <summary>Where things left alone come to rest: the back of the floor, or the top of an answer panel that reaches higher.</summary>
     internal float Ground => MathF.Max(FloorBack, Camera.ScreenToWorld((0, Ui.PlayArea.Bottom)).Y);
 
-    private Box PlayAreaInWorld(Node node)
+    /// <summary>The play area in the world, as a node sees it.</summary>
+    internal Box PlayAreaInWorld(Node node)
     {
         var area = Ui.PlayArea;
         return Box.Enclosing([node.ScreenToWorld((area.Left, area.Bottom)), node.ScreenToWorld((area.Right, area.Top))]);

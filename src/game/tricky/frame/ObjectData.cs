@@ -95,6 +95,8 @@ public sealed partial class ObjectData : Script
         }
     }
 
+    private (Vec2 Position, float Angle) grabbedAt;
+
     private GameManager Manager => field ??= GameManager.Of(Node);
 
     /// <summary>The topmost object that can be held at a world point.</summary>
@@ -110,6 +112,7 @@ public sealed partial class ObjectData : Script
 
     public void startTouch()
     {
+        grabbedAt = (Node.Position, Node.Angle);
         canDetectCollision |= DetectCollision;
         stopIdleAnimation |= idleAnimation;
         touching = true;
@@ -148,6 +151,12 @@ public sealed partial class ObjectData : Script
         returnStartPosTimer |= returnStartPos;
         startDetectCollisionTimer |= DetectCollision;
         Dropped?.Invoke();
+
+        // A drag that moved nothing still gets an answer.
+        if (!moveable && (Node.Position, Node.Angle) == grabbedAt)
+        {
+            Node.Wobble();
+        }
     }
 
     public void decraseNumber()

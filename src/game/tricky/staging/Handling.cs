@@ -25,7 +25,10 @@ public static class Handling
             return node;
         }
 
-        /// <summary>Can be held, and gives a little when tapped. All the verbs for taps, drags and rubs include this.</summary>
+        /// <summary>
+        /// Can be held; it gives a little when tapped, and wobbles when a drag moved nothing. All the verbs for taps, drags and
+        /// rubs include this.
+        /// </summary>
         public Node Touchable()
         {
             node.Layer = ObjectData.Layer;
@@ -42,8 +45,8 @@ public static class Handling
         /// <summary>A tap earns the cross.</summary>
         public Node Wrong() => node.Touchable().Set(data => data.wrongObject = true);
 
-        /// <summary>Stays where it is, and wobbles when the player has tried to drag it.</summary>
-        public Node Rooted() => node.Touchable().Set(data => data.Dropped += node.Wobble);
+        /// <summary>Stays where it is: a thing that looks as if it could be moved. Like all that can be touched, it wobbles when dragged.</summary>
+        public Node Rooted() => node.Touchable();
 
         public Node SolvesOnTap() => node.Touchable().Set(data => data.ClickGoal = true);
 
