@@ -56,6 +56,20 @@ public sealed class CarryingTests
     }
 
     [Fact]
+    public void AThingThatNothingTookGoesBackAndSaysSo()
+    {
+        using var game = TrickyPlay.Puzzle(32);
+        var sun = game.Find("Sun");
+        var start = sun.Position;
+        game.DragTo("Sun", start - (0.7f, 0.7f));
+        game.WaitUntil(() => sun.Position == start, mostSeconds: 2);
+        game.Tick(2);
+
+        Assert.NotEqual(0, sun.AngleKick);
+        Assert.False(game.IsSolved || game.SeesCross);
+    }
+
+    [Fact]
     public void AWeightPulledUpOnItsCordStopsUnderTheQuestion()
     {
         using var game = TrickyPlay.Puzzle(65);

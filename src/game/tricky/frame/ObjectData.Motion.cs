@@ -82,6 +82,8 @@ public sealed partial class ObjectData
     {
         if (returningStartPos && Node.Position == startPos)
         {
+            // Back where it came from: it says so, since nothing took it.
+            Node.Wobble();
             canDetectCollision = true;
             returningStartPos = returnStartPosTimer = false;
             returnTimer = 0;
