@@ -41,7 +41,7 @@ public sealed class PuzzleFrameTests : IDisposable
         game.Wait(0.4f);
         game.Look("tricky-hint");
         Assert.True(game.Sees("Look at their t-shirts!"));
-        game.TapThing("Soulmate");
+        game.Tap(Words.Okay);
         game.Tap(Words.HintButton);
         Assert.False(game.Ui.hintWindow.IsOpen || game.IsSolved);
 
@@ -55,6 +55,15 @@ public sealed class PuzzleFrameTests : IDisposable
 
         Assert.Equal((2900, true, 1), (Record.TotalTrickyLevelScore, Record.isHintUsed, game.Profile.UsedHintCount));
         Assert.Equal(2, game.Events.Count(line => line.EndsWith("1level4 hint 1", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ATouchThatClosesTheHintGoesOnToThePuzzle()
+    {
+        game.Tap(Words.HintButton);
+        game.Wait(0.4f);
+        game.TapThing("Soulmate");
+        Assert.True(game.IsSolved && !game.Ui.hintWindow.IsOpen);
     }
 
     [Fact]
