@@ -125,9 +125,10 @@ public sealed class PuzzleFrameTests : IDisposable
         Assert.True(game.Sees(ZubiGame.CanOpen(Levels.TrickyLevels[1]) ? "Level  2" : Words.MoreLevelsComingSoon.Text));
     }
 
+    public static TheoryData<int, string> Positions => new() { { 5, "6level5" }, { Levels.TrickyLevels.Count, MainMenuScene.SceneName } };
+
     [Theory]
-    [InlineData(5, "6level5")]
-    [InlineData(188, MainMenuScene.SceneName)]
+    [MemberData(nameof(Positions))]
     public void NextLeadsOneLevelOnOrAfterTheLastToTheMenu(int position, string scene)
     {
         game.PressKey(Key.Escape);
@@ -140,7 +141,7 @@ public sealed class PuzzleFrameTests : IDisposable
         game.Ui.finishWindow.nextLevelButton.Click();
         game.Ui.finishWindow.nextLevelButton.Click();
         game.Wait(1);
-        Assert.Equal((scene, Math.Min(position + 1, 188)), (Scenes.Active.Name, NewMainMenuScript.ActiveTrickIndex));
+        Assert.Equal((scene, Math.Min(position + 1, Levels.TrickyLevels.Count)), (Scenes.Active.Name, NewMainMenuScript.ActiveTrickIndex));
         Assert.InRange(Scenes.Count, 1, 2);
     }
 

@@ -1,0 +1,26 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Zubi.Tests;
+
+/// <summary>The README's recipe for a new level can be followed word for word.</summary>
+public sealed partial class ReadmeTests
+{
+    [Fact]
+    public void TheExampleLevelTakesAFreeNameAndNumber()
+    {
+        using var stream = typeof(ReadmeTests).Assembly.GetManifestResourceStream("README.md")!;
+        var readme = new StreamReader(stream).ReadToEnd();
+        var example = ExampleLevel().Match(readme);
+        Assert.True(example.Success, "The README shows no example level.");
+        var (name, number) = (example.Groups["name"].Value, int.Parse(example.Groups["number"].Value, CultureInfo.InvariantCulture));
+
+        Assert.DoesNotContain(typeof(ZubiGame).Assembly.GetTypes(), type => type.Name == name);
+        Assert.Null(ZubiGame.Catalogue.Find(Levels.SceneName(Levels.PuzzleCategory, number)));
+        Assert.DoesNotContain(typeof(ReadmeTests).Assembly.GetTypes(), type => type.Name == $"Level{number}Tests");
+        Assert.Contains($"[Solves({number})]", readme, StringComparison.Ordinal);
+    }
+
+    [GeneratedRegex(@"class (?<name>\w+)\(\) : PuzzleScene\(number: (?<number>\d+)\)")]
+    private static partial Regex ExampleLevel();
+}
