@@ -15,9 +15,10 @@ public sealed partial class ReadmeTests
         Assert.True(example.Success, "The README shows no example level.");
         var (name, number) = (example.Groups["name"].Value, int.Parse(example.Groups["number"].Value, CultureInfo.InvariantCulture));
 
-        Assert.DoesNotContain(typeof(ZubiGame).Assembly.GetTypes(), type => type.Name == name);
-        Assert.Null(ZubiGame.Catalogue.Find(Levels.SceneName(Levels.PuzzleCategory, number)));
-        Assert.DoesNotContain(typeof(ReadmeTests).Assembly.GetTypes(), type => type.Name == $"Level{number}Tests");
+        // Both are free, or else both belong to the example itself, once the recipe has been followed.
+        var named = typeof(ZubiGame).Assembly.GetTypes().Where(type => type.Name == name).ToList();
+        var scene = ZubiGame.Catalogue.Find(Levels.SceneName(Levels.PuzzleCategory, number));
+        Assert.True(named is [] && scene is null || named is [var type] && scene?.GetType() == type, $"{name} or {number} is taken.");
         Assert.Contains($"[Solves({number})]", readme, StringComparison.Ordinal);
     }
 
