@@ -35,6 +35,12 @@ public sealed class CarryingTests
         Assert.True(
             game.IsSolved || !held.Node.IsAlive() || Inside(held.Node.WorldBox, area) || held.Node.Position == held.startPos,
             $"{held.Node.Name} was left at {held.Node.WorldBox}");
+        var hasFallen = held.Node.IsAlive() && MathF.Abs(held.Node.WorldBox.Bottom - manager.Ground) < Slack;
+        if (!game.IsSolved && held is { FallsWhenLeft: true, returnStartPos: false, Node.Angle: 0 } && hasFallen)
+        {
+            var shadow = Assert.Single(Scenes.FindScripts<FloorShadow>(), shadow => shadow.Owner == held.Node);
+            Assert.Equal(held.Node.WorldBox.Bottom, shadow.Node.Position.Y, Slack);
+        }
     }
 
     [Theory]
