@@ -20,11 +20,13 @@ public sealed class HiddenMarksTests
         {
             var found = ScreenBox(hidden.Node);
             game.Tap(hidden.Node.ScreenPosition);
+            game.Look($"{scene}-{hidden.Node.Name}-found");
             for (var tick = 0; tick < 20; tick++)
             {
-                var label = ScreenBox(Assert.Single(Scenes.FindAll(nameof(TimePopup))));
-                Assert.True(label.ShiftInto(Screen.SafeArea) == Vec2.Zero, $"{label} leaves the screen");
-                Assert.True(label.Bottom >= found.Top || label.Top > Screen.Height - 20, $"{label} covers the find at {found}");
+                var popUp = Assert.Single(Scenes.FindAll(nameof(TimePopup)));
+                var (label, shown) = (ScreenBox(popUp), StaysOnScreen.ShownArea(popUp));
+                Assert.True(label.ShiftInto(shown) == Vec2.Zero, $"{label} leaves the picture at {shown}");
+                Assert.True(label.Bottom >= found.Top || label.Top > shown.Top - 20, $"{label} covers the find at {found}");
                 game.Tick();
             }
         }
