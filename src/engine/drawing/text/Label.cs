@@ -22,6 +22,9 @@ public sealed class Label : Drawable
     /// <summary>The text as shown, without its markup.</summary>
     public string PlainText => Layout.PlainText;
 
+    /// <summary>The text as shown, without its markup, one entry a line.</summary>
+    public IReadOnlyList<string> Lines => Layout.Lines;
+
     /// <summary>The font size after shrinking.</summary>
     public float FittedSize => Layout.FontSize;
 
