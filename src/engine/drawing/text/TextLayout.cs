@@ -8,7 +8,6 @@ namespace Zubi.Engine;
 internal sealed class TextLayout : IDisposable
 {
     private const float LineHeight = 1.2f * Fonts.ReferenceSize;
-    private const float SmallestSize = 12;
     private const float ShrinkStep = 0.96f;
 
     private readonly List<StyledCharacter> characters;
@@ -17,14 +16,15 @@ internal sealed class TextLayout : IDisposable
     private List<(SKTextBlob Blob, Colour? Colour)>? runs;
 
     /// <param name="box">In pixels. A side of 0 is unbounded.</param>
-    public TextLayout(List<StyledCharacter> characters, Vec2 box, float fontSize, TextAlign align, bool wraps)
+    /// <param name="smallest">The size below which it does not shrink, to stay readable.</param>
+    public TextLayout(List<StyledCharacter> characters, Vec2 box, float fontSize, float smallest, TextAlign align, bool wraps)
     {
         this.characters = characters;
         origins = new SKPoint[characters.Count];
         FontSize = fontSize;
-        while (!(Fits = Wrap(box / Scale, wraps)) && FontSize > SmallestSize)
+        while (!(Fits = Wrap(box / Scale, wraps)) && FontSize > smallest)
         {
-            FontSize *= ShrinkStep;
+            FontSize = MathF.Max(FontSize * ShrinkStep, smallest);
         }
         Place(box.X / Scale, align);
     }
