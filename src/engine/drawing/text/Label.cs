@@ -15,6 +15,9 @@ public sealed class Label : Drawable
     /// <summary>In pixels at scale 1, in the world as on a canvas.</summary>
     public float FontSize { get; set; } = 48;
 
+    /// <summary>In place of <see cref="SmallestFontSize"/>, for a word drawn as part of a picture that may be small.</summary>
+    public float? SmallestSize { get; set; }
+
     public FontWeight Weight { get; set; }
     public TextAlign Align { get; set; }
     public bool Wraps { get; set; } = true;
@@ -53,7 +56,7 @@ public sealed class Label : Drawable
         get
         {
             var box = Node.Size * Node.EffectivePixelsPerUnit;
-            var smallest = MathF.Min(FontSize, SmallestFontSize);
+            var smallest = MathF.Min(FontSize, SmallestSize ?? SmallestFontSize);
             var wanted = (Text, box, FontSize, smallest, Weight, Align, Wraps, IsLiteral);
             if (layout is null || !wanted.Equals(laidOutFor))
             {
