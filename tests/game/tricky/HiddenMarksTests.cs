@@ -26,7 +26,7 @@ public sealed class HiddenMarksTests
                 var popUp = Assert.Single(Scenes.FindAll(nameof(TimePopup)));
                 var (label, shown) = (ScreenBox(popUp), StaysOnScreen.ShownArea(popUp));
                 Assert.True(label.ShiftInto(shown) == Vec2.Zero, $"{label} leaves the picture at {shown}");
-                Assert.True(label.Bottom >= found.Top || label.Top > shown.Top - 20, $"{label} covers the find at {found}");
+                Assert.False(label.Overlaps(found), $"{label} covers the find at {found}");
                 game.Tick();
             }
         }

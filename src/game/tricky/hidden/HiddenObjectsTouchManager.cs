@@ -9,6 +9,9 @@ public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node 
     private const int SecondsAtStake = 10;
     private const int MissesPerPenalty = 3;
 
+    // How far a time label stands over its anchor.
+    private const float LabelLift = 0.5f;
+
     private Node? hit;
     private Vec2 startedWorldPosition;
     private int wrongCounter;
@@ -40,9 +43,7 @@ public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node 
         }
         Sound_Manager.PlaySound(Sound.Correct);
 
-        // Over the thing found, which must stay in sight.
-        var box = found.Node.WorldBox;
-        ChangeTime(SecondsAtStake, (box.Centre.X, box.Top));
+        ChangeTime(SecondsAtStake, ClearOf(found.Node));
         wrongCounter = 0;
         found.HiddenObjectClicked();
         contentScaler.ContentScale();
@@ -68,7 +69,23 @@ public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node 
         // One label at a time, so that quick finds don't pile up.
         Scenes.FindAll(nameof(TimePopup)).ForEach(older => older.Destroy());
         var popUp = AddMark(nameof(TimePopup), at, seconds: 2).With(new TimePopup(), new StaysOnScreen());
-        popUp.AddPill($"{sign} {Math.Abs(seconds).AsText()}", (0, 0.5f), (1, 0.56f), colour: Theme.Ink).Colour = colour;
+        popUp.AddPill($"{sign} {Math.Abs(seconds).AsText()}", (0, LabelLift), (1, 0.56f), colour: Theme.Ink).Colour = colour;
+    }
+
+    /// <summary>Where a label goes that leaves a find in sight: over it, or beside it when the top of the view is too near.</summary>
+    private static Vec2 ClearOf(Node found)
+    {
+        // Over its anchor the label needs room for itself and for its rise.
+        const float LabelRoom = 1.6f;
+        const float Gap = 0.6f;
+        var box = found.WorldBox;
+        var viewTop = found.ScreenToWorld((0, StaysOnScreen.ShownArea(found).Top)).Y;
+        if (box.Top + LabelRoom <= viewTop)
+        {
+            return (box.Centre.X, box.Top);
+        }
+        var side = box.Centre.X < 0 ? 1 : -1;
+        return (box.Centre.X + side * (box.Width / 2 + Gap), box.Centre.Y - LabelLift);
     }
 
     /// <summary>A node that sticks to the picture, at its usual size whatever the zoom.</summary>
