@@ -38,17 +38,39 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void SettingsOverrideOnlyWhatTheyNameAndMistakesAreReported()
+    public void SettingsOverrideOnlyWhatTheyNameAndMistakesAreReportedInTheFilesOwnWords()
     {
-        foreach (var wrong in new[] { "{", """{"loginAdress":"x"}""", """{"loginAddress":null}""", """{"offlinePlaying":"no"}""" })
+        (string Text, string Said)[] wrong =
+        [
+            ("{", "settings.json"),
+            ("[]", "one JSON object"),
+            ("""{"loginAdress":"x"}""", "there is no setting \"loginAdress\""),
+            ("""{"loginAddress":null}""", "\"loginAddress\" must be a text"),
+            ("""{"offlinePlaying":"no"}""", "\"offlinePlaying\" must be true or false"),
+        ];
+        foreach (var (text, said) in wrong)
         {
-            File.WriteAllText(folder.PathOf("settings.json"), wrong);
-            Assert.Contains("settings.json", Refusal(folder.FullPath));
+            File.WriteAllText(folder.PathOf("settings.json"), text);
+            var refusal = Refusal(folder.FullPath);
+            Assert.Contains(said, refusal);
+            Assert.DoesNotContain("System.", refusal);
         }
 
-        File.WriteAllText(folder.PathOf("settings.json"), """{ "offlinePlaying": false }""");
+        File.WriteAllText(folder.PathOf("settings.json"), """{ "offlinePlaying": false, }""");
         using var world = new TestWorld(DesktopServices.Create(folder.FullPath));
         Assert.Equal(new AppSettings { OfflinePlaying = false }, AppSettings.Current);
+    }
+
+    [Fact]
+    public void SettingsThatAreHugeOrNoPlainFileAreRefusedAtOnce()
+    {
+        var settings = folder.PathOf("settings.json");
+        foreach (var (said, make) in OddFiles.All)
+        {
+            OddFiles.Remove(settings);
+            make(settings);
+            Assert.Contains(said, Refusal(folder.FullPath));
+        }
     }
 
     [Fact]
