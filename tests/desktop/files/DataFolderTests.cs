@@ -74,6 +74,23 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void AMistypedBackendFileIsRefusedAndAMissingOneIsMade()
+    {
+        (string Backend, string Said)[] wrong =
+        [
+            (folder.PathOf("no/such/folder/shared.db"), "does not exist"),
+            (folder.FullPath, "is a folder"),
+            ("/dev/null", "not a plain file"),
+        ];
+        foreach (var (backend, said) in wrong)
+        {
+            Assert.Contains(said, Refusal(folder.PathOf("data"), backend));
+        }
+
+        using var world = new TestWorld(DesktopServices.Create(folder.PathOf("data"), folder.PathOf("new.db")));
+    }
+
+    [Fact]
     public void ABoundedFileKeepsTheNewestLinesWithinItsSizeAcrossRuns()
     {
         var path = folder.PathOf("log.txt");
@@ -88,9 +105,9 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal([true, true], Directory.GetFiles(folder.FullPath).Select(file => new FileInfo(file).Length <= 100));
     }
 
-    private static string Refusal(string path)
+    private static string Refusal(string path, string? backendFile = null)
     {
-        var message = Assert.Throws<StartupException>(() => DesktopServices.Create(path)).Message;
+        var message = Assert.Throws<StartupException>(() => DesktopServices.Create(path, backendFile)).Message;
         Assert.DoesNotContain('\n', message);
         return message;
     }

@@ -54,6 +54,25 @@ public sealed class UploadTests : IDisposable
     }
 
     [Fact]
+    public void EveryFileOfTheDataFolderIsThePlayersAlone()
+    {
+        using (var run = new OnlineRun(folder.PathOf("own")).Settle())
+        {
+            run.Play(100);
+        }
+
+        var files = Directory.GetFiles(folder.PathOf("own")).Select(Path.GetFileName).ToList();
+        Assert.All(["account.json", "backend.db", "preferences.db", "lock"], name => Assert.Contains(name, files));
+        if (!OperatingSystem.IsWindows())
+        {
+            foreach (var file in Directory.GetFiles(folder.PathOf("own")))
+            {
+                Assert.True(File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite), $"{file} is not private.");
+            }
+        }
+    }
+
+    [Fact]
     public void AccountChangesAreAnnouncedOnceAndALostAccountIsReplacedInTheNextRun()
     {
         string? lost;
@@ -115,8 +134,11 @@ public sealed class UploadTests : IDisposable
     public void EveryRoundArrivesOnceAfterTheBackendRecovers(string trouble)
     {
         Start().Dispose();
-        var mend = Break(trouble);
+
+        // A backend folder that is missing at the start is refused, so it goes missing in play.
+        var mend = trouble == "missing" ? null : Break(trouble);
         using var run = Start();
+        mend ??= Break(trouble);
         run.Play(100);
         run.Play(200);
         run.ReturnToMenu();

@@ -95,7 +95,12 @@ internal sealed class LocalAccounts(BackendFile file, string sessionPath) : IAcc
         {
             Enrol(sql, account);
             var draft = sessionPath + ".new";
-            File.WriteAllText(draft, JsonSerializer.Serialize(account));
+            File.Delete(draft);
+            using (var written = PrivateFiles.Open(draft, FileMode.CreateNew))
+            {
+                JsonSerializer.Serialize(written, account);
+            }
+
             File.Move(draft, sessionPath, overwrite: true);
             return account;
         });
