@@ -22,6 +22,7 @@ public sealed class DataFolder : IDisposable
         {
             FullPath = Path.GetFullPath(path);
             PrivateFiles.CreateFolder(FullPath);
+            ThrowIfNoPlainFile(PathOf(LockFileName));
             lockFile = PrivateFiles.Open(PathOf(LockFileName), FileMode.OpenOrCreate, FileShare.None);
         }
         catch (IOException error) when (error.HResult == LockedByAnother)
@@ -47,4 +48,14 @@ public sealed class DataFolder : IDisposable
 
     internal static StartupException Unwritable(string path, Exception cause) =>
         new($"The data folder {path} cannot be written: {cause.Message}", cause);
+
+    /// <summary>Says what stands in the way of a file that the game keeps in the folder, rather than what opening it gave.</summary>
+    /// <exception cref="IOException">Something other than a plain file has the name.</exception>
+    internal static void ThrowIfNoPlainFile(string path)
+    {
+        if (PathKinds.Trouble(PathKinds.Of(path)) is { } trouble)
+        {
+            throw new IOException($"{path} {trouble}.");
+        }
+    }
 }

@@ -35,6 +35,7 @@ public static class DesktopServices
     {
         try
         {
+            DataFolder.ThrowIfNoPlainFile(folder.PathOf("preferences.db"));
             return new SqlitePreferenceStore(folder.PathOf("preferences.db"), log);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

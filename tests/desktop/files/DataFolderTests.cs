@@ -29,12 +29,36 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void AFolderThatCannotBeWrittenGivesOneLine()
+    public void AFolderThatCannotBeWrittenGivesOneLineThatSaysWhatIsInTheWay()
     {
         File.WriteAllText(folder.PathOf("file"), "");
         Assert.Contains("cannot be written", Refusal(folder.PathOf("file/below")));
-        Directory.CreateDirectory(folder.PathOf("preferences.db"));
-        Assert.Contains("cannot be written", Refusal(folder.FullPath));
+
+        (string Said, Action<string> Obstruct)[] obstacles =
+        [
+            ("preferences.db is a folder; move it away", data => Directory.CreateDirectory(Path.Combine(data, "preferences.db"))),
+            ("lock is a folder; move it away", data => Directory.CreateDirectory(Path.Combine(data, "lock"))),
+            ("preferences.db is a link to something that is not there", data => Dangle(Path.Combine(data, "preferences.db"))),
+            ("lock is a link to something that is not there", data => Dangle(Path.Combine(data, "lock"))),
+
+            // Nothing can be written without a journal. Unlike a read-only file or folder, this also stops root.
+            ("preferences.db cannot be changed", data => Directory.CreateDirectory(Path.Combine(data, "preferences.db-journal"))),
+        ];
+        foreach (var (said, obstruct) in obstacles)
+        {
+            var data = Directory.CreateTempSubdirectory("zubi-test-").FullName;
+            try
+            {
+                obstruct(data);
+                var refusal = Refusal(data);
+                Assert.Contains("cannot be written", refusal);
+                Assert.Contains(said, refusal);
+            }
+            finally
+            {
+                Directory.Delete(data, recursive: true);
+            }
+        }
     }
 
     [Fact]
@@ -104,6 +128,8 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("run 39", File.ReadLines(path).Last());
         Assert.Equal([true, true], Directory.GetFiles(folder.FullPath).Select(file => new FileInfo(file).Length <= 100));
     }
+
+    private static void Dangle(string path) => File.CreateSymbolicLink(path, path + ".gone");
 
     private static string Refusal(string path, string? backendFile = null)
     {
