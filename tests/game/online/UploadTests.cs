@@ -95,6 +95,49 @@ public sealed class UploadTests : IDisposable
         Assert.NotEqual(lost, next.Manager.user?.UserId);
     }
 
+    [Theory]
+    [InlineData("random bytes")]
+    [InlineData("half a file")]
+    [InlineData("wrong content")]
+    public void ADamagedAccountFileIsSetAsideAndItsAccountFoundAgain(string damage)
+    {
+        // A second player in the shared file, so that the first cannot be found merely as the only one.
+        using (var second = Start("second"))
+        {
+            second.Manager.auth?.UpdateDisplayName("Someone else", _ => { });
+            second.Settle();
+        }
+
+        string? id;
+        using (var first = Start())
+        {
+            id = first.Manager.user?.UserId;
+            first.Play(100);
+        }
+
+        var session = folder.PathOf("first/account.json");
+        var whole = File.ReadAllBytes(session);
+        File.WriteAllBytes(session, damage switch
+        {
+            "random bytes" => [.. Enumerable.Range(0, 200).Select(i => (byte)(i * 37 + 11))],
+            "half a file" => whole[..(whole.Length / 2)],
+            _ => """{"Player":1}"""u8.ToArray(),
+        });
+        var damaged = File.ReadAllBytes(session);
+
+        using var next = Start();
+        Assert.Equal(id, next.Manager.user?.UserId);
+        Assert.Equal(damaged, File.ReadAllBytes(session + ".damaged"));
+        Assert.Contains("account.json.damaged", next.LogText);
+        using var accounts = Execute("SELECT 1");
+        using var count = new SqliteCommand("SELECT count(*) FROM accounts", accounts);
+        Assert.Equal(2L, count.ExecuteScalar());
+
+        next.Dispose();
+        using var after = Start();
+        Assert.Equal(id, after.Manager.user?.UserId);
+    }
+
     [Fact]
     public void NothingIsSentWithoutExperienceOrFromAMenuLeftAtOnce()
     {

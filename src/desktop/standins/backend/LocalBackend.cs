@@ -20,7 +20,7 @@ internal sealed class LocalBackend : IBackend, IDisposable
         }
 
         file = new BackendFile(backendFile ?? OwnFile(dataFolder));
-        accounts = new LocalAccounts(file, Path.Combine(dataFolder, "account.json"));
+        accounts = new LocalAccounts(file, Path.Combine(dataFolder, "account.json"), backendIsOwn: backendFile is null);
         Documents = new LocalDocuments(file, accounts);
         RemoteConfig = new RemoteConfigFile(Path.Combine(dataFolder, RemoteConfigFile.Name));
     }
