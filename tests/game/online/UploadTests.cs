@@ -138,6 +138,37 @@ public sealed class UploadTests : IDisposable
         Assert.Equal(id, after.Manager.user?.UserId);
     }
 
+    [Theory]
+    [InlineData("the store")]
+    [InlineData("the profile's text")]
+    public void ADamagedProfileIsRestoredFromTheAccountsCopyInsteadOfReplacingIt(string damaged)
+    {
+        using (var run = StartReturningPlayer())
+        {
+            run.Play(800);
+            ProfileManager.Instance.AddTrickyScoreToProfile(11, 300, isHintUsed: true);
+            run.ReturnToMenu();
+        }
+
+        var preferences = folder.PathOf("first/preferences.db");
+        if (damaged == "the store")
+        {
+            File.WriteAllText(preferences, "This was never a database.");
+        }
+        else
+        {
+            using var store = new SqlitePreferenceStore(preferences);
+            store.SetString(ProfilePPManager.ProfileKey, "{\"CurrentExp\":");
+        }
+
+        using var next = Start();
+        Assert.Equal(1100, ProfileManager.Instance.CurrentExp);
+        Assert.Equal(300, ProfileManager.Instance.TrickyLevelInfos[11].HighScoreOfTheLevel);
+        next.Play(100);
+        next.ReturnToMenu();
+        Assert.Equal(1200L, Assert.Single(next.Read("Player")).Fields["CurrentExp"]);
+    }
+
     [Fact]
     public void NothingIsSentWithoutExperienceOrFromAMenuLeftAtOnce()
     {
