@@ -261,6 +261,31 @@ public sealed class UploadTests : IDisposable
     }
 
     [Fact]
+    public void BadRoundDocumentsOfAnotherPlayerAreLeftOutOfTheComparisonAlone()
+    {
+        Start("second").Dispose();
+        using (var first = StartReturningPlayer())
+        {
+            first.Play(700);
+            first.Play(100);
+            first.ReturnToMenu();
+        }
+
+        // As another program sharing the file might write them.
+        Execute($"""
+            INSERT INTO documents VALUES
+                ('{OnlineRun.Game}', 'not-json', 'FinalScore: 1'),
+                ('{OnlineRun.Game}', 'huge', json_set((SELECT fields FROM documents WHERE collection = '{OnlineRun.Game}'), '$.FinalScore', 1e300)),
+                ('{OnlineRun.Game}', 'wordy', json_set((SELECT fields FROM documents WHERE collection = '{OnlineRun.Game}'), '$.SuccessRate', 'high'))
+            """).Dispose();
+
+        using var second = Start("second");
+        var figures = second.Manager.AllTimeCommunityAverages[OnlineRun.Game];
+        Assert.Equal((100, 700, 2), (figures.MinScore, figures.MaxScore, figures.GameCount));
+        Assert.All(["not-json", "huge", "wordy"], id => Assert.Contains($"{OnlineRun.Game}/{id}", second.LogText));
+    }
+
+    [Fact]
     public void ThePlayerDocumentReadsBackAndAResetReplacesIt()
     {
         using var run = StartReturningPlayer();

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Zubi.Engine;
 using Zubi.Online;
 
 namespace Zubi.Desktop;
@@ -13,10 +14,23 @@ internal sealed class LocalDocuments(BackendFile file, IAccountService accounts)
     public void ReadAll(string collection, Action<Outcome<IReadOnlyList<Document>>> done)
     {
         var userId = accounts.CurrentUser?.UserId ?? "";
-        var work = file.Run<IReadOnlyList<Document>>(sql => collection == Collections.Community
-            ? CommunityFigures.Compute(sql, userId)
-            : sql.Query("SELECT id, fields FROM documents WHERE collection = $1 ORDER BY rowid", ToDocument, collection));
-        Answer.When(work, done);
+        if (collection != Collections.Community)
+        {
+            Answer.When(file.Run<IReadOnlyList<Document>>(sql => sql.Query(
+                "SELECT id, fields FROM documents WHERE collection = $1 ORDER BY rowid", ToDocument, collection)), done);
+            return;
+        }
+
+        var work = file.Run(sql => (Figures: CommunityFigures.Compute(sql, userId), Unsound: CommunityFigures.Unsound(sql)));
+        Answer.When(work, outcome =>
+        {
+            foreach (var document in outcome.Value.Unsound ?? [])
+            {
+                Log.Warning($"The document {document} of the backend file cannot be read as a round; the community figures leave it out.");
+            }
+
+            done(outcome.Succeeded ? Outcome.Of<IReadOnlyList<Document>>(outcome.Value.Figures) : Outcome.Failure<IReadOnlyList<Document>>(outcome.Error!));
+        });
     }
 
     private static int Put(BackendTransaction sql, DocumentWrite write) => sql.Execute(
