@@ -129,6 +129,20 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal([true, true], Directory.GetFiles(folder.FullPath).Select(file => new FileInfo(file).Length <= 100));
     }
 
+    [Fact]
+    public void ALogLineFromOutsideStaysOneReadableEntry()
+    {
+        using (var log = new LogFile(folder.PathOf("log.txt")))
+        {
+            log.Write(LogLevel.Info, "Promoted app: Nul\0byte\u001b[31m red\r\n2026-01-01 00:00:00.000 Error   forged");
+        }
+
+        var lines = File.ReadAllText(folder.PathOf("log.txt")).Split('\n');
+        Assert.EndsWith("Promoted app: Nul\\u0000byte\\u001B[31m red", lines[0]);
+        Assert.Equal(["    2026-01-01 00:00:00.000 Error   forged", ""], lines[1..]);
+        Assert.DoesNotContain(lines, line => line.Any(char.IsControl));
+    }
+
     private static void Dangle(string path) => File.CreateSymbolicLink(path, path + ".gone");
 
     private static string Refusal(string path, string? backendFile = null)

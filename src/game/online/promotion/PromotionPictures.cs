@@ -7,6 +7,10 @@ public sealed class PromotionPictures(string dataFolder) : IDisposable
 {
     private const string StampKeyPrefix = "CrossMarketingUIController";
     private const int MaxDownloadBytes = 8 << 20;
+    private const int MostFetchesAtOnce = 4;
+
+    // Needs no disposing while its wait handle is never asked for.
+    private readonly SemaphoreSlim fetching = new(MostFetchesAtOnce);
 
     private readonly Lazy<HttpClient> http =
         new(() => new HttpClient { Timeout = TimeSpan.FromSeconds(15), MaxResponseContentBufferSize = MaxDownloadBytes });
@@ -16,7 +20,7 @@ public sealed class PromotionPictures(string dataFolder) : IDisposable
     {
         var stampKey = StampKeyPrefix + app.Name;
         var storedStamp = Prefs.GetString(stampKey);
-        var work = Task.Run(() => Fetch(app, storedStamp));
+        var work = Task.Run(() => FetchInTurn(app, storedStamp));
         MainThread.When(work, _ =>
         {
             if (!work.IsCompletedSuccessfully)
@@ -51,6 +55,19 @@ public sealed class PromotionPictures(string dataFolder) : IDisposable
         finally
         {
             File.Delete(draft);
+        }
+    }
+
+    private async Task<(Picture Picture, string Stamp)> FetchInTurn(PromotedApp app, string storedStamp)
+    {
+        await fetching.WaitAsync();
+        try
+        {
+            return await Fetch(app, storedStamp);
+        }
+        finally
+        {
+            fetching.Release();
         }
     }
 
