@@ -182,10 +182,10 @@ internal sealed class LocalAccounts(BackendFile file, string sessionPath, bool b
         {
             return null;
         }
-        catch (IOException error)
+        catch (IOException)
         {
-            // Not a plain file, or far too large: damaged all the same.
-            return error.Message;
+            // Not a plain file, or far too large: damaged all the same, with nothing in it to go by.
+            return "";
         }
     }
 
