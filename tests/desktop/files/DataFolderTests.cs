@@ -40,6 +40,8 @@ public sealed class DataFolderTests : IDisposable
             ("lock is a folder; move it away", data => Directory.CreateDirectory(Path.Combine(data, "lock"))),
             ("preferences.db is a link to something that is not there", data => Dangle(Path.Combine(data, "preferences.db"))),
             ("lock is a link to something that is not there", data => Dangle(Path.Combine(data, "lock"))),
+            ("log.txt is not a plain file", data => OddFiles.MakePipe(Path.Combine(data, "log.txt"))),
+            ("analytics.jsonl is a folder", data => Directory.CreateDirectory(Path.Combine(data, "analytics.jsonl"))),
 
             // Nothing can be written without a journal. Unlike a read-only file or folder, this also stops root.
             ("preferences.db cannot be changed", data => Directory.CreateDirectory(Path.Combine(data, "preferences.db-journal"))),
