@@ -283,6 +283,7 @@ public sealed class UploadTests : IDisposable
         var figures = second.Manager.AllTimeCommunityAverages[OnlineRun.Game];
         Assert.Equal((100, 700, 2), (figures.MinScore, figures.MaxScore, figures.GameCount));
         Assert.All(["not-json", "huge", "wordy"], id => Assert.Contains($"{OnlineRun.Game}/{id}", second.LogText));
+        Assert.Equal(4, second.Read(OnlineRun.Game).Count);
     }
 
     [Fact]

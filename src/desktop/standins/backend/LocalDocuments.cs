@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
 using Zubi.Engine;
 using Zubi.Online;
@@ -16,8 +17,8 @@ internal sealed class LocalDocuments(BackendFile file, IAccountService accounts)
         var userId = accounts.CurrentUser?.UserId ?? "";
         if (collection != Collections.Community)
         {
-            Answer.When(file.Run<IReadOnlyList<Document>>(sql => sql.Query(
-                "SELECT id, fields FROM documents WHERE collection = $1 ORDER BY rowid", ToDocument, collection)), done);
+            Answer.When(file.Run<IReadOnlyList<Document>>(sql => [.. sql.Query(
+                "SELECT id, fields FROM documents WHERE collection = $1 ORDER BY rowid", ToDocument, collection).OfType<Document>()]), done);
             return;
         }
 
@@ -41,7 +42,19 @@ internal sealed class LocalDocuments(BackendFile file, IAccountService accounts)
 
     private static Document Get(BackendTransaction sql, DocumentReference document) =>
         sql.Query("SELECT id, fields FROM documents WHERE collection = $1 AND id = $2", ToDocument, document.Collection, document.Id)
-            .SingleOrDefault() ?? new Document(document.Id, new Dictionary<string, object?>(), Exists: false);
+            .SingleOrDefault(document => document is not null) ?? new Document(document.Id, new Dictionary<string, object?>(), Exists: false);
 
-    private static Document ToDocument(SqliteDataReader row) => new(row.GetString(0), DocumentJson.Read(row.GetString(1)));
+    // Whoever shares the file may have written anything into it: one such row must not make the rest unreadable.
+    private static Document? ToDocument(SqliteDataReader row)
+    {
+        try
+        {
+            return new Document(row.GetString(0), DocumentJson.Read(row.GetString(1)));
+        }
+        catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException or IndexOutOfRangeException)
+        {
+            Log.Warning($"The document {row.GetString(0)} of the backend file cannot be read, and counts as missing: {error.Message}");
+            return null;
+        }
+    }
 }
