@@ -7,6 +7,10 @@ namespace Zubi.Desktop;
 /// <summary>An optional JSON object whose members override the like-named <see cref="AppSettings"/>.</summary>
 internal static class SettingsFile
 {
+    private const BindingFlags SettingFlags = BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase;
+
+    private static readonly JsonDocumentOptions Reading = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
     private static readonly JsonSerializerOptions Options = new()
     {
         PropertyNameCaseInsensitive = true,
@@ -23,7 +27,7 @@ internal static class SettingsFile
     {
         try
         {
-            using var json = JsonDocument.Parse(SmallTextFile.Read(path), new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+            using var json = JsonDocument.Parse(SmallTextFile.Read(path), Reading);
             if (Mistake(json.RootElement) is { } mistake)
             {
                 throw new StartupException($"The settings in {path} cannot be read: {mistake}.");
@@ -47,14 +51,16 @@ internal static class SettingsFile
 
         foreach (var member in settings.EnumerateObject())
         {
-            var setting = typeof(AppSettings).GetProperty(member.Name, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase);
+            var setting = typeof(AppSettings).GetProperty(member.Name, SettingFlags);
             if (setting is not { CanWrite: true })
             {
                 return $"there is no setting \"{member.Name}\"";
             }
 
             var isSwitch = setting.PropertyType == typeof(bool);
-            var fits = isSwitch ? member.Value.ValueKind is JsonValueKind.True or JsonValueKind.False : member.Value.ValueKind == JsonValueKind.String;
+            var fits = isSwitch
+                ? member.Value.ValueKind is JsonValueKind.True or JsonValueKind.False
+                : member.Value.ValueKind == JsonValueKind.String;
             if (!fits)
             {
                 return $"the setting \"{member.Name}\" must be {(isSwitch ? "true or false" : "a text in quotes")}";

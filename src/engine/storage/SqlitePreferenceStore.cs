@@ -16,7 +16,9 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
     private readonly SqliteConnection connection;
     private readonly ILog? log;
 
-    /// <summary>Opens or creates the file, and makes sure that it can be written. A damaged one is set aside, and the store starts empty.</summary>
+    /// <summary>
+    /// Opens or creates the file, and makes sure that it can be written. A damaged one is set aside, and the store starts empty.
+    /// </summary>
     /// <remarks>It is handed its log because it is opened before there is a run.</remarks>
     /// <exception cref="IOException">The file cannot be read, replaced or written; the message names it.</exception>
     public SqlitePreferenceStore(string path, ILog? log = null)

@@ -272,11 +272,12 @@ public sealed class UploadTests : IDisposable
         }
 
         // As another program sharing the file might write them.
+        var round = $"(SELECT fields FROM documents WHERE collection = '{OnlineRun.Game}')";
         Execute($"""
             INSERT INTO documents VALUES
                 ('{OnlineRun.Game}', 'not-json', 'FinalScore: 1'),
-                ('{OnlineRun.Game}', 'huge', json_set((SELECT fields FROM documents WHERE collection = '{OnlineRun.Game}'), '$.FinalScore', 1e300)),
-                ('{OnlineRun.Game}', 'wordy', json_set((SELECT fields FROM documents WHERE collection = '{OnlineRun.Game}'), '$.SuccessRate', 'high'))
+                ('{OnlineRun.Game}', 'huge', json_set({round}, '$.FinalScore', 1e300)),
+                ('{OnlineRun.Game}', 'wordy', json_set({round}, '$.SuccessRate', 'high'))
             """).Dispose();
 
         using var second = Start("second");

@@ -17,8 +17,9 @@ internal sealed class LocalDocuments(BackendFile file, IAccountService accounts)
         var userId = accounts.CurrentUser?.UserId ?? "";
         if (collection != Collections.Community)
         {
-            Answer.When(file.Run<IReadOnlyList<Document>>(sql => [.. sql.Query(
-                "SELECT id, fields FROM documents WHERE collection = $1 ORDER BY rowid", ToDocument, collection).OfType<Document>()]), done);
+            const string InOrder = "SELECT id, fields FROM documents WHERE collection = $1 ORDER BY rowid";
+            var documents = file.Run<IReadOnlyList<Document>>(sql => [.. sql.Query(InOrder, ToDocument, collection).OfType<Document>()]);
+            Answer.When(documents, done);
             return;
         }
 
@@ -30,7 +31,9 @@ internal sealed class LocalDocuments(BackendFile file, IAccountService accounts)
                 Log.Warning($"The document {document} of the backend file cannot be read as a round; the community figures leave it out.");
             }
 
-            done(outcome.Succeeded ? Outcome.Of<IReadOnlyList<Document>>(outcome.Value.Figures) : Outcome.Failure<IReadOnlyList<Document>>(outcome.Error!));
+            done(outcome.Succeeded
+                ? Outcome.Of<IReadOnlyList<Document>>(outcome.Value.Figures)
+                : Outcome.Failure<IReadOnlyList<Document>>(outcome.Error!));
         });
     }
 
@@ -42,7 +45,8 @@ internal sealed class LocalDocuments(BackendFile file, IAccountService accounts)
 
     private static Document Get(BackendTransaction sql, DocumentReference document) =>
         sql.Query("SELECT id, fields FROM documents WHERE collection = $1 AND id = $2", ToDocument, document.Collection, document.Id)
-            .SingleOrDefault(document => document is not null) ?? new Document(document.Id, new Dictionary<string, object?>(), Exists: false);
+            .SingleOrDefault(document => document is not null)
+            ?? new Document(document.Id, new Dictionary<string, object?>(), Exists: false);
 
     // Whoever shares the file may have written anything into it: one such row must not make the rest unreadable.
     private static Document? ToDocument(SqliteDataReader row)

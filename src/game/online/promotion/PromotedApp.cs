@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Zubi.Online;
 
-/// <summary>A record of the remote list that is safe to act on: its name is a plain, printable file name, and its addresses are http(s).</summary>
+/// <summary>
+/// A record of the remote list that is safe to act on: its name is a plain, printable file name, and its addresses are http(s).
+/// </summary>
 public sealed partial record PromotedApp
 {
     private PromotedApp(string name, Uri picture, Uri link) => (Name, PictureAddress, Link) = (name, picture, link);
