@@ -64,6 +64,8 @@ public sealed class PromotionTests : IDisposable
             (() => version = "v2", 2),
             (() => File.Delete(folder.PathOf("data/Chess.png")), 3),
             (() => File.WriteAllText(folder.PathOf("data/Chess.png"), "damaged"), 4),
+            (() => Replace("data/Chess.png", OddFiles.MakePipe), 5),
+            (() => Replace("data/Chess.png", path => File.CreateSymbolicLink(path, "/dev/zero")), 6),
         ];
         foreach (var (change, expected) in runs)
         {
@@ -131,6 +133,12 @@ public sealed class PromotionTests : IDisposable
 
         game.Tap("Comet");
         Assert.Equal([Store], browser.Opened);
+    }
+
+    private void Replace(string name, Action<string> make)
+    {
+        File.Delete(folder.PathOf(name));
+        make(folder.PathOf(name));
     }
 
     private CrossMarketingAd App(string name) => new() { Show = true, Name = name, PicAndroid = host + "picture?media", Android = Store };

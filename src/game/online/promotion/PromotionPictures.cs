@@ -44,6 +44,14 @@ public sealed class PromotionPictures(string dataFolder) : IDisposable
         }
     }
 
+    // A pipe or a device in the file's place, even at the end of a link, reports no length: its reader would wait, or never end.
+    private static bool IsStoredPicture(string path)
+    {
+        var file = new FileInfo(path);
+        var target = file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+        return target is { Exists: true, Length: > 0 and <= MaxDownloadBytes };
+    }
+
     private static void Replace(string path, byte[] bytes)
     {
         var draft = $"{path}.{Guid.NewGuid():N}";
@@ -77,7 +85,7 @@ public sealed class PromotionPictures(string dataFolder) : IDisposable
         var stamp = JsonSerializer.Deserialize<PictureVersion>(version)?.updated ?? throw new JsonException("The picture has no version.");
 
         var path = Path.Combine(dataFolder, app.Name + ".png");
-        if (stamp == storedStamp && File.Exists(path) && Picture.FromEncoded(await File.ReadAllBytesAsync(path)) is { } stored)
+        if (stamp == storedStamp && IsStoredPicture(path) && Picture.FromEncoded(await File.ReadAllBytesAsync(path)) is { } stored)
         {
             return (stored, stamp);
         }
