@@ -58,6 +58,22 @@ public sealed class PuzzleFrameTests : IDisposable
     }
 
     [Fact]
+    public void TheClockWaitsWhileThePlayerIsAwayAndGoesOnAtTheirNextPress()
+    {
+        var manager = game.Find<GameManager>();
+        game.Wait(2);
+        game.Runtime.Controls.LeaveSight();
+        game.Tick();
+        var (shown, seconds) = (game.Ui.timerText.Text, manager.starTimer);
+        game.Wait(30);
+        Assert.Equal((shown, seconds), (game.Ui.timerText.Text, manager.starTimer));
+
+        game.PressKey(Key.Left);
+        game.Wait(2);
+        Assert.InRange(manager.starTimer, seconds + 2, seconds + 2.1f);
+    }
+
+    [Fact]
     public void ASolveTooEarlyForTheTickStillCountsAsASuccess()
     {
         var first = game.Find<GameManager>();

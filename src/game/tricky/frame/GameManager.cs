@@ -142,7 +142,7 @@ public sealed partial class GameManager(TrickyUIController ui) : TrickyManager(u
         if (!paused && !MenuIsShown)
         {
             TouchControls();
-            starTimer += isHiddenObject ? 0 : Time.Delta;
+            starTimer += isHiddenObject || IsAway ? 0 : Time.Delta;
             sinceCross += Time.Delta;
             sinceTick += Time.Delta;
         }
@@ -154,7 +154,7 @@ public sealed partial class GameManager(TrickyUIController ui) : TrickyManager(u
         {
             score.TakeStarsForTime();
         }
-        if (!paused)
+        if (!paused && !IsAway)
         {
             AdvanceClock();
         }
