@@ -40,4 +40,35 @@ public sealed class WindowManagerTests
         game.WaitUntil(() => !ShowsFinger(), "the finger to lift");
         game.End();
     }
+
+    [Fact]
+    public void ARoundWaitsBehindItsPauseWindowWhileThePlayerIsAwayAndEnterGoesOn()
+    {
+        using var game = new WindowedGame(withWindowManager: true, "--scene", "2level5");
+
+        // The how-to-play panel's Start is green; the pause window's card is paper where the game shows its machine.
+        bool Explains() => game.ColourAt(800, 1795) is { Red: < 90, Green: > 170 };
+        bool Paused() => game.ColourAt(150, 700) is { Red: > 240, Green: > 235, Blue: > 215 };
+
+        game.WaitUntil(Explains, "the how-to-play panel");
+        game.WaitUntil(
+            () =>
+            {
+                game.Do("key Return");
+                return SpinWait.SpinUntil(() => !Explains(), Moment);
+            },
+            "Enter to start the round");
+        game.Never(Paused, Moment, "the round paused");
+
+        foreach (var away in new[] { "windowminimize --sync WINDOW", "windowfocus --sync ROOT" })
+        {
+            game.Do(away);
+            game.Do("windowactivate --sync WINDOW");
+            game.WaitUntil(Paused, $"the pause window after {away}");
+            game.Never(() => !Paused(), Moment, $"the round went on by itself after {away}");
+            game.Do("key Return");
+            game.WaitUntil(() => !Paused(), "Enter to resume");
+        }
+        game.End();
+    }
 }

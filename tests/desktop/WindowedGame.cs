@@ -57,9 +57,13 @@ internal sealed class WindowedGame : IDisposable
     }
 
     /// <summary>Runs xdotool, with "WINDOW" standing for the game's window and "ROOT" for the screen's.</summary>
-    public void Do(string command) => Screen.Do(command
-        .Replace("WINDOW", window, StringComparison.Ordinal)
-        .Replace("ROOT", Screen.Do("search --maxdepth 0 --name .*")[0], StringComparison.Ordinal));
+    public void Do(string command)
+    {
+        command = command.Replace("WINDOW", window, StringComparison.Ordinal);
+        Screen.Do(command.Contains("ROOT", StringComparison.Ordinal)
+            ? command.Replace("ROOT", Screen.Do("search --maxdepth 0 --name .*")[0], StringComparison.Ordinal)
+            : command);
+    }
 
     public void WaitUntil(Func<bool> condition, string what) => program.WaitUntil(condition, what);
 

@@ -104,6 +104,21 @@ public sealed class PuzzleFrameTests : IDisposable
     }
 
     [Fact]
+    public void EnterClosesTheHintAndLeadsOnFromTheFinishWindow()
+    {
+        game.Tap(Words.HintButton);
+        game.Wait(0.4f);
+        game.PressKey(Key.Enter);
+        Assert.False(game.Ui.hintWindow.IsOpen);
+
+        game.TapThing("Soulmate");
+        game.WaitForFinishWindow();
+        game.PressKey(Key.Enter);
+        game.Wait(1);
+        Assert.Equal(Levels.TrickyLevels[1], Scenes.Active.Name);
+    }
+
+    [Fact]
     public void NoButtonWorksBetweenTheSolveAndTheFinishWindow()
     {
         game.TapThing("Soulmate");
