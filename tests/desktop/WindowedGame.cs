@@ -92,7 +92,8 @@ internal sealed class WindowedGame : IDisposable
         // The pointer finds where the window's corner is: xdotool counts a frame's offset twice.
         var corner = Values($"mousemove --window {window} 0 0 getmouselocation --shell");
         var size = Values($"getwindowgeometry --shell {window}");
-        place = (corner.GetValueOrDefault("X"), corner.GetValueOrDefault("Y"), size.GetValueOrDefault("WIDTH"), size.GetValueOrDefault("HEIGHT"));
+        place = (
+            corner.GetValueOrDefault("X"), corner.GetValueOrDefault("Y"), size.GetValueOrDefault("WIDTH"), size.GetValueOrDefault("HEIGHT"));
         return place.Width > 0 && place.Height > 0;
     }
 

@@ -36,7 +36,8 @@ public static class Input
     public static bool WentToBackground => State.WentToBackground;
 
     /// <summary>A finger went down in this tick, anywhere, or a key was pressed.</summary>
-    public static bool PlayerActed => State.PressedKeys.Count > 0 || State.AllTouches.Exists(static touch => touch.Phase == TouchPhase.Began);
+    public static bool PlayerActed =>
+        State.PressedKeys.Count > 0 || State.AllTouches.Exists(static touch => touch.Phase == TouchPhase.Began);
 
     public static bool DevMode => Runtime.Current.Options.DevMode;
 

@@ -25,7 +25,7 @@ public abstract class TrickyManager(TrickyUIController ui) : Script
     public bool HasBegun { get; private set; }
 
     /// <summary>The window went to the background during play, and the player has not acted since: the clock waits.</summary>
-    public bool IsAway { get; private set; }
+    protected bool IsAway { get; private set; }
 
     /// <summary>The play has its result, whether or not the finish window shows it yet.</summary>
     public abstract bool HasEnded { get; }
