@@ -201,6 +201,24 @@ public class RoundTests
         Assert.True(windows.Pause.IsOpen);
     }
 
+    public static TheoryData<BrainGames> EveryGame => [.. Enum.GetValues<BrainGames>()];
+
+    [Theory]
+    [MemberData(nameof(EveryGame))]
+    public void EveryGamesClockStandsWhileTheWindowIsMinimised(BrainGames which)
+    {
+        using var game = new TestGame();
+        game.OpenInPlay(which.SceneName());
+        var manager = game.Find<BrainGameManager>();
+        game.WaitUntil(() => manager.IsPlaying);
+        game.Wait(3);
+        game.Runtime.Controls.LeaveSight();
+        game.Tick();
+        var shown = manager.Hud.GaugeText.Text;
+        game.Wait(15);
+        Assert.Equal((true, shown), (game.Find<RoundWindows>().Pause.IsOpen, manager.Hud.GaugeText.Text));
+    }
+
     private static void LoseAllLives(TestGame game)
     {
         for (var life = 0; life < 3; life++)
