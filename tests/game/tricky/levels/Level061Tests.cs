@@ -28,9 +28,9 @@ public sealed class Level061Tests
     {
         using var game = TrickyPlay.Puzzle(61);
         var man = game.Find("Man").WorldBox;
-        const float Pan = 4.2f;
+        const float PanWidth = 4.2f;
         var passing = game.Find("Scenery").Children
-            .Where(thing => thing.WorldBox.Width < Screen.WorldSize.X && thing.WorldBox.Right > man.Left && thing.WorldBox.Left - Pan < man.Right)
+            .Where(thing => thing.WorldBox.Width < Screen.WorldSize.X && thing.WorldBox.Right > man.Left && thing.WorldBox.Left - PanWidth < man.Right)
             .ToList();
         Assert.NotEmpty(passing);
         Assert.All(passing, thing => Assert.True(thing.WorldBox.Bottom > man.Bottom + 0.8f, $"{thing.Name} stands at his feet"));
