@@ -8,6 +8,8 @@ internal sealed class DivideTheCheese() : PuzzleScene(number: 125)
     private const float BoardY = 0.3f;
     private const float PlateY = -2.05f;
     private const float GuestSpacing = 1.8f;
+    private const float SeamWidth = 0.04f;
+    private static readonly Colour Seam = Colour.Rgb(0xE0A030);
 
     protected override void Stage(Staging stage)
     {
@@ -21,11 +23,19 @@ internal sealed class DivideTheCheese() : PuzzleScene(number: 125)
         }
 
         // A slight overlap hides the seams.
-        var center = Piece("center", x: 0).Turned(180).Touchable();
+        var center = Piece("center", x: 0).Turned(180);
         var left = Piece("left", x: 0.02f - Side / 2).Draggable().LiesWhereDropped();
         var right = Piece("right", x: Side / 2 - 0.02f).Draggable().LiesWhereDropped();
         stage.Place(Level125Art.Knife, at: (0.2f, 1.5f), size: 2.4f).Turned(-4).Returns().Wrong();
-        stage.Direct(new Level_125Script { left = left, center = center, right = right });
+
+        // Where the pieces meet, along the middle one's two slanting sides: the cheese is cut already.
+        var seams = stage.Root.Child("Seams", center.Position).Ordered(center.Order + 1);
+        seams.AddLine([(-Side / 2, HalfHeight), (0, -HalfHeight), (Side / 2, HalfHeight)], SeamWidth, Seam);
+        var cheese = stage.Direct(new Level_125Script { left = left, center = center, right = right, seams = seams });
+        foreach (var piece in new[] { left, center, right })
+        {
+            piece.Tappable(cheese.Part);
+        }
         stage.WhenSolved(() =>
         {
             foreach (var (index, piece) in new[] { left, center, right }.Index())
