@@ -10,9 +10,6 @@ internal sealed class Level1_70_3Script(Counter counter) : LevelScript
     private const float FirstPeekAfter = 2.5f;
     private const float PeekEvery = 6;
     private const float PeekSeconds = 1.2f;
-
-    // Slides out once and back, with no bounce: a page lifted to be looked under.
-    private const int PeekVibrato = 2;
     private static readonly Vec2 PeekShift = (-1.1f, 0);
 
     private bool isTurned;
@@ -44,7 +41,7 @@ internal sealed class Level1_70_3Script(Counter counter) : LevelScript
     {
         if (!hasSlid && !IsSolved)
         {
-            Node.PunchPosition(PeekShift, PeekSeconds, PeekVibrato, elasticity: 0);
+            Node.Peek(PeekShift, PeekSeconds);
         }
     }
 }

@@ -10,7 +10,6 @@ internal sealed class Level_125Script : LevelScript
     private const float FirstPartAfter = 2.5f;
     private const float PartEvery = 7;
     private const float PartSeconds = 0.7f;
-    private const int PartVibrato = 2;
     private static readonly Vec2 PartShift = (0.14f, 0);
 
     public required Node left { get; init; }
@@ -25,8 +24,8 @@ internal sealed class Level_125Script : LevelScript
     {
         if (HasBeenPulled && !IsSolved)
         {
-            left.PunchPosition(-PartShift, PartSeconds, PartVibrato, elasticity: 0);
-            right.PunchPosition(PartShift, PartSeconds, PartVibrato, elasticity: 0);
+            left.Peek(-PartShift, PartSeconds);
+            right.Peek(PartShift, PartSeconds);
         }
     }
 
