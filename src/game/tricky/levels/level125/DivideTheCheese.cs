@@ -6,7 +6,8 @@ internal sealed class DivideTheCheese() : PuzzleScene(number: 125)
     private const float Side = 1.8f;
     private const float HalfHeight = Side * 0.433f;
     private const float BoardY = 0.3f;
-    private const float PlateY = -2.05f;
+    private const float PlateY = -3.2f;
+    private const float MiceStandOn = -2.6f;
     private const float GuestSpacing = 1.8f;
     private const float SeamWidth = 0.04f;
     private static readonly Colour Seam = Colour.Rgb(0xE0A030);
@@ -15,10 +16,11 @@ internal sealed class DivideTheCheese() : PuzzleScene(number: 125)
     {
         stage.Backdrop(Backdrops.Tabletop);
         stage.Place(Level125Art.Board, at: (0, BoardY), size: 5.4f);
+        // Each mouse waits behind an empty plate, which lies on the table nearer to us.
         for (var seat = -1; seat <= 1; seat++)
         {
-            stage.Place(PropsArt.Plate, at: (seat * GuestSpacing, PlateY - 0.3f), size: 1.6f);
-            var mouse = stage.Stand(Level107Art.Mouse, seat * GuestSpacing, size: 1.2f, on: -3.7f).Rooted();
+            var mouse = stage.Stand(Level107Art.Mouse, seat * GuestSpacing, size: 1.05f, on: MiceStandOn).Rooted();
+            stage.Place(PropsArt.Plate, at: (seat * GuestSpacing, PlateY), size: 1.6f);
             stage.WhenSolved(() => mouse.Hop());
         }
 
@@ -41,7 +43,7 @@ internal sealed class DivideTheCheese() : PuzzleScene(number: 125)
             foreach (var (index, piece) in new[] { left, center, right }.Index())
             {
                 piece.TweenPosition(((index - 1) * GuestSpacing, PlateY + 0.2f), 0.5f).After(0.3f);
-                piece.TweenScale(0.7f, 0.5f).After(0.3f);
+                piece.TweenScale(0.42f, 0.5f).After(0.3f);
                 piece.TweenAngle(0, 0.5f).After(0.3f);
             }
         });
