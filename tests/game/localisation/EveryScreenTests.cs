@@ -55,4 +55,36 @@ public class EveryScreenTests
             where words.Any(word => label.Text == word.Text) && label.FittedSize < label.FontSize
             select $"\"{label.Text}\" at {label.FittedSize:0} of {label.FontSize:0} px");
     }
+
+    /// <summary>A long title stays in the middle of its page and keeps its distance from the back button.</summary>
+    [Theory]
+    [MemberData(nameof(EveryLanguage.Codes), MemberType = typeof(EveryLanguage))]
+    public void PageTitlesStayInTheMiddleClearOfTheBackButton(int language)
+    {
+        const float Clearance = 60;
+        using var game = new TestGame(language: language);
+        var navigation = Singleton<NewMainMenuScript>.Required.Navigation;
+        var faults = new List<string>();
+        foreach (var (page, title) in new[]
+        {
+            (MenuViews.Tricky, Words.ChooseLevel), (MenuViews.Statistics, Words.DetailedStats),
+            (MenuViews.Avatars, Words.Avatar), (MenuViews.Settings, Words.Settings),
+        })
+        {
+            navigation.Send(page);
+            game.Wait(0.5f);
+            var label = game.Runtime.Graph.Scripts.OfType<Label>().Single(label => label.Text == title.Text && label.Node.IsActiveInHierarchy);
+            // In the page's own units, which are the screen's pixels.
+            var text = label.BoxOfCharacters(0, label.PlainText.Length).Moved(label.Node.LocalPosition);
+            var backButton = label.Node.Parent!.Children.FirstOrDefault(child => child.Name == Icons.ArrowLeftBold.Name);
+            var room = backButton is null ? float.PositiveInfinity : text.Left - backButton.LocalBox.Moved(backButton.LocalPosition).Right;
+            var offCentre = text.Centre.X - label.Node.Parent.LocalBox.Centre.X;
+            if (room < Clearance || MathF.Abs(offCentre) > 1)
+            {
+                faults.Add($"{page}: \"{title.Text}\" {room:0} px from the back button, {offCentre:0} px off the middle");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+    }
 }
