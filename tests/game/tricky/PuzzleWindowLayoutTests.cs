@@ -1,0 +1,33 @@
+using Zubi.Tricky;
+
+namespace Zubi.Tests;
+
+/// <summary>The windows over a puzzle leave its words readable, whatever the language and however the words wrap.</summary>
+public sealed class PuzzleWindowLayoutTests
+{
+    /// <summary>The room kept between a text and what is drawn beneath it, in the canvas's pixels.</summary>
+    private const float Gap = 24;
+
+    [Theory]
+    [MemberData(nameof(EveryLanguage.Codes), MemberType = typeof(EveryLanguage))]
+    public void EverySuccessLineStaysClearOfTheStars(int language)
+    {
+        using var game = TrickyPlay.Puzzle(4, language);
+        var window = game.Ui.finishWindow;
+        var line = window.levelFinishText;
+        var starsTop = window.StarNodes.Max(star => star.WorldBox.Top);
+        var faults = new List<string>();
+        for (var level = 1; level <= Levels.TrickyLevels.Count - Levels.HiddenLevels.Count; level++)
+        {
+            line.Text = Language.words[1, level, 2] ?? "";
+            var room = (line.WorldBoxOfLetters(0, line.PlainText.Length).Bottom - starsTop) * PixelsPerWorldUnit(line);
+            if (room < Gap)
+            {
+                faults.Add($"{level}: \"{line.Text}\" {room:0} px above the stars");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static float PixelsPerWorldUnit(Label label) => label.Node.Size.Y / label.Node.WorldBox.Height;
+}
