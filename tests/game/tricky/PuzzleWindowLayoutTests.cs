@@ -29,5 +29,27 @@ public sealed class PuzzleWindowLayoutTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>Two tasks that wrap in every language: one in the usual frame, one that the level moves and enlarges.</summary>
+    [Theory]
+    [MemberData(nameof(EveryLanguage.Codes), MemberType = typeof(EveryLanguage))]
+    public void TheHintsBadgeLeavesTheTaskReadable(int language)
+    {
+        var faults = new List<string>();
+        foreach (var puzzle in new[] { 7, 33 })
+        {
+            using var game = TrickyPlay.Puzzle(puzzle, language);
+            game.Wait(TrickyUIController.BindingDelay);
+            game.Tap(Words.HintButton);
+            game.Wait(1);
+            var task = game.Ui.questionText;
+            var room = (task.WorldBoxOfLetters(0, task.PlainText.Length).Bottom - game.Ui.hintWindow.Badge.WorldBox.Top) * PixelsPerWorldUnit(task);
+            if (task.Lines.Count < 2 || room < Gap)
+            {
+                faults.Add($"{puzzle}: \"{task.Text}\" in {task.Lines.Count} lines, {room:0} px above the badge");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     private static float PixelsPerWorldUnit(Label label) => label.Node.Size.Y / label.Node.WorldBox.Height;
 }

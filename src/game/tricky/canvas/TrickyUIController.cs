@@ -27,7 +27,7 @@ public sealed class TrickyUIController : Script
         infinityButton = hintButton.Face.AddDisc((hintButton.Face.Size.X / 2 - 20, 52), 64, Theme.Ink).Node;
         infinityButton.AddSprite(Icons.InfinityBold, Vec2.Zero, 44);
 
-        hintWindow = new HintWindow();
+        hintWindow = new HintWindow(questionText);
         finishWindow = new FinishWindow();
         canvas.Add(new BackHandler(backButton.Click));
     }
