@@ -3,7 +3,7 @@ namespace Zubi.Engine;
 /// <summary>Text in the middle of its node's box. It wraps, then shrinks, and is never cut. A side of 0 sets no limit.</summary>
 public sealed class Label : Drawable
 {
-    private (string, Vec2, float, float, FontWeight, TextAlign, bool, bool) laidOutFor;
+    private (string, Vec2, float, float, FontWeight, TextAlign, bool, bool, float) laidOutFor;
     private TextLayout? layout;
 
     /// <summary>May hold &lt;b&gt; and &lt;color=#RRGGBB&gt;.</summary>
@@ -17,6 +17,9 @@ public sealed class Label : Drawable
 
     /// <summary>In place of <see cref="SmallestFontSize"/>, for a word drawn as part of a picture that may be small.</summary>
     public float? SmallestSize { get; set; }
+
+    /// <summary>Pixels left empty before the first line, as for a large initial set beside it. They do not shrink.</summary>
+    public float Indent { get; set; }
 
     public FontWeight Weight { get; set; }
     public TextAlign Align { get; set; }
@@ -57,11 +60,11 @@ public sealed class Label : Drawable
         {
             var box = Node.Size * Node.EffectivePixelsPerUnit;
             var smallest = MathF.Min(FontSize, SmallestSize ?? SmallestFontSize);
-            var wanted = (Text, box, FontSize, smallest, Weight, Align, Wraps, IsLiteral);
+            var wanted = (Text, box, FontSize, smallest, Weight, Align, Wraps, IsLiteral, Indent);
             if (layout is null || !wanted.Equals(laidOutFor))
             {
                 layout?.Dispose();
-                layout = new TextLayout(Markup.Parse(Text, Weight, !IsLiteral), box, FontSize, smallest, Align, Wraps);
+                layout = new TextLayout(Markup.Parse(Text, Weight, !IsLiteral), box, FontSize, smallest, Align, Wraps, Indent);
                 laidOutFor = wanted;
             }
             return layout;
