@@ -56,6 +56,40 @@ public class EveryScreenTests
             select $"\"{label.Text}\" at {label.FittedSize:0} of {label.FontSize:0} px");
     }
 
+    /// <summary>The captions of the statistics' figures keep their size and their distance from the cell's edge.</summary>
+    [Theory]
+    [MemberData(nameof(EveryLanguage.Codes), MemberType = typeof(EveryLanguage))]
+    public void EveryStatisticsCaptionHasRoomInItsCell(int language)
+    {
+        using var game = new TestGame(language: language);
+        Singleton<NewMainMenuScript>.Required.Navigation.Send(MenuViews.Statistics);
+        game.Wait(0.5f);
+        game.Tap(Words.Math);
+        game.Wait(0.5f);
+
+        Word[] captions = [Words.TotalScore, Words.HighestScore, Words.HintUsed, Words.HintLeft, Words.SuccessRate, Words.AnswerSpeed];
+        var cells = game.Runtime.Graph.Scripts.OfType<Label>()
+            .Where(label => label.Node.IsActiveInHierarchy && label.Align == TextAlign.Centre && captions.Any(caption => caption.Text == label.Text))
+            .ToList();
+        Assert.True(cells.Count >= 8, $"{cells.Count} captions are shown.");
+        var faults = new SortedSet<string>();
+        foreach (var caption in cells)
+        {
+            var cell = caption.Node.Parent!.LocalBox;
+            var (start, room) = (0, float.PositiveInfinity);
+            foreach (var line in caption.Lines)
+            {
+                var text = caption.BoxOfCharacters(start, line.Length).Moved(caption.Node.LocalPosition);
+                (start, room) = (start + line.Length + 1, MathF.Min(room, MathF.Min(text.Left - cell.Left, cell.Right - text.Right)));
+            }
+            if (caption.FittedSize < caption.FontSize || room < Theme.TextPadding - 1)
+            {
+                faults.Add($"\"{caption.Text}\" at {caption.FittedSize:0} px, {room:0} px from the edge");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     /// <summary>A long title stays in the middle of its page and keeps its distance from the back button.</summary>
     [Theory]
     [MemberData(nameof(EveryLanguage.Codes), MemberType = typeof(EveryLanguage))]

@@ -50,6 +50,21 @@ public sealed class Label : Drawable
         return unbounded.Size.X * unbounded.Scale;
     }
 
+    /// <summary>The narrowest box, in pixels, in which a text wraps to fit a height without shrinking.</summary>
+    public static float NarrowestWidthOf(string text, float height, float fontSize, FontWeight weight)
+    {
+        const float Precision = 0.5f;
+        var characters = Markup.Parse(text, weight, true);
+        var (narrow, wide) = (0f, PixelWidthOf(text, fontSize, weight) + Precision);
+        while (wide - narrow > Precision)
+        {
+            var middle = (narrow + wide) / 2;
+            using var tried = new TextLayout(characters, (middle, height), fontSize, fontSize, TextAlign.Centre, true);
+            (narrow, wide) = tried.Fits ? (narrow, middle) : (middle, wide);
+        }
+        return wide;
+    }
+
     protected internal override bool StaysInBox => Node.Size is { X: > 0, Y: > 0 };
 
     private float UnitsPerLayoutUnit => Layout.Scale / Node.EffectivePixelsPerUnit;
