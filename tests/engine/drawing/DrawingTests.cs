@@ -35,11 +35,15 @@ public sealed class DrawingTests
         Assert.False(label.Fits);
     }
 
-    /// <summary>Filling each line to the edge would leave the last word alone, or end a line on a word of one letter.</summary>
+    /// <summary>
+    /// Filling each line to the edge would leave the last word alone, end a line on a word of one letter, or begin one with
+    /// a dash.
+    /// </summary>
     [Theory]
     [InlineData("Tap the screen to unlock it and TYPE.", 0.9f, new[] { "Tap the screen to", "unlock it and TYPE." })]
     [InlineData("Sugerencia a la izquierda", 0.7f, new[] { "Sugerencia", "a la izquierda" })]
     [InlineData("Déplacez le curseur vers le bas.\nOK", 0.8f, new[] { "Déplacez le", "curseur vers le bas.", "OK" })]
+    [InlineData("Лучшие друзья девушек - это бриллианты!", 0.76f, new[] { "Лучшие друзья девушек -", "это бриллианты!" })]
     public void WrappedLinesAreAsEvenAsTheyCanBe(string text, float share, string[] shown)
     {
         using var world = new TestWorld();

@@ -110,7 +110,7 @@ internal sealed class TextLayout : IDisposable
         var (lastBreak, width, widthAtBreak) = (-1, start == 0 ? firstIndent : 0, 0f);
         for (var i = start; i < end; i++)
         {
-            if (characters[i].Value == ' ' && !FollowsLoneLetter(i, start))
+            if (characters[i].Value == ' ' && !FollowsLoneLetter(i, start) && !PrecedesLoneDash(i, end))
             {
                 (lastBreak, widthAtBreak) = (i, width);
             }
@@ -129,6 +129,11 @@ internal sealed class TextLayout : IDisposable
     private bool FollowsLoneLetter(int blank, int lineStart) =>
         blank - 1 >= lineStart && char.IsLetter(characters[blank - 1].Value)
         && (blank - 2 < lineStart || characters[blank - 2].Value == ' ');
+
+    /// <summary>A dash between blanks ("friends - diamonds") belongs to the word before it, so no line begins with it.</summary>
+    private bool PrecedesLoneDash(int blank, int paragraphEnd) =>
+        blank + 1 < paragraphEnd && characters[blank + 1].Value is '-' or '–' or '—'
+        && (blank + 2 >= paragraphEnd || characters[blank + 2].Value == ' ');
 
     private void Place(float room, TextAlign align)
     {
