@@ -56,6 +56,26 @@ public class EveryScreenTests
             select $"\"{label.Text}\" at {label.FittedSize:0} of {label.FontSize:0} px");
     }
 
+    /// <summary>A caption's lines are run together for the card to wrap, with never two blanks in a row. Lists keep their lines.</summary>
+    [Theory]
+    [MemberData(nameof(EveryLanguage.Codes), MemberType = typeof(EveryLanguage))]
+    public void EveryHowToPlayCaptionReadsAsOneParagraph(int language)
+    {
+        using var game = new TestGame(language: language);
+        var clips = typeof(HowToPlayClip).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(HowToPlayClip)) && !type.IsAbstract)
+            .Select(type => (HowToPlayClip)Activator.CreateInstance(type)!);
+        var faults = new List<string>();
+        foreach (var clip in clips)
+        {
+            var panel = HowToPlayPanel.Create(BrainGames.MemoryHueloop, clip, () => { }).Node;
+            faults.AddRange(panel.FindAllBelow<HowToPlayTextController>().Select(caption => caption.Node.Get<Label>().PlainText)
+                .Where(text => !text.Contains('\n', StringComparison.Ordinal) && text.Contains("  ", StringComparison.Ordinal)).Select(text => $"{clip.GetType().Name}: \"{text}\""));
+            panel.Destroy();
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     /// <summary>The captions of the statistics' figures keep their size and their distance from the cell's edge.</summary>
     [Theory]
     [MemberData(nameof(EveryLanguage.Codes), MemberType = typeof(EveryLanguage))]
