@@ -41,12 +41,9 @@ public sealed class StatCells : Script
     protected override void OnEnable()
     {
         var room = Node.Size.X - 2 * Margin - (cells.Count - 1) * Gap;
-        var needs = Needs(room);
-        var spare = (room - needs.Sum()) / cells.Count;
         var left = -room / 2 - (cells.Count - 1) * Gap / 2;
-        foreach (var ((cell, caption, figure), need) in cells.Zip(needs))
+        foreach (var ((cell, caption, figure), width) in cells.Zip(Widths(room)))
         {
-            var width = spare >= 0 ? need + spare : need * room / needs.Sum();
             (cell.LocalPosition, cell.Size) = ((left + width / 2, 0), (width, Height));
             caption.Node.Size = (width - 2 * Theme.TextPadding, CaptionHeight);
             figure.Node.Size = (width - 2 * Theme.TextPadding, figure.Node.Size.Y);
@@ -54,19 +51,25 @@ public sealed class StatCells : Script
         }
     }
 
-    /// <summary>
-    /// Each caption's width on one line; where they do not all fit, those that gain the most by wrapping wrap, one by one.
-    /// </summary>
-    private List<float> Needs(float room)
+    /// <summary>Even shares, but a caption that needs more than its share gets what it needs, and the others share the rest.</summary>
+    private List<float> Widths(float room)
     {
-        var widths = cells.ConvertAll(cell => (OneLine: Padded(Label.PixelWidthOf(cell.Caption.Text, CaptionSize, FontWeight.Bold)), Narrowest: Narrowest(cell.Caption.Text)));
-        var needs = widths.ConvertAll(width => width.OneLine);
-        while (needs.Sum() > room && needs.Index().Where(need => need.Item > widths[need.Index].Narrowest).ToList() is [_, ..] wider)
+        var needs = cells.ConvertAll(cell => Narrowest(cell.Caption.Text));
+        if (needs.Sum() > room)
         {
-            var most = wider.MaxBy(need => need.Item - widths[need.Index].Narrowest).Index;
-            needs[most] = widths[most].Narrowest;
+            return needs.ConvertAll(need => need * room / needs.Sum());
         }
-        return needs;
+        var share = room / cells.Count;
+        for (var wide = needs.Where(need => need > share).ToList(); ; )
+        {
+            share = (room - wide.Sum()) / (cells.Count - wide.Count);
+            var wider = needs.Where(need => need > share).ToList();
+            if (wider.Count == wide.Count)
+            {
+                return needs.ConvertAll(need => MathF.Max(need, share));
+            }
+            wide = wider;
+        }
     }
 
     private static float Narrowest(string caption)
