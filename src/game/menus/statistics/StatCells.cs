@@ -59,10 +59,10 @@ public sealed class StatCells : Script
         {
             return needs.ConvertAll(need => need * room / needs.Sum());
         }
-        var share = room / cells.Count;
-        for (var wide = needs.Where(need => need > share).ToList(); ; )
+        var wide = needs.Where(need => need > room / cells.Count).ToList();
+        while (true)
         {
-            share = (room - wide.Sum()) / (cells.Count - wide.Count);
+            var share = (room - wide.Sum()) / (cells.Count - wide.Count);
             var wider = needs.Where(need => need > share).ToList();
             if (wider.Count == wide.Count)
             {
