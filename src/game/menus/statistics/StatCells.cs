@@ -35,10 +35,15 @@ public sealed class StatCells : Script
             script.cells.Add((cell, label, cell.AddFigure((0, 42), Height, FigureSize, Theme.Ink)));
         }
         row.Add(script);
+
+        // A section hides its cards until it is opened, and they must fit before that too.
+        script.Arrange();
         return [.. script.cells.Select(cell => cell.Figure)];
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Arrange();
+
+    private void Arrange()
     {
         var room = Node.Size.X - 2 * Margin - (cells.Count - 1) * Gap;
         var left = -room / 2 - (cells.Count - 1) * Gap / 2;
