@@ -109,6 +109,7 @@ public sealed class FinishScreenTests
 
     [Theory]
     [InlineData(true, 0.88f, 0.5f, 0.88f, 0.5f, "50%", "88%")]
+    [InlineData(true, 1, 0.71f, 1, 0.71f, "71%", "100%")]
     [InlineData(true, 0.75f, 0.8f, 0.65f, 0.8f, "75%", "80%")]
     [InlineData(true, 0.6f, 0.6f, 0.6f, 0.45f, "60%", "60%")]
     [InlineData(true, 0.05f, 0.2f, 0.15f, 0.3f, "5%", "20%")]
@@ -127,6 +128,7 @@ public sealed class FinishScreenTests
         Assert.Equal(ownFill, bars.PlayerSuccessSlider.Fill, 0.001f);
         Assert.Equal(othersFill, bars.CommunitySuccessSlider.Fill, 0.001f);
         Assert.Equal((left, right), (bars.LeftText.Text, bars.RightText.Text));
+        Assert.All([bars.LeftText, bars.RightText], figure => Assert.Equal(figure.FontSize, figure.FittedSize));
         Assert.Equal(ownFill < othersFill, DrawOrder.IsAbove(bars.PlayerSuccessSlider.Node, bars.CommunitySuccessSlider.Node));
     }
 
