@@ -51,5 +51,16 @@ public sealed class PuzzleWindowLayoutTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Theory]
+    [MemberData(nameof(EveryLanguage.Codes), MemberType = typeof(EveryLanguage))]
+    public void TheHintButtonsWordStaysClearOfItsBadge(int language)
+    {
+        using var game = TrickyPlay.Puzzle(7, language);
+        var word = game.Runtime.Graph.Scripts.OfType<Label>().Single(label => label.Text == Words.HintButton.Text);
+        var badge = game.Find(Icons.InfinityBold.Name).Parent!.WorldBox;
+        var room = (badge.Left - word.WorldBoxOfLetters(0, word.PlainText.Length).Right) * PixelsPerWorldUnit(word);
+        Assert.True(room >= 0 && word.FittedSize == word.FontSize, $"\"{word.Text}\" at {word.FittedSize:0} px, {room:0} px from the badge");
+    }
+
     private static float PixelsPerWorldUnit(Label label) => label.Node.Size.Y / label.Node.WorldBox.Height;
 }
