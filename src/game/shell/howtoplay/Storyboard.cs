@@ -12,7 +12,7 @@ public sealed class Storyboard : Script
     private const float TrailFadeSeconds = 0.5f;
 
     private static readonly Vec2 HandRest = (1.5f, -9);
-    private static readonly Vec2 GaugeSize = (1.3f, 0.5f);
+    private static readonly Vec2 GaugeSize = (1.5f, 0.6f);
 
     private Node? hand;
 
