@@ -7,6 +7,9 @@ public static class Buttons
 
     private const float CaptionSize = 56;
 
+    /// <summary>A button with one of these captions is the way on from its screen, which Enter presses.</summary>
+    private static readonly Word[] MainCaptions = [Words.Start, Words.Resume, Words.Okay, Words.NextLevel, Words.PlayAgain, Words.Confirm];
+
     /// <summary>A button with an empty face.</summary>
     public static RaisedButton AddButton(this Node parent, Vec2 at, Vec2 size, Colour colour, Action? onClick = null) =>
         parent.Child("Button", at, size).Add(new RaisedButton(colour, onClick));
@@ -16,13 +19,13 @@ public static class Buttons
     {
         var button = parent.AddButton(at, size, colour, onClick);
         var (face, ink) = (button.Face, Theme.TextOn(colour));
-        var margin = MathF.Min(face.Size.Y, face.Size.X / 2) * 0.24f;
+        var padding = Theme.TextPadding / parent.EffectivePixelsPerUnit;
         var iconRoom = icon is null ? 0 : face.Size.Y * 0.6f;
         if (icon is not null)
         {
-            face.AddSprite(icon, (-face.Size.X / 2 + margin + iconRoom / 2, 0), face.Size.Y * 0.46f, ink);
+            face.AddSprite(icon, (-face.Size.X / 2 + padding + iconRoom / 2, 0), face.Size.Y * 0.46f, ink);
         }
-        var room = new Vec2(face.Size.X - 2 * margin - iconRoom, face.Size.Y * 0.8f);
+        var room = new Vec2(face.Size.X - 2 * padding - iconRoom, face.Size.Y * 0.8f);
         face.AddLabel(text, (iconRoom / 2, 0), room, CaptionSize, ink, FontWeight.Black);
         return button;
     }
@@ -32,6 +35,7 @@ public static class Buttons
     {
         var button = parent.AddButton("", at, size, colour, onClick, icon);
         button.Caption.Localised(word);
+        button.IsMain = MainCaptions.Contains(word);
         return button;
     }
 
