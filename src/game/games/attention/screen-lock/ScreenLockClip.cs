@@ -26,7 +26,7 @@ public sealed class ScreenLockClip : HowToPlayClip
     public override IEnumerable<Wait> Play(Storyboard board)
     {
         board.Stage.AddBackdrop(ScreenLockArt.Desk);
-        var unlocks = board.AddGauge(Icons.LockKeyOpenFill, Unlocks, (1.4f, 3.47f));
+        var unlocks = board.AddGauge(Icons.LockKeyOpenFill, Unlocks, (0.6f, 3.47f));
         unlocks.Node.Parent!.FindAllBelow<Sprite>().First().Colour = Theme.Gold;
         var pictures = AllSprites.sourceSprites.Take(Tiles).Select(picture => AllSprites.SliceSprite(picture, Tiles)).ToArray();
         var tiles = Enumerable.Range(0, Tiles).Select(i => new TileView(board.Stage, i, pictures)).ToArray();

@@ -13,7 +13,7 @@ public sealed class ConverterClip : HowToPlayClip
     /// <summary>It holds a box by its end, and leaves the text in view.</summary>
     private static readonly Vec2 Grip = (1.2f, -0.1f);
 
-    private static readonly Vec2 GaugePlace = (1.75f, 1.2f);
+    private static readonly Vec2 GaugePlace = (-1.75f, 1.18f);
     private static readonly Word ChooseSystem = new(4, 3, 6);
 
     public override Word Title => new(4, 3, 1);
