@@ -1,3 +1,5 @@
+using Zubi.Desktop;
+
 namespace Zubi.Tests;
 
 /// <summary>Starts the real program, as a player would.</summary>
@@ -58,6 +60,17 @@ public sealed class ProgramTests : IDisposable
             },
             "the second tab");
     });
+
+    [Fact]
+    public void TheSystemsGlDriverIsLoadedOnlyWhereThereIsAGraphicsCard()
+    {
+        using var screen = new VirtualScreen();
+        using var game = Start(screen.Display);
+        OpenWindow(game, screen);
+
+        var mapped = File.ReadLines($"/proc/{game.Id}/maps").Where(line => line.Contains("/libGL")).ToList();
+        Assert.Equal(GraphicsCard.IsPresent(), mapped.Count > 0);
+    }
 
     [Fact]
     public void TheDeveloperScreensKeepAwayFromThePlayersData()

@@ -21,7 +21,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(bool software)
     {
         StartVideo();
-        if (!software)
+        if (!software && GraphicsCard.IsPresent())
         {
             GlSurface.RequestFormat();
             window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
