@@ -51,6 +51,7 @@ public sealed class ProgramTests : IDisposable
         }
 
         game.WaitUntil(() => IsChosen(first) && !IsChosen(second), "the menu");
+        game.WaitUntil(() => Log.Contains(GameLoop.MenuReadyLine), "word that the menu was ready");
         game.WaitUntil(
             () =>
             {
@@ -84,6 +85,8 @@ public sealed class ProgramTests : IDisposable
         Assert.Empty(data.EnumerateFileSystemInfos("zubi"));
     }
 
+    private string Log => File.ReadAllText(Path.Combine(data.FullName, "zubi", "log.txt"));
+
     /// <summary>Where a screenshot's pixel lies in a window of 800 by 576: at three tenths of its size, between bars of 238.</summary>
     private static (int X, int Y) InWindow(int x, int y) => (238 + x * 3 / 10, y * 3 / 10);
 
@@ -98,7 +101,7 @@ public sealed class ProgramTests : IDisposable
 
         game.AskToEnd();
         Assert.Equal(0, game.WaitForExit());
-        Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(data.FullName, "zubi", "log.txt")));
+        Assert.DoesNotContain("Exception", Log);
     }
 
     /// <summary>Waits for the window, gives it the size that <see cref="InWindow"/> expects, and waits for its first frame.</summary>
