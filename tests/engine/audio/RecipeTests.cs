@@ -34,6 +34,24 @@ public class RecipeTests
         Assert.InRange(allocated, 0, 2 * sizeof(float) * samples.Length);
     }
 
+    [Fact]
+    public void ALoopCarriesWhatRingsOnIntoItsStartWithoutACopyOfTheWhole()
+    {
+        var piece = Sine(2, 440).After(19).LoopEvery(20);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var samples = piece.Render();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        float At(double second) => samples[Recipe.SampleCount(second)];
+        Assert.Equal(Recipe.SampleCount(20), samples.Length);
+        Assert.All([0.2345, 0.6789, 19.4321], second => Assert.NotEqual(0, At(second), 1e-3f));
+        Assert.All([1.5432, 10.1234], second => Assert.Equal(0, At(second)));
+
+        // The loop, the second that rings on and the note; not the loop and the whole once more.
+        Assert.InRange(allocated, 0, 1.5 * sizeof(float) * samples.Length);
+    }
+
     [Theory]
     [InlineData("H4")]
     [InlineData("C")]

@@ -26,7 +26,13 @@ public sealed partial class Recipe
     {
         Length = length;
         this.render = render;
-        this.mixInto = mixInto ?? ((target, offset, gain) => Add(render(), target, offset, gain));
+        this.mixInto = mixInto ?? ((target, offset, gain) =>
+        {
+            if (Reaches(target, offset, length))
+            {
+                Add(render(), target, offset, gain);
+            }
+        });
     }
 
     public double Length { get; }
@@ -88,13 +94,21 @@ public sealed partial class Recipe
     });
 
     /// <summary>A loop of events, such as a tune: whatever still rings after <paramref name="seconds"/> carries into the start.</summary>
-    public Recipe LoopEvery(double seconds) => Loop(seconds, (source, loop) =>
+    /// <remarks>The sound is laid in a loop's length at a time, so that a whole tune never needs an array of its own.</remarks>
+    public Recipe LoopEvery(double seconds) => new(seconds, () =>
     {
-        for (var i = 0; i < source.Length; i++)
+        var (loop, whole) = (new float[SampleCount(seconds)], SampleCount(Length));
+        mixInto(loop, 0, 1);
+        for (var lap = loop.Length; lap < whole; lap += loop.Length)
         {
-            loop[i % loop.Length] += source[i];
+            var ringing = new float[Math.Min(loop.Length, whole - lap)];
+            mixInto(ringing, -lap, 1);
+            Add(ringing, loop, 0, 1);
         }
-    });
+
+        return loop;
+    })
+    { Loops = true };
 
     /// <summary>A loop of a steady sound, such as wind: the second that follows <paramref name="seconds"/> melts into the first.</summary>
     public Recipe LoopSmoothly(double seconds) => Loop(seconds, (source, loop) =>
@@ -121,6 +135,11 @@ public sealed partial class Recipe
                 if (uses.ToList() is [var only])
                 {
                     uses.Key.mixInto(target, offset + SampleCount(only), gain);
+                    continue;
+                }
+
+                if (!uses.Any(start => Reaches(target, offset + SampleCount(start), uses.Key.Length)))
+                {
                     continue;
                 }
 
@@ -156,10 +175,13 @@ public sealed partial class Recipe
         return samples;
     });
 
+    /// <summary>Whether a sound laid in from an offset, which may lie before the start, would be heard in the target.</summary>
+    private static bool Reaches(float[] target, int offset, double length) => offset < target.Length && offset + SampleCount(length) > 0;
+
     private static void Add(float[] source, float[] target, int offset, float gain)
     {
-        var count = Math.Min(source.Length, target.Length - offset);
-        for (var i = 0; i < count; i++)
+        var end = Math.Min(source.Length, target.Length - offset);
+        for (var i = Math.Max(0, -offset); i < end; i++)
         {
             target[offset + i] += source[i] * gain;
         }
