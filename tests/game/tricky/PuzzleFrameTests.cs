@@ -1,3 +1,4 @@
+using Zubi.DevTools;
 using Zubi.Menus;
 using Zubi.Tricky;
 
@@ -186,5 +187,18 @@ public sealed class PuzzleFrameTests : IDisposable
             game.Tick(3);
             Assert.False(girl.clickedOneTime);
         }
+    }
+
+    [Fact]
+    public void ADragThatMovesNothingStillGetsAnAnswer()
+    {
+        var girl = game.Find("Girl").Touchable();
+        var (at, grip) = (girl.Position, Player.MiddleOf(girl));
+        game.Drag(0.3f, grip, grip + (150, 0));
+        game.Tick(3);
+
+        Assert.NotEqual(0, girl.AngleKick);
+        Assert.Equal(at, girl.Position);
+        Assert.False(game.IsSolved || game.SeesCross);
     }
 }
