@@ -17,6 +17,7 @@ internal static class GameLoop
         var renderer = new Renderer();
         var pacer = new TickPacer(Time.TicksPerSecond);
         var clock = Stopwatch.StartNew();
+        FrameDrawer draw = (canvas, size, isFresh) => renderer.Update(canvas, size.Width, size.Height, window.IsAccelerated, isFresh);
         while (!events.QuitRequested)
         {
             SDL_DelayNS((ulong)pacer.UntilNext(clock.Elapsed).TotalNanoseconds);
@@ -29,7 +30,7 @@ internal static class GameLoop
 
             if (due > 0 && window.IsVisible)
             {
-                window.Show((canvas, size) => renderer.Draw(canvas, size.Width, size.Height, window.IsAccelerated));
+                window.Show(draw);
             }
         }
     }

@@ -31,6 +31,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, DesktopControls con
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 controls.LoseFocus();
                 break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                window.ShowAllNext();
+                break;
             case SDL_EVENT_MOUSE_MOTION:
                 controls.MouseMove(ToScreen(e.motion.x, e.motion.y));
                 break;

@@ -61,7 +61,7 @@ internal sealed class DrawList
             {
                 case Drawable { IsRunning: true, HasStarted: true, Fill: > 0, Colour.A: > 0 } drawable
                     when !drawable.StaysInBox || IsInSight(node, context):
-                    items.Add(new Item(drawable, context.Matrix, context.Alpha, context.Clip, context.Order, items.Count));
+                    items.Add(new Item(drawable, context.Matrix, context.Alpha, context.Clip, context.Visible, context.Order, items.Count));
                     break;
                 case Mask { IsRunning: true } mask:
                     Clips.Add(new ClipRegion(mask, context.Matrix, context.Clip));
@@ -91,7 +91,9 @@ internal sealed class DrawList
 
     public readonly record struct ClipRegion(Mask Mask, Matrix3x2 Matrix, int Outer);
 
-    public readonly record struct Item(Drawable Drawable, Matrix3x2 Matrix, float Alpha, int Clip, int Order, int Index) : IComparable<Item>
+    /// <param name="Visible">What its clips leave of the canvas, in device pixels.</param>
+    public readonly record struct Item(Drawable Drawable, Matrix3x2 Matrix, float Alpha, int Clip, Box Visible, int Order, int Index)
+        : IComparable<Item>
     {
         public int CompareTo(Item other) => Order != other.Order ? Order.CompareTo(other.Order) : Index.CompareTo(other.Index);
     }
