@@ -8,7 +8,7 @@ namespace Zubi.Desktop;
 
 internal static class GameLoop
 {
-    /// <summary>Ticks in step with real time and draws after each batch of ticks, until the window is closed.</summary>
+    /// <summary>Ticks in step with real time and draws what changed after each batch of ticks, until the window is closed.</summary>
     public static void Run(Runtime runtime, GameWindow window)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseWindow);
@@ -16,6 +16,7 @@ internal static class GameLoop
         var events = new WindowEvents(window, runtime.Controls);
         var renderer = new Renderer();
         var pacer = new TickPacer(Time.TicksPerSecond);
+        var looks = new FramePacer();
         var clock = Stopwatch.StartNew();
         FrameDrawer draw = (canvas, size, isFresh) => renderer.Update(canvas, size.Width, size.Height, window.IsAccelerated, isFresh);
         while (!events.QuitRequested)
@@ -28,9 +29,9 @@ internal static class GameLoop
                 runtime.Tick();
             }
 
-            if (due > 0 && window.IsVisible)
+            if (looks.IsDue(due, events.TakeInput()) && window.IsVisible)
             {
-                window.Show(draw);
+                looks.Looked(window.Show(draw));
             }
         }
     }

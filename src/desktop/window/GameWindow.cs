@@ -68,7 +68,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Show(FrameDrawer draw) => surface.Show(draw);
+    public bool Show(FrameDrawer draw) => surface.Show(draw);
 
     /// <summary>The system lost the window's picture, as when it is uncovered.</summary>
     public void ShowAllNext() => surface.ShowAllNext();

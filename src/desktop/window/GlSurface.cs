@@ -59,7 +59,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return new GlSurface(window, context, skia);
     }
 
-    public void Show(FrameDrawer draw)
+    public bool Show(FrameDrawer draw)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
@@ -75,12 +75,14 @@ internal sealed unsafe class GlSurface : IWindowSurface
         }
 
         // What a swap leaves behind is undefined, so a frame that changed at all is drawn whole.
-        if (surface is not null && draw(surface.Canvas, surfaceSize, isFresh).Count > 0)
+        if (surface is null || draw(surface.Canvas, surfaceSize, isFresh).Count == 0)
         {
-            showsAllNext = false;
-            skia.Flush();
-            SDL_GL_SwapWindow(window);
+            return false;
         }
+        showsAllNext = false;
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+        return true;
     }
 
     public void ShowAllNext() => showsAllNext = true;

@@ -11,8 +11,8 @@ internal delegate IReadOnlyList<SKRectI> FrameDrawer(SKCanvas canvas, SKSizeI si
 /// <summary>A way of getting pixels into a window.</summary>
 internal interface IWindowSurface : IDisposable
 {
-    /// <summary>Lets <paramref name="draw"/> update a canvas of the window's size in real pixels, and shows what changed.</summary>
-    void Show(FrameDrawer draw);
+    /// <summary>Lets <paramref name="draw"/> update a canvas of the window's size in real pixels, and shows what changed, if anything.</summary>
+    bool Show(FrameDrawer draw);
 
     /// <summary>The window has lost what it showed, as when it is uncovered: the next frame is shown whole.</summary>
     void ShowAllNext();

@@ -25,12 +25,12 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
         }
     }
 
-    public void Show(FrameDrawer draw)
+    public bool Show(FrameDrawer draw)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null || target->w == 0 || target->h == 0)
         {
-            return;
+            return false;
         }
 
         var size = new SKSizeI(target->w, target->h);
@@ -50,11 +50,11 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
             showsAllNext = false;
             Send(target, new SKRectI(0, 0, size.Width, size.Height));
             SDL_UpdateWindowSurface(window);
-            return;
+            return true;
         }
         if (changed.Count == 0)
         {
-            return;
+            return false;
         }
         sent.Clear();
         foreach (var part in changed)
@@ -66,6 +66,7 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
         {
             SDL_UpdateWindowSurfaceRects(window, parts, sent.Count);
         }
+        return true;
     }
 
     public void ShowAllNext() => showsAllNext = true;
@@ -79,8 +80,19 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
         var format = pixels.ColorType == SKColorType.Bgra8888
             ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
             : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
-        var from = pixels.GetPixels(part.Left, part.Top);
-        var to = (nint)target->pixels + part.Top * target->pitch + part.Left * SDL_BYTESPERPIXEL(target->format);
-        SDL_ConvertPixels(part.Width, part.Height, format, from, pixels.RowBytes, target->format, to, target->pitch);
+        if (format != target->format)
+        {
+            // A conversion of whole rows: between equal pitches, SDL copies a narrower part as if it filled them.
+            var from = pixels.GetPixels(0, part.Top);
+            var to = (nint)target->pixels + part.Top * target->pitch;
+            SDL_ConvertPixels(pixels.Width, part.Height, format, from, pixels.RowBytes, target->format, to, target->pitch);
+            return;
+        }
+        var bytes = part.Width * pixels.BytesPerPixel;
+        for (var y = part.Top; y < part.Bottom; y++)
+        {
+            var row = new Span<byte>((byte*)target->pixels + y * target->pitch + part.Left * pixels.BytesPerPixel, bytes);
+            pixels.GetPixelSpan().Slice(y * pixels.RowBytes + part.Left * pixels.BytesPerPixel, bytes).CopyTo(row);
+        }
     }
 }

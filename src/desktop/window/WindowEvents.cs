@@ -8,8 +8,18 @@ namespace Zubi.Desktop;
 /// <summary>Reports the window's mouse, fingers and keys to the game's controls.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window, DesktopControls controls)
 {
+    private bool hadInput;
+
     /// <summary>The window was closed, or the process was asked to end.</summary>
     public bool QuitRequested { get; private set; }
+
+    /// <summary>Whether anything has arrived since the last call.</summary>
+    public bool TakeInput()
+    {
+        var had = hadInput;
+        hadInput = false;
+        return had;
+    }
 
     public void Pump()
     {
@@ -18,6 +28,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, DesktopControls con
         while (SDL_PollEvent(&next))
         {
             Handle(next);
+            hadInput = true;
         }
     }
 

@@ -172,6 +172,18 @@ public sealed class Renderer
     private void FindChanges()
     {
         var before = shown.Entries;
+        if (IsSameList(before, next.Entries))
+        {
+            for (var i = 0; i < before.Length; i++)
+            {
+                if (!next.Matches(next.Entries[i], shown, before[i]))
+                {
+                    damage.Add(before[i].Bounds);
+                    damage.Add(next.Entries[i].Bounds);
+                }
+            }
+            return;
+        }
         shownIndex.Clear();
         for (var i = 0; i < before.Length; i++)
         {
@@ -207,6 +219,23 @@ public sealed class Renderer
                 damage.Add(before[i].Bounds);
             }
         }
+    }
+
+    /// <summary>Whether the same drawables are drawn in the same order, as in most frames.</summary>
+    private static bool IsSameList(Span<FrameTrace.Entry> before, Span<FrameTrace.Entry> after)
+    {
+        if (before.Length != after.Length)
+        {
+            return false;
+        }
+        for (var i = 0; i < before.Length; i++)
+        {
+            if (before[i].Key != after[i].Key)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>
