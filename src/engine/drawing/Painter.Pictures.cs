@@ -97,10 +97,17 @@ public sealed partial class Painter
         if (isSoftware && matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 })
         {
             var (left, top) = (MathF.Round(matrix.M31), MathF.Round(matrix.M32));
+
             if (tint == Colour.White)
             {
                 Canvas.ResetMatrix();
                 Canvas.DrawImage(bitmap, left, top, SKSamplingOptions.Default);
+                return;
+            }
+
+            // A fading picture is blended whole pixel by whole pixel too: a full-screen one would miss the frame resampled.
+            if (!isClipShaped && resampler.TryCopy(Canvas, bitmap, (int)left, (int)top, tint))
+            {
                 return;
             }
             Place(new Matrix3x2(bitmap.Width, 0, 0, bitmap.Height, left, top), opacity);

@@ -55,6 +55,45 @@ internal sealed class Resampler
         return true;
     }
 
+    /// <summary>Blends a tinted bitmap onto whole pixels, its top left corner at a pixel's; false if it has to leave this one to Skia.</summary>
+    public bool TryCopy(SKCanvas canvas, SKImage bitmap, int left, int top, Colour tint)
+    {
+        if (!hasTarget || !bitmap.PeekPixels(source) || source.ColorType != target.ColorType)
+        {
+            return false;
+        }
+        var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
+        var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
+        var (stride, from, clip, factors) = (target.RowBytes / sizeof(uint), source.RowBytes / sizeof(uint), canvas.DeviceClipBounds, Factors(tint, target.ColorType));
+        var (firstX, lastX) = (Math.Max(clip.Left, left), Math.Min(clip.Right, left + bitmap.Width));
+        for (var y = Math.Max(clip.Top, top); y < Math.Min(clip.Bottom, top + bitmap.Height) && firstX < lastX; y++)
+        {
+            var row = pixels.Slice(y * stride + firstX, lastX - firstX);
+            CopyRow(row, texels.Slice((y - top) * from + firstX - left, row.Length), factors);
+        }
+        return true;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void CopyRow(Span<uint> row, ReadOnlySpan<uint> texels, Vector128<ushort> factors)
+    {
+        for (var x = 0; x < row.Length; x++)
+        {
+            if (texels[x] != 0)
+            {
+                row[x] = Blend(row[x], (Widen(texels[x]) * factors) >> 8);
+            }
+        }
+    }
+
+    /// <summary>A premultiplied colour over a pixel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Blend(uint pixel, Vector128<ushort> colour)
+    {
+        var blended = colour + ((Widen(pixel) * (ushort)(256 - colour[3])) >> 8);
+        return Vector128.Narrow(blended, blended).AsUInt32().ToScalar();
+    }
+
     /// <summary>The part of a row in which one texel coordinate lies within the bitmap or its fading edge.</summary>
     /// <param name="origin">The coordinate at the pixel <paramref name="anchor"/>.</param>
     private static (int From, int To) Narrow((int From, int To) row, float origin, float step, int size, int anchor)
@@ -100,9 +139,7 @@ internal sealed class Resampler
             }
             var columns = Mix(Widen(upper), Widen(lower), (ushort)((v >> 8) & 0xFF));
             var right = Vector128.Shuffle(columns.AsUInt64(), Vector128.Create(1ul, 1ul)).AsUInt16();
-            var colour = (Mix(columns, right, (ushort)((u >> 8) & 0xFF)) * factors) >> 8;
-            var blended = colour + ((Widen(row[x]) * (ushort)(256 - colour[3])) >> 8);
-            row[x] = Vector128.Narrow(blended, blended).AsUInt32().ToScalar();
+            row[x] = Blend(row[x], (Mix(columns, right, (ushort)((u >> 8) & 0xFF)) * factors) >> 8);
         }
     }
 
