@@ -22,6 +22,7 @@ public sealed partial class Painter
     {
         // From here on the picture is the unit square, y down.
         using var scope = Apply(new Matrix3x2(box.Width, 0, 0, -box.Height, box.Left, box.Top));
+
         // Bitmaps are copied, or resampled in software, alike under any clip; Skia's own turned bitmaps and vectors are not.
         var cuttable = material is null
             ? PictureCache.IsWorthKeeping(PixelsPerLocalUnit.X * PixelsPerLocalUnit.Y) && (IsUpright || (isSoftware && !isClipShaped))
@@ -97,7 +98,6 @@ public sealed partial class Painter
         if (isSoftware && matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 })
         {
             var (left, top) = (MathF.Round(matrix.M31), MathF.Round(matrix.M32));
-
             if (tint == Colour.White)
             {
                 Canvas.ResetMatrix();

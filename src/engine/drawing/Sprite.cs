@@ -29,7 +29,10 @@ public sealed class Sprite : Drawable
         painter.DrawPicture(Picture, box, Colour, IsSteady(size * painter.PixelsPerLocalUnit), Material);
     }
 
-    /// <summary>Whether it looks as on the tick before. A tick's frame may be drawn more than once, in parts, and alike each time.</summary>
+    /// <summary>
+    /// Whether its size and tint are as when it was last drawn, judged once a tick: a frame may be drawn more than once, in
+    /// parts, and has to come out alike each time.
+    /// </summary>
     private bool IsSteady(Vec2 pixelSize)
     {
         if (judged.Tick != Time.Tick)
