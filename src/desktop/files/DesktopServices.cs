@@ -15,12 +15,13 @@ public static class DesktopServices
         var services = new ServiceSet().Add(folder);
         try
         {
-            var log = new LogFile(folder.PathOf("log.txt"));
+            // A named pipe in their place would hold up the first line for ever.
+            var log = new LogFile(folder.PlainFileOf("log.txt"));
             return services
                 .Add<ILog>(log)
                 .Add(SettingsFile.Read(folder.PathOf("settings.json")))
                 .Add(OpenPreferences(folder, log))
-                .Add<IAnalytics>(new AnalyticsFile(folder.PathOf("analytics.jsonl")))
+                .Add<IAnalytics>(new AnalyticsFile(folder.PlainFileOf("analytics.jsonl")))
                 .Add(new Mixer())
                 .AddStandIns(folder.FullPath, backendFile);
         }
@@ -35,7 +36,7 @@ public static class DesktopServices
     {
         try
         {
-            return new SqlitePreferenceStore(folder.PathOf("preferences.db"), log);
+            return new SqlitePreferenceStore(folder.PlainFileOf("preferences.db"), log);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
