@@ -37,9 +37,11 @@ internal sealed class FrameTrace
     }
 
     /// <summary>Closes the record of one drawable. Nothing it draws can show outside <paramref name="visible"/>.</summary>
-    public void End(object key, Box visible)
+    /// <param name="idles">Whether its motion is only decoration.</param>
+    public void End(object key, Box visible, bool idles = false)
     {
-        entries.Add(new Entry(key, start.Words, words.Count, start.Things, things.Count, covered.Intersection(visible), isCuttable));
+        var bounds = covered.Intersection(visible);
+        entries.Add(new Entry(key, start.Words, words.Count, start.Things, things.Count, bounds, isCuttable, idles));
     }
 
     public void Add(int word) => words.Add(word);
@@ -123,5 +125,6 @@ internal sealed class FrameTrace
     /// False if Skia would draw some of it a little differently under a clip that cuts it: its antialiased edges move
     /// all along where they are cut. Such a drawable is drawn whole when any of it is drawn again.
     /// </param>
-    public readonly record struct Entry(object Key, int Words, int WordsEnd, int Things, int ThingsEnd, Box Bounds, bool IsCuttable);
+    public readonly record struct Entry(
+        object Key, int Words, int WordsEnd, int Things, int ThingsEnd, Box Bounds, bool IsCuttable, bool Idles);
 }

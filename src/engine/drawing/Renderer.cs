@@ -12,6 +12,9 @@ public sealed class Renderer
     private const float DeepestDimming = 0.62f;
     private const float PinRadius = 36;
 
+    /// <summary>Motion that only idles is shown every this many ticks: at 30 frames a second nobody can tell.</summary>
+    private const int TicksPerIdleFrame = 2;
+
     private static readonly Colour Bars = Colour.Rgb(0x0E0B22);
 
     /// <summary>Stands for the pointer's marks and the dimming in a frame's trace.</summary>
@@ -25,6 +28,7 @@ public sealed class Renderer
     private FrameTrace shown = new();
     private FrameTrace next = new();
     private Frame? shownFrame;
+    private long shownAt = -TicksPerIdleFrame;
     private long scriptsSeen;
 
     /// <summary>Where parts of a frame are drawn before they are copied onto the canvas, in software.</summary>
@@ -54,9 +58,15 @@ public sealed class Renderer
         {
             damage.AddWhole();
         }
-        else
+        else if (!FindChanges() && Time.Tick - shownAt < TicksPerIdleFrame)
         {
-            FindChanges();
+            // Only what idles moved, and it was shown a moment ago: the next frame shows it, and the canvas stays.
+            damage.Reset(width, height);
+            return damage.Rectangles;
+        }
+        if (!damage.IsEmpty)
+        {
+            shownAt = Time.Tick;
         }
         (shown, next, shownFrame) = (next, shown, frame);
 
@@ -160,7 +170,7 @@ public sealed class Renderer
             ApplyClip(item.Clip);
             DrawItem(item, logsFailure: true);
             painter.Restore(saved);
-            next.End(item.Drawable, item.Visible);
+            next.End(item.Drawable, item.Visible, item.Idles);
         }
         next.Begin();
         painter.Place(frame.Screen, 1);
@@ -168,21 +178,26 @@ public sealed class Renderer
         next.End(Controls, frame.Visible);
     }
 
-    /// <summary>Adds to the damage where the next frame differs from the one shown: what changed, came, went or changed places.</summary>
-    private void FindChanges()
+    /// <summary>
+    /// Adds to the damage where the next frame differs from the one shown: what changed, came, went or changed places.
+    /// Tells whether anything but what idles did.
+    /// </summary>
+    private bool FindChanges()
     {
         var before = shown.Entries;
         if (IsSameList(before, next.Entries))
         {
+            var isLively = false;
             for (var i = 0; i < before.Length; i++)
             {
                 if (!next.Matches(next.Entries[i], shown, before[i]))
                 {
                     damage.Add(before[i].Bounds);
                     damage.Add(next.Entries[i].Bounds);
+                    isLively |= !next.Entries[i].Idles;
                 }
             }
-            return;
+            return isLively;
         }
         shownIndex.Clear();
         for (var i = 0; i < before.Length; i++)
@@ -219,6 +234,7 @@ public sealed class Renderer
                 damage.Add(before[i].Bounds);
             }
         }
+        return true;
     }
 
     /// <summary>Whether the same drawables are drawn in the same order, as in most frames.</summary>

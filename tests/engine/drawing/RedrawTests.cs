@@ -28,7 +28,7 @@ public sealed class RedrawTests
         using var kept = SKSurface.Create(new SKImageInfo(Width, Height));
         var partial = new Renderer();
         var random = new Random(3);
-        var inPart = 0;
+        var (drawnFrames, inPart) = (0, 0);
         for (var frame = 0; frame < Frames; frame++)
         {
             if (frame % FramesPerInput == 0)
@@ -38,11 +38,16 @@ public sealed class RedrawTests
             game.Tick();
             game.Renderer.Draw(whole.Canvas, Width, Height);
             var drawn = partial.Update(kept.Canvas, Width, Height, isAccelerated: false, isFresh: frame == 0);
-            inPart += drawn is [var only] && only.Width == Width ? 0 : 1;
-            AssertSamePixels(whole, kept, $"frame {frame} of {scene}, after drawing {string.Join(", ", drawn)}");
+
+            // What only idles may be shown a tick late, and the canvas is then kept as it was.
+            if (drawn.Count > 0)
+            {
+                (drawnFrames, inPart) = (drawnFrames + 1, inPart + (drawn is [var only] && only.Width == Width ? 0 : 1));
+                AssertSamePixels(whole, kept, $"frame {frame} of {scene}, after drawing {string.Join(", ", drawn)}");
+            }
         }
 
-        Assert.True(inPart > Frames / 4, $"Only {inPart} of {Frames} frames were drawn in part.");
+        Assert.True(inPart > drawnFrames / 4, $"Only {inPart} of {drawnFrames} frames were drawn in part.");
     }
 
     [Fact]
@@ -54,9 +59,10 @@ public sealed class RedrawTests
         game.Wait(1);
         renderer.Update(kept.Canvas, Width, Height, isAccelerated: false, isFresh: true);
 
-        // The mascot, its light bulb and the star's glow move; the cards, the lists and the backdrop stay.
+        // The light bulb and the star's glow idle, and are shown on every other tick; the cards, the lists and the backdrop stay.
         var moving = Enumerable.Range(0, Time.TicksPerSecond).Select(_ => DrawnPixels()).ToList();
-        Assert.All(moving, pixels => Assert.InRange(pixels, 1, Width * Height / 20));
+        Assert.Equal(Time.TicksPerSecond / 2, moving.Count(pixels => pixels == 0));
+        Assert.All(moving, pixels => Assert.InRange(pixels, 0, Width * Height / 20));
 
         // The page slides in, and its pictures are drawn sharp on the frame after they stop.
         game.Tap(Icons.GearSixFill);
