@@ -59,6 +59,22 @@ public sealed class PuzzleFrameTests : IDisposable
     }
 
     [Fact]
+    public void TheClockWaitsWhileThePlayerIsAwayAndGoesOnAtTheirNextPress()
+    {
+        var manager = game.Find<GameManager>();
+        game.Wait(2);
+        game.Runtime.Controls.LeaveSight();
+        game.Tick();
+        var (shown, seconds) = (game.Ui.timerText.Text, manager.starTimer);
+        game.Wait(30);
+        Assert.Equal((shown, seconds), (game.Ui.timerText.Text, manager.starTimer));
+
+        game.PressKey(Key.Left);
+        game.Wait(2);
+        Assert.InRange(manager.starTimer, seconds + 2, seconds + 2.1f);
+    }
+
+    [Fact]
     public void ATouchThatClosesTheHintGoesOnToThePuzzle()
     {
         game.Tap(Words.HintButton);
@@ -93,6 +109,21 @@ public sealed class PuzzleFrameTests : IDisposable
 
         game.Wait(0.2f);
         game.Tap(Words.NextLevel);
+        game.Wait(1);
+        Assert.Equal(Levels.TrickyLevels[1], Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void EnterClosesTheHintAndLeadsOnFromTheFinishWindow()
+    {
+        game.Tap(Words.HintButton);
+        game.Wait(0.4f);
+        game.PressKey(Key.Enter);
+        Assert.False(game.Ui.hintWindow.IsOpen);
+
+        game.TapThing("Soulmate");
+        game.WaitForFinishWindow();
+        game.PressKey(Key.Enter);
         game.Wait(1);
         Assert.Equal(Levels.TrickyLevels[1], Scenes.Active.Name);
     }

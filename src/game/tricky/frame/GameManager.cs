@@ -148,7 +148,7 @@ public sealed partial class GameManager(TrickyUIController ui) : TrickyManager(u
         if (!paused && !MenuIsShown)
         {
             TouchControls();
-            starTimer += isHiddenObject ? 0 : Time.Delta;
+            starTimer += isHiddenObject || IsAway ? 0 : Time.Delta;
             sinceCross += Time.Delta;
             sinceTick += Time.Delta;
         }
@@ -160,7 +160,7 @@ public sealed partial class GameManager(TrickyUIController ui) : TrickyManager(u
         {
             score.TakeStarsForTime();
         }
-        if (!paused)
+        if (!paused && !IsAway)
         {
             AdvanceClock();
         }
