@@ -8,8 +8,7 @@ internal sealed class LoseWeight() : PuzzleScene(number: 114)
     /// <summary>The picture shows the shoe toe down, as if in a stride; turned by this, it stands on its sole.</summary>
     private const float SoleFlat = 35;
 
-    /// <summary>The room that the turned shoe takes, and where its picture lies in it.</summary>
-    private static readonly (Vec2 Size, Vec2 PictureAt) ShoeBox = ((1.12f, 0.53f), (-0.06f, -0.035f));
+    private static readonly (Vec2 Size, Vec2 PictureAt) ShoeDrawn = ((1.12f, 0.53f), (-0.06f, -0.035f));
 
     private static readonly Vec2 Dial = (0, 1.5625f);
 
@@ -28,14 +27,6 @@ internal sealed class LoseWeight() : PuzzleScene(number: 114)
 
         var stool = stage.Stand(PropsArt.Stool, x: -1.7f, size: 1.3f, on: -2.6f);
         stage.Stand(Stock.GreenSalad, x: -1.7f, size: 1.1f, on: stool.WorldBox.Top - 0.1f).JudgedOnDrop();
-        Shoe(stage, x: -1.4f, on: -3.75f).JudgedOnDrop();
-    }
-
-    /// <summary>A running shoe that stands on its sole, its shadow under it.</summary>
-    private static Node Shoe(Staging stage, float x, float on)
-    {
-        var shoe = stage.Root.Child("Shoe", at: (x, on + ShoeBox.Size.Y / 2), size: ShoeBox.Size);
-        shoe.AddSprite(Stock.RunningShoe, ShoeBox.PictureAt, 1.1f).Node.Turned(SoleFlat);
-        return stage.CastShadow(shoe, (x, on), ShoeBox.Size.X * 0.85f);
+        stage.Stand(Stock.RunningShoe, x: -1.4f, size: 1.1f, ShoeDrawn, turned: SoleFlat, on: -3.75f).JudgedOnDrop();
     }
 }
