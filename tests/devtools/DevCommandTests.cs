@@ -58,6 +58,10 @@ public sealed class DevCommandTests
     }
 
     [Fact]
+    public void TheBenchStartsTheProgramAndWatchesItToTheMenu() =>
+        Assert.Matches(@"^start: menu ready [\d.]+ s, at rest [\d.]+ % of a core, peak \d+ MB\r?\n$", Run("bench start").Output);
+
+    [Fact]
     public void TheBenchEndsOnItsWorstFigures() =>
         Assert.Matches(@"\nmenu .*\nworst: tick [\d.]+ ms, frame p99 [\d.]+ ms, load \d+ ms\r?\n$", Run("bench menu").Output);
 
@@ -89,6 +93,21 @@ public sealed class DevCommandTests
         game.Wait(1);
 
         Assert.Contains("stored twice", Assert.Throws<PlayException>(() => game.Tap(Words.PlayAgain)).Message);
+    }
+
+    [Fact]
+    public void TextsListsOnlyWhatIsNotHiddenUnderSomething()
+    {
+        static string[] Texts(string moves)
+        {
+            var (status, output, errors) = Run("play --scene 1level84", $"wait 0.5\n{moves}texts");
+            Assert.Equal((0, ""), (status, errors));
+            return [.. output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' ', 3)[^1].TrimEnd())];
+        }
+
+        Assert.Contains("3", Texts(""));
+        Assert.DoesNotContain("X", Texts(""));
+        Assert.Contains("X", Texts("drag 350 1050 900 500 0.5\nwait 1\n"));
     }
 
     private static (int Status, string Output, string Errors) Run(string command, string script = "")

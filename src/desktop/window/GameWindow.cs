@@ -10,6 +10,7 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private const float WidthOverHeight = (float)Screen.Width / Screen.Height;
     private const int LeastHeight = 400;
+    private const string VideoDriverVariable = "SDL_VIDEO_DRIVER";
 
     /// <summary>The rest is left for the title bar.</summary>
     private const float ShareOfDesktop = 0.94f;
@@ -21,7 +22,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(bool software)
     {
         StartVideo();
-        if (!software)
+        if (!software && GraphicsCard.IsPresent())
         {
             GlSurface.RequestFormat();
             window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -87,8 +88,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
-        // With no display, SDL may fall back on a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        // With no display, SDL may fall back on a driver that shows nothing. One that is asked for, as the bench does, is kept.
+        var driver = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? SDL_GetCurrentVideoDriver() : null;
+        if (driver is null
+            || (driver is "offscreen" or "dummy" or "evdev" && driver != Environment.GetEnvironmentVariable(VideoDriverVariable)))
         {
             throw new StartupException("Zubi needs a display, and none was found.");
         }

@@ -55,6 +55,9 @@ public class PointerArea : Script
 
     internal bool WantsWheel => WheelTurned is not null;
 
+    /// <summary>The areas that are running, whether or not they are usable.</summary>
+    internal static IReadOnlyList<PointerArea> Listening => Running.Value;
+
     /// <summary>The topmost area at a screen point.</summary>
     public static PointerArea? At(Vec2 screen, PointerArea? except = null)
     {
