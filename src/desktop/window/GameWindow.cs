@@ -1,5 +1,4 @@
 using SDL;
-using SkiaSharp;
 using Zubi.Engine;
 using static SDL.SDL3;
 
@@ -70,7 +69,10 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Show(Action<SKCanvas, SKSizeI> draw) => surface.Show(draw);
+    public bool Show(FrameDrawer draw) => surface.Show(draw);
+
+    /// <summary>The system lost the window's picture, as when it is uncovered.</summary>
+    public void ShowAllNext() => surface.ShowAllNext();
 
     public void Dispose()
     {
