@@ -26,7 +26,7 @@ internal sealed class FindWhatIsMissing() : PuzzleScene(number: 115)
     private static void PinSnapshot(Staging stage)
     {
         const float PhotoScale = 0.27f;
-        var snapshot = stage.Root.AddPanel((-2.25f, 0.05f), (0.95f, 1.1f), Colour.White, 0.06f).Node.Turned(6);
+        var snapshot = stage.Root.AddPanel((-2.25f, 0.05f), (0.95f, 1.1f), Colour.White, 0.06f).Node.Turned(6).Touchable();
         var photo = snapshot.AddPanel((0, 0.07f), (0.83f, 0.83f), Theme.Mist).Node.With(new Mask());
         var face = photo.AddSprite(Level115Art.Professor, (0, -0.12f), 5.2f * PhotoScale).Node;
         face.AddSprite(Level115Art.Tongue, (0, -0.95f * PhotoScale), PhotoScale);
