@@ -82,6 +82,9 @@ public sealed partial class ObjectData : Script
     /// <summary>Let go after a drag.</summary>
     public event Action? Dropped;
 
+    /// <summary>Let go after a drag that moved nothing. Unless something answers, the thing wobbles.</summary>
+    public event Action? DraggedInVain;
+
     internal bool IsLifted
     {
         get;
@@ -155,7 +158,7 @@ public sealed partial class ObjectData : Script
         // A drag that moved nothing still gets an answer.
         if (!moveable && (Node.Position, Node.Angle) == grabbedAt)
         {
-            Node.Wobble();
+            (DraggedInVain ?? Node.Wobble)();
         }
     }
 
