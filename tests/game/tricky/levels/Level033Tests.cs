@@ -19,6 +19,7 @@ public sealed class Level033Tests
 
         game.Tap(game.PointOfLetters(0) + Vec2.Left * 55);
         Assert.True(game.IsSolved);
+        Assert.InRange(Vec2.Distance(game.Find("TrueMark").Position, game.Find("Initial").WorldBox.Centre), 0, 0.1f);
     }
 
     /// <summary>The lines after the first begin where the initial does, and the whole block stands in the middle.</summary>

@@ -66,6 +66,6 @@ internal sealed class FindTheBiggestLetter() : PuzzleScene(number: 33)
         // The baseline lies about a quarter of the way up a letter's box.
         const float Baseline = 0.26f;
         initial.Position = next.PointAt((0, Baseline)) - letter.PointAt((1, Baseline));
-        return initial.SolvesOnTap().TickAtCentre();
+        return initial.SolvesOnTap();
     }
 }
