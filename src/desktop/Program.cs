@@ -1,4 +1,7 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
+using SDL;
+using Zubi.Core;
 using Zubi.Engine;
 
 namespace Zubi.Desktop;
@@ -52,7 +55,7 @@ internal static class Program
         // The developer screens invent scores, so they get a throw-away profile unless they are given one.
         using var scratch = arguments.GetValue(Dev) && arguments.GetValue(Data) is null ? new ScratchFolder() : null;
         var dataFolder = arguments.GetValue(Data) ?? scratch?.FullPath ?? DataFolder.DefaultPath;
-        using var services = DesktopServices.Create(dataFolder, arguments.GetValue(Backend));
+        using var services = DesktopServices.Create(dataFolder, arguments.GetValue(Backend), debugLog: arguments.GetValue(Dev));
         using var window = new GameWindow(arguments.GetValue(Software));
         using var runtime = new Runtime(new RuntimeOptions
         {
@@ -63,6 +66,7 @@ internal static class Program
             DevMode = arguments.GetValue(Dev),
         });
         using var audio = new AudioDevice(services.Get<Mixer>());
+        Log.Info($"{ZubiGame.Title} {AppSettings.Current.AppVersion} on {RuntimeInformation.OSDescription}, {SDL3.SDL_GetCurrentVideoDriver()}");
         Log.Info(window.IsAccelerated ? "Drawing with GL" : "Drawing in software");
         ZubiGame.Start(scene);
         GameLoop.Run(runtime, window);

@@ -51,6 +51,24 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(new AppSettings { OfflinePlaying = false }, AppSettings.Current);
     }
 
+    [Theory]
+    [InlineData(false, "", false)]
+    [InlineData(true, "", true)]
+    [InlineData(false, """{ "debugLog": true }""", true)]
+    public void DevelopersTracesReachTheLogOnlyWhenAskedFor(bool dev, string settings, bool kept)
+    {
+        File.WriteAllText(folder.PathOf("settings.json"), settings is "" ? "{}" : settings);
+        using (new TestWorld(DesktopServices.Create(folder.FullPath, debugLog: dev)))
+        {
+            Log.Debug("A trace");
+            Log.Info("A plain line");
+        }
+
+        var log = File.ReadAllText(folder.PathOf("log.txt"));
+        Assert.Contains("A plain line", log);
+        Assert.Equal(kept, log.Contains("A trace", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void ABoundedFileKeepsTheNewestLinesWithinItsSizeAcrossRuns()
     {
