@@ -60,6 +60,29 @@ public sealed class ProgramTests : IDisposable
     });
 
     [Fact]
+    public void TheWindowIsNamedForTheDesktopAndShowsTheMascotAtEverySize()
+    {
+        using var screen = new VirtualScreen();
+        using var game = Start(screen.Display);
+        var window = OpenWindow(game, screen);
+
+        Assert.Equal(["WM_CLASS(STRING) = \"zubi\", \"Zubi\""], screen.Run("xprop", "-id", window, "WM_CLASS"));
+
+        // Each picture is its width, its height and its pixels, as ARGB.
+        var icon = screen.Numbers(window, "_NET_WM_ICON");
+        var sides = new List<long>();
+        for (var at = 0; at < icon.Length; at += 2 + (int)(icon[at] * icon[at + 1]))
+        {
+            Assert.Equal(icon[at], icon[at + 1]);
+            sides.Add(icon[at]);
+        }
+        Assert.Equal([16, 24, 32, 48, 64, 128, 256], sides);
+        var largest = icon.AsSpan(icon.Length - (256 * 256));
+        Assert.Equal(0xFF5CE09A, largest[(128 * 256) + 128]);
+        Assert.Equal(0, largest[0] >> 24);
+    }
+
+    [Fact]
     public void TheDeveloperScreensKeepAwayFromThePlayersData()
     {
         using var screen = new VirtualScreen();
@@ -89,7 +112,8 @@ public sealed class ProgramTests : IDisposable
     }
 
     /// <summary>Waits for the window, gives it the size that <see cref="InWindow"/> expects, and waits for its first frame.</summary>
-    private static void OpenWindow(ChildProcess game, VirtualScreen screen)
+    /// <returns>The window's identifier.</returns>
+    private static string OpenWindow(ChildProcess game, VirtualScreen screen)
     {
         string[] windows = [];
         game.WaitUntil(() => (windows = screen.Do("search --onlyvisible --name ^Zubi$")).Length > 0, "the window");
@@ -98,6 +122,7 @@ public sealed class ProgramTests : IDisposable
         // Just inside the picture's left edge, where the night sky shows.
         var (x, y) = InWindow(12, 960);
         game.WaitUntil(() => screen.ColourAt(x, y) is { Red: < 100, Blue: > 60 }, "the first frame");
+        return windows[0];
     }
 
     private ChildProcess Start(string? display, params string[] arguments) => new(

@@ -41,6 +41,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         surface = accelerated ?? new SoftwareSurface(window);
         SDL_SetWindowMinimumSize(window, (int)(LeastHeight * WidthOverHeight), LeastHeight);
+        WindowIcon.Set(window);
+        X11Window.Name(window);
         SDL_ShowWindow(window);
     }
 
