@@ -56,7 +56,8 @@ internal static class Program
         using var scratch = arguments.GetValue(Dev) && arguments.GetValue(Data) is null ? new ScratchFolder() : null;
         var dataFolder = arguments.GetValue(Data) ?? scratch?.FullPath ?? DataFolder.DefaultPath;
         using var services = DesktopServices.Create(dataFolder, arguments.GetValue(Backend), debugLog: arguments.GetValue(Dev));
-        using var window = new GameWindow(arguments.GetValue(Software));
+        var preferences = services.Get<IPreferenceStore>();
+        using var window = new GameWindow(arguments.GetValue(Software), WindowPlacement.Read(preferences));
         using var runtime = new Runtime(new RuntimeOptions
         {
             Scenes = ZubiGame.Catalogue,
@@ -70,6 +71,9 @@ internal static class Program
         Log.Info(window.IsAccelerated ? "Drawing with GL" : "Drawing in software");
         ZubiGame.Start(scene);
         GameLoop.Run(runtime, window);
+
+        // Before the scenes save and the window goes, while the preferences are open.
+        window.Placement.Write(preferences);
         return 0;
     }
 

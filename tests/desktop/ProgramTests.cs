@@ -83,6 +83,36 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void AfterTheWindowManagersCloseTheWindowComesBackWhereItWasLeft()
+    {
+        using var screen = new VirtualScreen();
+        using var desktop = new X11Client(screen.Display);
+        using (var game = Start(screen.Display))
+        {
+            desktop.Close(OpenWindow(game, screen, (120, 40, 360, 540)));
+            Assert.Equal(0, game.WaitForExit());
+        }
+
+        using var again = Start(screen.Display);
+        var geometry = screen.Do($"getwindowgeometry {FindWindow(again, screen)}");
+        Assert.Equal(["  Position: 120,40 (screen: 0)", "  Geometry: 360x540"], geometry[1..]);
+    }
+
+    [Theory]
+    [InlineData("F11")]
+    [InlineData("alt+Return")]
+    public void TheFullscreenKeysAskTheDesktopForFullscreen(string keys)
+    {
+        using var screen = new VirtualScreen();
+        using var desktop = new X11Client(screen.Display);
+        using var game = Start(screen.Display);
+        var window = OpenWindow(game, screen);
+
+        screen.Do($"key {keys}");
+        Assert.True(desktop.NextStateRequest(window, "_NET_WM_STATE_FULLSCREEN", TimeSpan.FromMinutes(1)));
+    }
+
+    [Fact]
     public void TheDeveloperScreensKeepAwayFromThePlayersData()
     {
         using var screen = new VirtualScreen();
@@ -111,17 +141,25 @@ public sealed class ProgramTests : IDisposable
         Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(data.FullName, "zubi", "log.txt")));
     }
 
-    /// <summary>Waits for the window, gives it the size that <see cref="InWindow"/> expects, and waits for its first frame.</summary>
+    /// <summary>Waits for the window, gives it the place that <see cref="InWindow"/> expects or another, and waits for a frame.</summary>
     /// <returns>The window's identifier.</returns>
-    private static string OpenWindow(ChildProcess game, VirtualScreen screen)
+    private static string OpenWindow(ChildProcess game, VirtualScreen screen, (int X, int Y, int Width, int Height)? place = null)
+    {
+        var window = FindWindow(game, screen);
+        var (left, top, width, height) = place ?? (0, 0, 800, 576);
+        screen.Do($"windowmove {window} {left} {top} windowsize {window} {width} {height}");
+
+        // Just inside the picture's left edge, where the night sky shows. The picture fills the height, between bars.
+        var scale = (float)height / Screen.Height;
+        var (x, y) = ((int)(left + ((width - (Screen.Width * scale)) / 2) + (12 * scale)), top + (height / 2));
+        game.WaitUntil(() => screen.ColourAt(x, y) is { Red: < 100, Blue: > 60 }, "a frame");
+        return window;
+    }
+
+    private static string FindWindow(ChildProcess game, VirtualScreen screen)
     {
         string[] windows = [];
         game.WaitUntil(() => (windows = screen.Do("search --onlyvisible --name ^Zubi$")).Length > 0, "the window");
-        screen.Do($"windowmove {windows[0]} 0 0 windowsize {windows[0]} 800 576");
-
-        // Just inside the picture's left edge, where the night sky shows.
-        var (x, y) = InWindow(12, 960);
-        game.WaitUntil(() => screen.ColourAt(x, y) is { Red: < 100, Blue: > 60 }, "the first frame");
         return windows[0];
     }
 

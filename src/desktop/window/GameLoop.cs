@@ -21,6 +21,7 @@ internal static class GameLoop
         {
             SDL_DelayNS((ulong)pacer.UntilNext(clock.Elapsed).TotalNanoseconds);
             events.Pump();
+            window.FollowPlacement();
             var due = pacer.TakeDue(clock.Elapsed);
             for (var i = 0; i < due; i++)
             {

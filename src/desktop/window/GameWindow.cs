@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Zubi.Desktop;
 
 /// <summary>The resizable window. Opening it starts SDL and disposing it shuts SDL down, so it outlives the other devices.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe partial class GameWindow : IDisposable
 {
     private const float WidthOverHeight = (float)Screen.Width / Screen.Height;
     private const int LeastHeight = 400;
@@ -17,8 +17,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
 
+    /// <param name="placement">Where the window was left last time, if it is known.</param>
     /// <exception cref="StartupException">There is no display.</exception>
-    public GameWindow(bool software)
+    public GameWindow(bool software, WindowPlacement? placement = null)
     {
         StartVideo();
         if (!software)
@@ -43,7 +44,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, (int)(LeastHeight * WidthOverHeight), LeastHeight);
         WindowIcon.Set(window);
         X11Window.Name(window);
+        Place(placement);
         SDL_ShowWindow(window);
+        FollowPlacement();
     }
 
     public bool IsAccelerated => surface is GlSurface;
