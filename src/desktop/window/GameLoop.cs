@@ -15,6 +15,7 @@ internal static class GameLoop
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseWindow);
         var events = new WindowEvents(window, runtime.Controls);
         var renderer = new Renderer();
+        using var cursors = new Cursors();
         var pacer = new TickPacer(Time.TicksPerSecond);
         var clock = Stopwatch.StartNew();
         while (!events.QuitRequested)
@@ -26,6 +27,11 @@ internal static class GameLoop
             for (var i = 0; i < due; i++)
             {
                 runtime.Tick();
+            }
+
+            if (due > 0)
+            {
+                cursors.Show(runtime.Controls.PointerShape);
             }
 
             if (due > 0 && window.IsVisible)

@@ -55,6 +55,10 @@ public class PointerArea : Script
 
     internal bool WantsWheel => WheelTurned is not null;
 
+    /// <summary>A list that follows a drag is not pressed as such.</summary>
+    internal bool ListensToPresses =>
+        Clicked is not null || Pressed is not null || (this is not ScrollView && (DragStarted is not null || Dragged is not null));
+
     /// <summary>The topmost area at a screen point.</summary>
     public static PointerArea? At(Vec2 screen, PointerArea? except = null)
     {
