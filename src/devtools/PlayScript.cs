@@ -3,7 +3,10 @@ using Zubi.Engine;
 
 namespace Zubi.DevTools;
 
-/// <summary>Runs the steps of <c>./dev play</c>. Its points are the pixels of a full-size screenshot, from the top left.</summary>
+/// <summary>
+/// Runs the steps of <c>./dev play</c>. Its points are the pixels of a full-size screenshot, y down from the top left as in
+/// any picture; it turns them into the screen pixels that scripts see, which count y up from the bottom left.
+/// </summary>
 public sealed class PlayScript(Player player, TextWriter output)
 {
     public void Run(TextReader script)

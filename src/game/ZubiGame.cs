@@ -31,6 +31,7 @@ public static class ZubiGame
     /// <summary>Boots the game in the current run, in place of any scenes, and then perhaps opens a scene.</summary>
     public static void Start(string? scene = null)
     {
+        Label.SmallestFontSize = Theme.SmallestText;
         Scenes.LoadAlone(BootScene.SceneName);
         if (scene is not null)
         {

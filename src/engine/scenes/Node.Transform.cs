@@ -51,7 +51,9 @@ public sealed partial class Node
 
     public Box WorldBox => LocalBox.Transformed(WorldMatrix);
 
-    /// <summary>Where the node is on the screen, in pixels from the bottom left.</summary>
+    /// <summary>
+    /// Where the node is on the screen, in the pixels that scripts see: a 1080×1920 screen, y up from the bottom left.
+    /// </summary>
     public Vec2 ScreenPosition => WorldToScreen(Position);
 
     internal Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;

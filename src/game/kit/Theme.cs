@@ -1,8 +1,14 @@
 namespace Zubi.Kit;
 
-/// <summary>The game's colours.</summary>
+/// <summary>The game's colours, and the rules by which its text fits.</summary>
 public static class Theme
 {
+    /// <summary>No text shrinks below this to fit: where a translation is longer, its box grows instead.</summary>
+    public const float SmallestText = 32;
+
+    /// <summary>The room kept clear between a caption and the edge of what it stands on.</summary>
+    public const float TextPadding = 20;
+
     public static readonly Colour Ink = Colour.Rgb(0x241B4D);
     public static readonly Colour Muted = Colour.Rgb(0x756E9E);
     public static readonly Colour Paper = Colour.Rgb(0xFFF8EC);

@@ -35,6 +35,32 @@ public sealed class DrawingTests
         Assert.False(label.Fits);
     }
 
+    /// <summary>Filling each line to the edge would leave the last word alone, or end a line on a word of one letter.</summary>
+    [Theory]
+    [InlineData("Tap the screen to unlock it and TYPE.", 0.9f, new[] { "Tap the screen to", "unlock it and TYPE." })]
+    [InlineData("Sugerencia a la izquierda", 0.7f, new[] { "Sugerencia", "a la izquierda" })]
+    [InlineData("Déplacez le curseur vers le bas.\nOK", 0.8f, new[] { "Déplacez le", "curseur vers le bas.", "OK" })]
+    public void WrappedLinesAreAsEvenAsTheyCanBe(string text, float share, string[] shown)
+    {
+        using var world = new TestWorld();
+        var label = Canvas.Create("canvas").AddLabel(text, Vec2.Zero, default, 60, Colour.White);
+        var widest = label.TextSize.X;
+        label.Node.Size = (widest * share, 0);
+
+        Assert.Equal(shown, label.Lines);
+        Assert.Equal(60, label.FittedSize);
+    }
+
+    [Fact]
+    public void TextThatMustNotWrapShrinksIntoItsWidth()
+    {
+        using var world = new TestWorld();
+        var label = Canvas.Create("canvas").AddLabel("one two three four", Vec2.Zero, (300, 200), 60, Colour.White);
+        label.Wraps = false;
+
+        Assert.True(label is { Fits: true, FittedSize: < 60, TextSize.X: <= 301, Lines: [_] });
+    }
+
     [Fact]
     public void OrderDecidesWhatIsSeenAndTheCameraMovesOnlyTheWorld()
     {

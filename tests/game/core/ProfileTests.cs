@@ -33,10 +33,10 @@ public sealed class ProfileTests
         Profile.AddTrickyScoreToProfile(1, 1000, isHintUsed: true);
         Profile.AddTrickyScoreToProfile(0, 3600, isHintUsed: false);
 
-        var untouched = Enumerable.Repeat("""{"TotalTrickyLevelScore":0,"isHintUsed":false,"HighScoreOfTheLevel":0}""", 186);
+        var untouched = Enumerable.Repeat("""{"TotalTrickyLevelScore":0,"isHintUsed":false,"HighScoreOfTheLevel":0}""", Levels.TrickyLevels.Count - 2);
         var expected = Regex.Replace($$"""
             {"DisplayName":"Ada","CurrentExp":12000,"CurrentHintCount":3,"UsedHintCount":1,"SelectedAvatarIndex":0,
-             "TrickyLevelNumbers":[{{string.Join(',', Enumerable.Range(0, 188))}}],
+             "TrickyLevelNumbers":[{{string.Join(',', Enumerable.Range(0, Levels.TrickyLevels.Count))}}],
              "TrickGameScores":[{"TotalTrickyLevelScore":4500,"isHintUsed":false,"HighScoreOfTheLevel":3600},
               {"TotalTrickyLevelScore":4900,"isHintUsed":true,"HighScoreOfTheLevel":3900},{{string.Join(',', untouched)}}],
              "BrainTrainingLevelKeys":["MemoryFarm","MemoryDigit"],
@@ -81,7 +81,7 @@ public sealed class ProfileTests
         store.SetString(ProfilePPManager.DamagedProfileKey, "an earlier one");
         Start(text).Dispose();
         using var run = Start();
-        Assert.Equal((1, experience, 188), (Profile.CurrentLevel, Profile.CurrentExp, Profile.TrickyLevelInfos.Count));
+        Assert.Equal((1, experience, Levels.TrickyLevels.Count), (Profile.CurrentLevel, Profile.CurrentExp, Profile.TrickyLevelInfos.Count));
 
         Profile.AddBrainScoreToProfile(Farm, Round(10), isHighScore: true);
 
@@ -174,7 +174,7 @@ public sealed class ProfileTests
     {
         using var run = Start();
         Profile.AddBrainScoreToProfile(Farm, Round(800), isHighScore: true);
-        string[] keys = ["10", "2", "-1", "188", "two"];
+        string[] keys = ["10", "2", "-1", Levels.TrickyLevels.Count.AsText(), "two"];
 
         Profile.LoadingFromServer(new()
         {

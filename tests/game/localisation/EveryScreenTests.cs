@@ -4,9 +4,6 @@ namespace Zubi.Tests;
 
 public class EveryScreenTests
 {
-    /// <summary>A label may shrink to fit a long translation, but not so far that it is hard to read.</summary>
-    private const float SmallestReadable = 24;
-
     /// <summary>
     /// Hidden labels count too: a scene's captions, hint, pause and finish windows are all there from its start,
     /// and the menu's pages stay once they are built.
@@ -31,12 +28,31 @@ public class EveryScreenTests
             game.OpenInPlay(scene);
             game.Wait(4);
             faults.UnionWith(game.Runtime.Graph.Scripts.OfType<Label>()
-                .Where(label => !label.Fits || label.FittedSize < MathF.Min(SmallestReadable, label.FontSize)
+                .Where(label => !label.Fits || label.FittedSize < MathF.Min(Theme.SmallestText, label.FontSize)
                     || !label.PlainText.All(Fonts.CanDraw))
                 .Select(label => $"{label.Node.Scene}: \"{label.Text}\" at {label.FittedSize:0} px"));
             Scenes.Unload(scene);
             game.WaitUntil(() => ZubiGame.IsAtMenu);
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Where a translation is long, these buttons grow or were given the room: their words keep the size of the English.</summary>
+    [Theory]
+    [MemberData(nameof(EveryLanguage.Codes), MemberType = typeof(EveryLanguage))]
+    public void LongWordsGetRoomRatherThanShrink(int language)
+    {
+        using var game = new TestGame(language: language);
+        var faults = new List<string>();
+        Check(Words.Play);
+        game.OpenInPlay("1level7");
+        game.Wait(1);
+        Check(Words.HintButton, Words.Delete, Words.Okay);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        void Check(params Word[] words) => faults.AddRange(
+            from label in game.Runtime.Graph.Scripts.OfType<Label>()
+            where words.Any(word => label.Text == word.Text) && label.FittedSize < label.FontSize
+            select $"\"{label.Text}\" at {label.FittedSize:0} of {label.FontSize:0} px");
     }
 }

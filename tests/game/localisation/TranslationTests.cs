@@ -9,7 +9,7 @@ public sealed class TranslationTests
     private static readonly (int Table, int Group, string Slots)[] Groups =
     [
         (0, 0, "0-11 20-114 133-137 150-177 184 185 189-191 193 194 197 198 200 204-206"),
-        .. Enumerable.Range(1, 150).Select(puzzle => (1, puzzle, $"0-{LastSlotOfPuzzle(puzzle)}")),
+        .. Puzzles.Select(puzzle => (1, puzzle, $"0-{LastSlotOfPuzzle(puzzle)}")),
         (2, 1, "0-12 14"), (2, 2, "0-9"), (2, 3, "0-7"), (2, 4, "0-18 20-34"), (2, 5, "0-7"), (2, 6, "0-5"),
         (3, 1, "0-25"), (3, 2, "0-4"), (3, 3, "0-7"), (3, 4, "0-8"), (3, 5, "0-5"), (3, 6, "0-10"), (3, 7, "0-4"),
         (4, 1, "0-8"), (4, 2, "0-7"), (4, 3, "0-9"), (4, 4, "0-6"), (4, 5, "0-5"), (4, 6, "0-7"),
@@ -31,7 +31,7 @@ public sealed class TranslationTests
         var all = Groups.SelectMany(group => Expand(group.Slots).Select(slot => new Word(group.Table, group.Group, slot))).ToList();
         var named = typeof(Words).GetProperties().Select(property => property.GetValue(null)).OfType<Word>().ToList();
 
-        Assert.Equal(879, all.Count);
+        Assert.Equal(396, all.Count(word => word.Table != 1));
         Assert.Equal(omitted, string.Join(' ', all.Union(named).Except(texts.Keys)));
         Assert.Empty(texts.Keys.Except(all).Except(TextsOf(LanguageCode.English).Keys.Where(word => word.Name is not null)));
         Assert.Equal([new Word(1, 125, 1)], texts.Keys.Where(word => texts[word] == ""));
@@ -126,6 +126,10 @@ public sealed class TranslationTests
         // The Turkish task names no button.
         Assert.True(code == LanguageCode.Turkish || Task(120).Contains(Lower(Words.Confirm)));
     }
+
+    /// <summary>The numbers of the puzzles in the list.</summary>
+    private static IEnumerable<int> Puzzles =>
+        Levels.TrickyLevels.Except(Levels.HiddenLevels).Select(scene => int.Parse(scene.Split("level")[1], CultureInfo.InvariantCulture));
 
     private static IReadOnlyDictionary<Word, string> TextsOf(int code) => Translation.For(code).Texts.Entries;
 

@@ -36,11 +36,13 @@ public sealed class LevelListTests
         float[] Fills(string name) => [.. game.Find(name).Get<TrickyLevelButtonScript>().Stars.Select(star => star.Fill)];
     }
 
+    public static TheoryData<int, int> Finished => new() { { 90, 91 }, { Last - 1, Last }, { Last, Last } };
+
+    private static int Last => Levels.TrickyLevels.Count;
+
     [Theory]
-    [InlineData(90, "91")]
-    [InlineData(187, "188")]
-    [InlineData(188, "188")]
-    public void TheListOpensWhereThePlayerIs(int finished, string inView)
+    [MemberData(nameof(Finished))]
+    public void TheListOpensWhereThePlayerIs(int finished, int inView)
     {
         using var game = new MenuGame();
         for (var key = 0; key < finished; key++)
@@ -49,7 +51,7 @@ public sealed class LevelListTests
         }
         game.Go(Icons.PuzzlePieceFill);
 
-        game.Tap(inView);
-        Assert.Equal(inView, NewMainMenuScript.ActiveTrickIndex.AsText());
+        game.Tap(inView.AsText());
+        Assert.Equal(inView, NewMainMenuScript.ActiveTrickIndex);
     }
 }

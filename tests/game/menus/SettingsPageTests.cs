@@ -36,7 +36,7 @@ public sealed class SettingsPageTests
         Assert.True(game.Sees("RU") && game.Sees("Язык"));
 
         game.Go(Icons.HouseFill);
-        Assert.True(game.Sees("Тренировка Дня") && game.Sees($"188 {Words.LevelAfterCount.Text}"));
+        Assert.True(game.Sees("Тренировка дня") && game.Sees($"{Levels.TrickyLevels.Count} {Words.LevelAfterCount.Text}"));
     }
 
     [Fact]

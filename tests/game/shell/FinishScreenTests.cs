@@ -28,7 +28,7 @@ public sealed class FinishScreenTests
         game.Wait(0.5f);
         game.Look("finish-alone");
 
-        Assert.True(game.Sees("You earned 5200 stars!") && game.Sees("It's better than 75% of your generation"));
+        Assert.True(game.Sees("You earned 5200 stars!") && game.Sees("It's better than 75%\nof your generation"));
         Assert.True(game.Sees("1. Rank"), "The rank bar leaves out the round just played.");
         Assert.False(game.Sees(Words.OtherUsers));
         Assert.Single(Scenes.FindAllWithTag(Confetti.Tag));
@@ -141,7 +141,7 @@ public sealed class FinishScreenTests
         foreach (var (score, min, max, shown) in cases)
         {
             screen.UpdateStrings(new BrainGameScore { FinalScore = score }, new LargeCommunityScore { MinScore = min, MaxScore = max });
-            Assert.Equal($"It's better than {shown} of your generation", screen.FinalScreenTxtSuccess.Text);
+            Assert.Equal($"It's better than {shown}\nof your generation", screen.FinalScreenTxtSuccess.Text);
         }
     }
 
@@ -162,6 +162,7 @@ public sealed class FinishScreenTests
 
             game.Look($"finish-community-{language}");
             Assert.True(game.Sees(Words.OtherUsers));
+            Assert.Equal(Words.BetterThan.Text.Replace("{0}", 0.78f.AsPercent()), screen.FinalScreenTxtSuccess.Text);
             Assert.Equal([new(-1, 450), new(5, 5200 * 1.2f)], screen.GraphChart.graphChart.Series["AddPoint"].Points);
             Assert.Equal(1.9f, screen.BarChart.barChart.ValueOf("Community", "Average Times"));
         }

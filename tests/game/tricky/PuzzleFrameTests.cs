@@ -41,7 +41,7 @@ public sealed class PuzzleFrameTests : IDisposable
         game.Wait(0.4f);
         game.Look("tricky-hint");
         Assert.True(game.Sees("Look at their t-shirts!"));
-        game.TapThing("Soulmate");
+        game.Tap(Words.Okay);
         game.Tap(Words.HintButton);
         Assert.False(game.Ui.hintWindow.IsOpen || game.IsSolved);
 
@@ -55,6 +55,15 @@ public sealed class PuzzleFrameTests : IDisposable
 
         Assert.Equal((2900, true, 1), (Record.TotalTrickyLevelScore, Record.isHintUsed, game.Profile.UsedHintCount));
         Assert.Equal(2, game.Events.Count(line => line.EndsWith("1level4 hint 1", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ATouchThatClosesTheHintGoesOnToThePuzzle()
+    {
+        game.Tap(Words.HintButton);
+        game.Wait(0.4f);
+        game.TapThing("Soulmate");
+        Assert.True(game.IsSolved && !game.Ui.hintWindow.IsOpen);
     }
 
     [Fact]
@@ -116,9 +125,10 @@ public sealed class PuzzleFrameTests : IDisposable
         Assert.True(game.Sees(ZubiGame.CanOpen(Levels.TrickyLevels[1]) ? "Level  2" : Words.MoreLevelsComingSoon.Text));
     }
 
+    public static TheoryData<int, string> Positions => new() { { 5, "6level5" }, { Levels.TrickyLevels.Count, MainMenuScene.SceneName } };
+
     [Theory]
-    [InlineData(5, "6level5")]
-    [InlineData(188, MainMenuScene.SceneName)]
+    [MemberData(nameof(Positions))]
     public void NextLeadsOneLevelOnOrAfterTheLastToTheMenu(int position, string scene)
     {
         game.PressKey(Key.Escape);
@@ -131,7 +141,7 @@ public sealed class PuzzleFrameTests : IDisposable
         game.Ui.finishWindow.nextLevelButton.Click();
         game.Ui.finishWindow.nextLevelButton.Click();
         game.Wait(1);
-        Assert.Equal((scene, Math.Min(position + 1, 188)), (Scenes.Active.Name, NewMainMenuScript.ActiveTrickIndex));
+        Assert.Equal((scene, Math.Min(position + 1, Levels.TrickyLevels.Count)), (Scenes.Active.Name, NewMainMenuScript.ActiveTrickIndex));
         Assert.InRange(Scenes.Count, 1, 2);
     }
 

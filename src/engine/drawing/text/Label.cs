@@ -3,14 +3,20 @@ namespace Zubi.Engine;
 /// <summary>Text in the middle of its node's box. It wraps, then shrinks, and is never cut. A side of 0 sets no limit.</summary>
 public sealed class Label : Drawable
 {
-    private (string, Vec2, float, FontWeight, TextAlign, bool, bool) laidOutFor;
+    private (string, Vec2, float, float, FontWeight, TextAlign, bool, bool) laidOutFor;
     private TextLayout? layout;
 
     /// <summary>May hold &lt;b&gt; and &lt;color=#RRGGBB&gt;.</summary>
     public string Text { get; set; } = "";
 
+    /// <summary>The size below which no label shrinks. A label set smaller than this keeps its own size.</summary>
+    public static float SmallestFontSize { get; set; } = 12;
+
     /// <summary>In pixels at scale 1, in the world as on a canvas.</summary>
     public float FontSize { get; set; } = 48;
+
+    /// <summary>In place of <see cref="SmallestFontSize"/>, for a word drawn as part of a picture that may be small.</summary>
+    public float? SmallestSize { get; set; }
 
     public FontWeight Weight { get; set; }
     public TextAlign Align { get; set; }
@@ -22,14 +28,24 @@ public sealed class Label : Drawable
     /// <summary>The text as shown, without its markup.</summary>
     public string PlainText => Layout.PlainText;
 
+    /// <summary>The text as shown, without its markup, one entry a line.</summary>
+    public IReadOnlyList<string> Lines => Layout.Lines;
+
     /// <summary>The font size after shrinking.</summary>
     public float FittedSize => Layout.FontSize;
 
-    /// <summary>False if it spills out of its box even at the smallest size.</summary>
+    /// <summary>False if it spills out of its box even at <see cref="SmallestFontSize"/>.</summary>
     public bool Fits => Layout.Fits;
 
     /// <summary>The room that the text takes, in the node's units.</summary>
     public Vec2 TextSize => Layout.Size * UnitsPerLayoutUnit;
+
+    /// <summary>The width in pixels that a text takes on lines that never wrap, for a box that grows to its text.</summary>
+    public static float PixelWidthOf(string text, float fontSize, FontWeight weight)
+    {
+        using var unbounded = new TextLayout(Markup.Parse(text, weight, true), Vec2.Zero, fontSize, fontSize, TextAlign.Centre, false);
+        return unbounded.Size.X * unbounded.Scale;
+    }
 
     protected internal override bool StaysInBox => Node.Size is { X: > 0, Y: > 0 };
 
@@ -40,11 +56,12 @@ public sealed class Label : Drawable
         get
         {
             var box = Node.Size * Node.EffectivePixelsPerUnit;
-            var wanted = (Text, box, FontSize, Weight, Align, Wraps, IsLiteral);
+            var smallest = MathF.Min(FontSize, SmallestSize ?? SmallestFontSize);
+            var wanted = (Text, box, FontSize, smallest, Weight, Align, Wraps, IsLiteral);
             if (layout is null || !wanted.Equals(laidOutFor))
             {
                 layout?.Dispose();
-                layout = new TextLayout(Markup.Parse(Text, Weight, !IsLiteral), box, FontSize, Align, Wraps);
+                layout = new TextLayout(Markup.Parse(Text, Weight, !IsLiteral), box, FontSize, smallest, Align, Wraps);
                 laidOutFor = wanted;
             }
             return layout;

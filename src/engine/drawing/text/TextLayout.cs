@@ -8,7 +8,6 @@ namespace Zubi.Engine;
 internal sealed class TextLayout : IDisposable
 {
     private const float LineHeight = 1.2f * Fonts.ReferenceSize;
-    private const float SmallestSize = 12;
     private const float ShrinkStep = 0.96f;
 
     private readonly List<StyledCharacter> characters;
@@ -17,14 +16,15 @@ internal sealed class TextLayout : IDisposable
     private List<(SKTextBlob Blob, Colour? Colour)>? runs;
 
     /// <param name="box">In pixels. A side of 0 is unbounded.</param>
-    public TextLayout(List<StyledCharacter> characters, Vec2 box, float fontSize, TextAlign align, bool wraps)
+    /// <param name="smallest">The size below which it does not shrink, to stay readable.</param>
+    public TextLayout(List<StyledCharacter> characters, Vec2 box, float fontSize, float smallest, TextAlign align, bool wraps)
     {
         this.characters = characters;
         origins = new SKPoint[characters.Count];
         FontSize = fontSize;
-        while (!(Fits = Wrap(box / Scale, wraps)) && FontSize > SmallestSize)
+        while (!(Fits = Wrap(box / Scale, wraps)) && FontSize > smallest)
         {
-            FontSize *= ShrinkStep;
+            FontSize = MathF.Max(FontSize * ShrinkStep, smallest);
         }
         Place(box.X / Scale, align);
     }
@@ -37,6 +37,8 @@ internal sealed class TextLayout : IDisposable
 
     public Vec2 Size => new(lines.Max(line => line.Width), lines.Count * LineHeight);
     public string PlainText => string.Concat(characters.Select(character => character.Value));
+
+    public List<string> Lines => lines.ConvertAll(line => string.Concat(characters[line.Start..line.End].Select(character => character.Value)));
     public List<(SKTextBlob Blob, Colour? Colour)> Runs => runs ??= BuildRuns();
 
     /// <summary>A character's cell, y up.</summary>
@@ -50,35 +52,78 @@ internal sealed class TextLayout : IDisposable
 
     private float Advance(int index) => Fonts.GlyphOf(characters[index].Value, characters[index].Weight).Advance;
 
-    /// <summary>Breaks lines at blanks, never inside a word, and tells whether they fit.</summary>
+    /// <summary>
+    /// Breaks lines at blanks, never inside a word, and tells whether they fit. A paragraph that needs several lines gets
+    /// them as even as they can be: as many lines as filling each to the edge would take, the longest as short as it can be.
+    /// </summary>
     private bool Wrap(Vec2 room, bool wraps)
     {
         lines.Clear();
         var limit = room.X > 0 ? room.X : float.MaxValue;
-        var (start, lastBlank, width, widthAtBlank) = (0, -1, 0f, 0f);
+        var start = 0;
         for (var i = 0; i <= characters.Count; i++)
         {
-            var character = i < characters.Count ? characters[i].Value : '\n';
-            if (character == '\n')
+            if (i == characters.Count || characters[i].Value == '\n')
             {
-                lines.Add((start, i, width));
-                (start, lastBlank, width) = (i + 1, -1, 0);
-                continue;
-            }
-            if (character == ' ')
-            {
-                (lastBlank, widthAtBlank) = (i, width);
-            }
-            width += Advance(i);
-            if (wraps && width > limit && lastBlank > start)
-            {
-                lines.Add((start, lastBlank, widthAtBlank));
-                (start, width, lastBlank) = (lastBlank + 1, width - widthAtBlank - Advance(lastBlank), -1);
+                var filled = Fill(start, i, wraps ? limit : float.MaxValue);
+                lines.AddRange(filled.Count > 1 ? Balance(start, i, filled) : filled);
+                start = i + 1;
             }
         }
         var height = (lines.Count - 1) * LineHeight + Fonts.ReferenceSize;
         return lines.TrueForAll(line => line.Width <= limit) && (room.Y <= 0 || height <= room.Y + 0.01f);
     }
+
+    /// <summary>The narrowest width at which filling the paragraph still takes no more lines than it does now.</summary>
+    private List<(int Start, int End, float Width)> Balance(int start, int end, List<(int, int, float Width)> filled)
+    {
+        const float Precision = 0.5f;
+        var (best, narrow, wide) = (filled, 0f, Widest(filled));
+        while (wide - narrow > Precision)
+        {
+            var middle = (narrow + wide) / 2;
+            var tried = Fill(start, end, middle);
+            if (tried.Count <= filled.Count)
+            {
+                wide = middle;
+                best = Widest(tried) <= Widest(best) ? tried : best;
+            }
+            else
+            {
+                narrow = middle;
+            }
+        }
+        return best;
+    }
+
+    private static float Widest(List<(int, int, float Width)> filled) => filled.Max(line => line.Width);
+
+    /// <summary>Puts as many words on each line of a paragraph as fit into the width.</summary>
+    private List<(int Start, int End, float Width)> Fill(int start, int end, float limit)
+    {
+        var filled = new List<(int, int, float)>();
+        var (lastBreak, width, widthAtBreak) = (-1, 0f, 0f);
+        for (var i = start; i < end; i++)
+        {
+            if (characters[i].Value == ' ' && !FollowsLoneLetter(i, start))
+            {
+                (lastBreak, widthAtBreak) = (i, width);
+            }
+            width += Advance(i);
+            if (width > limit && lastBreak > start)
+            {
+                filled.Add((start, lastBreak, widthAtBreak));
+                (start, width, lastBreak) = (lastBreak + 1, width - widthAtBreak - Advance(lastBreak), -1);
+            }
+        }
+        filled.Add((start, end, width));
+        return filled;
+    }
+
+    /// <summary>A word of one letter ("a", "y", "в") reads with the word after it, so the line never ends on it.</summary>
+    private bool FollowsLoneLetter(int blank, int lineStart) =>
+        blank - 1 >= lineStart && char.IsLetter(characters[blank - 1].Value)
+        && (blank - 2 < lineStart || characters[blank - 2].Value == ' ');
 
     private void Place(float room, TextAlign align)
     {

@@ -16,13 +16,13 @@ public static class Buttons
     {
         var button = parent.AddButton(at, size, colour, onClick);
         var (face, ink) = (button.Face, Theme.TextOn(colour));
-        var margin = MathF.Min(face.Size.Y, face.Size.X / 2) * 0.24f;
+        var padding = Theme.TextPadding / parent.EffectivePixelsPerUnit;
         var iconRoom = icon is null ? 0 : face.Size.Y * 0.6f;
         if (icon is not null)
         {
-            face.AddSprite(icon, (-face.Size.X / 2 + margin + iconRoom / 2, 0), face.Size.Y * 0.46f, ink);
+            face.AddSprite(icon, (-face.Size.X / 2 + padding + iconRoom / 2, 0), face.Size.Y * 0.46f, ink);
         }
-        var room = new Vec2(face.Size.X - 2 * margin - iconRoom, face.Size.Y * 0.8f);
+        var room = new Vec2(face.Size.X - 2 * padding - iconRoom, face.Size.Y * 0.8f);
         face.AddLabel(text, (iconRoom / 2, 0), room, CaptionSize, ink, FontWeight.Black);
         return button;
     }

@@ -26,7 +26,7 @@ public static class GameTile
         {
             GameName = game.Key(),
             TotalScore = face.AddFigure((StarSize - half / 2 - 2, bottom + 40), half - 8, 32, ink, TextAlign.Left),
-            SuccessRate = face.AddFigure((half / 2 + 10, bottom + 40), half - 12, 32, Theme.Muted, TextAlign.Right),
+            SuccessRate = face.AddFigure((half / 2 + 14, bottom + 40), half - 4, 32, Theme.Muted, TextAlign.Right),
         });
     }
 

@@ -46,8 +46,8 @@ public static class HomePage
         face.AddSprite(Mascot.Of(MascotMood.Waving), (290, -4), 300);
         face.AddSprite(Stock.LightBulb, (436, 92), 96).Node.Bobbing(10);
         face.AddLabel(Words.Tricky, (-170, 90), (560, 110), 88, Theme.Ink, FontWeight.Black, TextAlign.Left).Wraps = false;
-        face.AddButton(Words.Play, (-305, -84), (290, 108), Colour.White, open);
-        CategoryButtonController.AddTotal(face, "", (-16, -82), Theme.Ink);
+        face.AddButton(Words.Play, (-278, -84), (344, 108), Colour.White, open);
+        CategoryButtonController.AddTotal(face, "", (30, -82), Theme.Ink);
 
         var levels = Levels.TrickyLevels.Count;
         return (AddCount(new NewUiGamesText(levels)), AddCount(new MoreGamesScript(levels / 10 * 10)));

@@ -3,9 +3,14 @@ namespace Zubi.Menus;
 /// <summary>The look of the radar chart: a card with the five categories around the web, and a key.</summary>
 public static class RadarCard
 {
-    /// <summary>Beyond each corner of the web, clockwise from the top.</summary>
+    private const float NameSize = 34;
+
+    /// <summary>
+    /// Beyond each corner of the web, clockwise from the top. The names at the sides sit a little above their corners,
+    /// so that a long one may reach in over the corner without touching the web.
+    /// </summary>
     private static readonly (Vec2 At, float Width)[] NamePlaces =
-        [((0, 298), 400), ((372, 88), 216), ((218, -252), 400), ((-218, -252), 400), ((-372, 88), 216)];
+        [((0, 298), 400), ((370, 130), 250), ((218, -252), 400), ((-218, -252), 400), ((-370, 130), 250)];
 
     public static RadarChartController Add(Node list)
     {
@@ -17,7 +22,7 @@ public static class RadarCard
             var category = GameCategory.All.FirstOrDefault(it => it.Name == name);
             var (at, width) = NamePlaces[group];
             var colour = (category?.Colour ?? Theme.Tricky).Darker(0.14f);
-            chart.Node.AddLabel(category?.Title ?? Words.Tricky, at, (width, 60), 38, colour, FontWeight.Black).Wraps = false;
+            chart.Node.AddLabel(category?.Title ?? Words.Tricky, at, (width, 60), NameSize, colour, FontWeight.Black).Wraps = false;
         }
         return card.Add(new RadarChartController
         {

@@ -70,11 +70,13 @@ public static class StatisticsPage
         });
     }
 
-    /// <summary>One of the four figures along the foot of a card.</summary>
+    /// <summary>One of the four figures along the foot of a card. The cells take the card's whole width, for long captions.</summary>
     private static Label AddStat(Node card, Word caption, int place)
     {
-        var cell = card.AddPanel(((place - 1.5f) * 240, -78), (228, 176), Theme.Mist.Lighter(0.4f), 28).Node;
-        cell.AddLabel(caption, (0, -38), (216, 90), 32, Theme.Muted);
+        const float CellWidth = 236;
+        const float CaptionMargin = 4;
+        var cell = card.AddPanel(((place - 1.5f) * (CellWidth + 8), -78), (CellWidth, 176), Theme.Mist.Lighter(0.4f), 28).Node;
+        cell.AddLabel(caption, (0, -38), (CellWidth - 2 * CaptionMargin, 90), 32, Theme.Muted);
         return cell.AddFigure((0, 42), 208, 50, Theme.Ink);
     }
 }

@@ -42,7 +42,6 @@ public sealed class FinalScreenController : Script
             : (score - community.MinScore) / (community.MaxScore - community.MinScore);
     }
 
-    // The labels wrap by themselves, and only where a language needs it.
-    private static string Filled(Word format, string value) =>
-        format.Text.Replace("{0}", value, StringComparison.Ordinal).ReplaceLineEndings(" ");
+    // A text's own line break stays: each language puts it where its sentence divides.
+    private static string Filled(Word format, string value) => format.Text.Replace("{0}", value, StringComparison.Ordinal);
 }

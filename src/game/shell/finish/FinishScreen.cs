@@ -26,7 +26,7 @@ public static class FinishScreen
         sky.Add(new Hooks { Shown = () => sky.FadeIn() });
 
         AddTrophy(root.Child("Trophy", (0, 790)).Arriving(0));
-        RankBar.Create(root, (0, 445), (940, 96));
+        RankBar.Create(root, (0, 418), (940, 96));
         AddResults(root);
         AddButtons(root, scores);
         RocketAnimationScript.Launch(root.Add(new FinishAnimationScript()));
@@ -49,7 +49,7 @@ public static class FinishScreen
     {
         const float TimesWidth = 300;
         const float BarsWidth = Width - TimesWidth - Gap;
-        var progress = root.AddCard((0, 125), (Width, 490)).Arriving(0.05f);
+        var progress = root.AddCard((0, 115), (Width, 470)).Arriving(0.05f);
         var bars = root.AddCard(((BarsWidth - Width) / 2, -355), (BarsWidth, 390)).Arriving(0.12f);
         var times = root.AddCard(((Width - TimesWidth) / 2, -355), (TimesWidth, 390)).Arriving(0.19f);
 
@@ -66,7 +66,7 @@ public static class FinishScreen
             SuccessRateBar = AddDoubleBar(bars, Words.CorrectRate, 52, isPercentage: true),
             AverageTimeBar = AddDoubleBar(bars, Words.AnswerSpeed, -118, isPercentage: false),
             FinalScreenTxtScore = root.AddLabel("", (0, 618), (Width, 100), 76, Colour.White, FontWeight.Black),
-            FinalScreenTxtSuccess = root.AddLabel("", (0, 536), (Width, 84), 42, Theme.Lilac),
+            FinalScreenTxtSuccess = root.AddLabel("", (0, 524), (Width, 104), 40, Theme.Lilac),
         });
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zubi.Shell;
 
 /// <summary>Builds the how-to-play panel: the title, the clip with its time, the captions and the start button.</summary>
@@ -46,15 +48,15 @@ public static class HowToPlayPanel
         var player = controller._videoPlayer;
         var toggle = row.Child("PlayOrPause", (-424, 0), (110, 90)).With(new Button(controller.ShowOrPauseVideo));
         var sign = toggle.AddSprite(Icons.PauseFill, Vec2.Zero, 52);
-        var bar = row.AddBar((-10, 0), (720, 18), accent);
-        var time = row.AddLabel("", (420, 0), (110, 50), 38, Theme.Lilac);
+        var bar = row.AddBar((-50, 0), (640, 18), accent);
+        var time = row.AddPill("", (380, 0), (200, 76), Stock.Stopwatch, Theme.Ink);
         row.Add(new Hooks
         {
             Step = () =>
             {
                 sign.Picture = player.IsPlaying ? Icons.PauseFill : Icons.PlayFill;
                 bar.Fill = player.CurrentTime / player.Length;
-                time.Text = $"0:{(int)player.CurrentTime:00}";
+                time.Text = string.Create(CultureInfo.InvariantCulture, $"{(int)player.CurrentTime / 60:0}:{(int)player.CurrentTime % 60:00}");
             },
         });
     }

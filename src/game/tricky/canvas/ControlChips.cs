@@ -11,9 +11,9 @@ internal static class ControlChips
 
     public static void AddTo(Node canvas)
     {
-        ShowKey(Chip(canvas, -409, 210, Icons.VibrateBold, $"{Words.Shake.Text}: {Words.SpaceKey.Text}"), Words.SpaceKey.Text);
+        ShowKey(Chip(canvas, -399, 230, Icons.VibrateBold, $"{Words.Shake.Text}: {Words.SpaceKey.Text}"), Words.SpaceKey.Text);
         ShowKeys(
-            Chip(canvas, -167, 250, Icons.DeviceRotateBold, Words.Tilt.Text),
+            Chip(canvas, -156, 232, Icons.DeviceRotateBold, Words.Tilt.Text),
             Icons.ArrowSquareLeftFill, Icons.ArrowSquareUpFill, Icons.ArrowSquareDownFill, Icons.ArrowSquareRightFill);
         AddPinch(canvas, 45, Icons.ArrowsOutSimpleBold);
         ShowKeys(

@@ -1,6 +1,9 @@
 namespace Zubi.Tricky;
 
-/// <summary>The mascot telling a puzzle's hint. A press anywhere, or the back key, dismisses it.</summary>
+/// <summary>
+/// The mascot telling a puzzle's hint. A press anywhere, or the back key, dismisses it; a press beside its button goes on
+/// to the puzzle beneath, so that the player may act on the hint with the same touch.
+/// </summary>
 public sealed class HintWindow
 {
     private readonly Popup popup;
@@ -8,7 +11,9 @@ public sealed class HintWindow
     internal HintWindow()
     {
         popup = Popup.Create(nameof(HintWindow), Depth.Pause, (900, 720), Dismiss);
-        popup.Node.Get<PointerArea>().Pressed += _ => Dismiss();
+        var backdrop = popup.Node.Get<PointerArea>();
+        backdrop.Swallows = false;
+        backdrop.Pressed += _ => Dismiss();
 
         var card = popup.Card;
         card.AddDisc((0, 400), 340, Theme.Tricky);

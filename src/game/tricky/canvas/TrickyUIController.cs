@@ -20,12 +20,11 @@ public sealed class TrickyUIController : Script
         timerText = canvas.AddPill("", (384, TopBarY), (250, 100), Stock.Stopwatch, Theme.Ink);
         questionText = canvas.AddLabel("", (0, 670), (960, 230), 76, Theme.Ink, FontWeight.Black);
 
-        restartButton = canvas.AddIconButton(Icons.ArrowCounterClockwiseBold, (-400, ButtonsY), size: (170, 130));
-        skipButton = canvas.AddIconButton(Icons.SkipForwardFill, (400, ButtonsY), size: (170, 130));
-        hintButton = canvas.AddButton((0, ButtonsY), (440, 144), Theme.Tricky);
-        hintButton.Face.AddLabel(Words.HintButton, (48, 0), (290, 100), 58, Theme.Ink, FontWeight.Black);
-        hintSymbol = hintButton.Face.AddSprite(Icons.LightbulbBold, (-145, 0), 76, Theme.Ink);
-        infinityButton = hintButton.Face.AddDisc((200, 52), 64, Theme.Ink).Node;
+        restartButton = canvas.AddIconButton(Icons.ArrowCounterClockwiseBold, (-436, ButtonsY), size: (150, 130));
+        skipButton = canvas.AddIconButton(Icons.SkipForwardFill, (436, ButtonsY), size: (150, 130));
+        hintButton = AddHintButton(canvas);
+        hintSymbol = hintButton.Face.AddSprite(Icons.LightbulbBold, (-hintButton.Face.Size.X / 2 + 75, 0), 76, Theme.Ink);
+        infinityButton = hintButton.Face.AddDisc((hintButton.Face.Size.X / 2 - 20, 52), 64, Theme.Ink).Node;
         infinityButton.AddSprite(Icons.InfinityBold, Vec2.Zero, 44);
 
         hintWindow = new HintWindow();
@@ -51,6 +50,17 @@ public sealed class TrickyUIController : Script
     }
 
     private TrickyManager Manager => Scenes.FindScripts<TrickyManager>().First(manager => manager.Ui == this);
+
+    /// <summary>As wide as its word needs, up to the two round buttons: a level is built in one language, and keeps it.</summary>
+    private static RaisedButton AddHintButton(Node canvas)
+    {
+        const float Narrowest = 440, Widest = 640, BesideWord = 150, FontSize = 58;
+        var word = Label.PixelWidthOf(Words.HintButton.Text, FontSize, FontWeight.Black);
+        var width = Math.Clamp(word + BesideWord + 2 * Theme.TextPadding, Narrowest, Widest);
+        var button = canvas.AddButton((0, ButtonsY), (width, 144), Theme.Tricky);
+        button.Face.AddLabel(Words.HintButton, (48, 0), (width - BesideWord, 100), FontSize, Theme.Ink, FontWeight.Black);
+        return button;
+    }
 
     public static TrickyUIController Create()
     {

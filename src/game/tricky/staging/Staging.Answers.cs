@@ -36,10 +36,11 @@ public sealed partial class Staging
             var at = new Vec2((index % DigitsPerRow - 2) * 188, -index / DigitsPerRow * 144);
             card.AddButton(digit.AsText(), at, (172, 128), Theme.Memory, () => onDigit(digit));
         }
-        card.AddButton(Words.Delete, (-337, 146), (250, 128), Theme.Attention, onDelete);
-        card.AddButton(Words.Okay, (337, 146), (250, 128), Theme.Right, onOkay);
+        // The two words get the wider buttons, since they are long in some languages and the display holds a few digits.
+        card.AddButton(Words.Delete, (-320, 146), (300, 128), Theme.Attention, onDelete);
+        card.AddButton(Words.Okay, (320, 146), (300, 128), Theme.Right, onOkay);
         return card.AddPanel(
-            (0, 146), (392, 124), Theme.Mist, 32).Node.AddLabel("", Vec2.Zero, (360, 110), 76, Theme.Ink, FontWeight.Black);
+            (0, 146), (300, 124), Theme.Mist, 32).Node.AddLabel("", Vec2.Zero, (272, 110), 76, Theme.Ink, FontWeight.Black);
     }
 
     /// <summary>A text field and "Okay" in a row 1 unit high. The button or Enter solves the level or shows the cross.</summary>

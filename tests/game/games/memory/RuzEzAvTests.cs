@@ -121,6 +121,36 @@ public class RuzEzAvTests
         Assert.Equal(points * Draws, rules.point);
     }
 
+    public static TheoryData<Vec2[]> Grids =>
+    [
+        [(-1.1f, 1.7f), (0, 1.7f), (1.1f, 1.7f)],
+        [(-1.65f, 1.7f), (-0.55f, 1.7f), (0.55f, 1.7f), (1.65f, 1.7f)],
+        [(-1.65f, 1.7f), (-0.55f, 1.7f), (0.55f, 1.7f), (1.65f, 1.7f), (0, 0.5f)],
+    ];
+
+    [Theory]
+    [MemberData(nameof(Grids))]
+    public void CardsAreDealtIntoTheirSlotsAndNeitherTheyNorTheirNumbersTouch(Vec2[] slots)
+    {
+        using var game = new TestGame();
+        game.OpenAtLevel(RuzEzAv, slots.Length == 3 ? 1 : 3);
+        var manager = game.Find<MemoryManager_3>();
+        if (slots.Length == 5)
+        {
+            manager.Rules.ChangeDiff(5);
+            PlayGrid(game);
+        }
+        game.WaitUntil(() => manager.canPlay && manager.Rules.currentObjShape.Count == slots.Length);
+        game.Wait(0.5f);
+        game.Look($"ruz-grid-{slots.Length}");
+
+        var cards = slots.Select((_, i) => game.Find($"CreatedObj{i}")).ToList();
+        Assert.All(cards.Index(), card => Assert.True(Vec2.Distance(slots[card.Index], card.Item.Position) < 0.001f));
+        Assert.Equal(slots.Select((_, i) => (i + 1).AsText()), cards.Select(card => card.FindChild("idObj")?.FindAllBelow<Label>().Single().Text));
+        var boxes = cards.SelectMany(card => new[] { card.WorldBox, card.FindChild("idObj")!.WorldBox }.Select(box => (card, box)));
+        Assert.DoesNotContain(boxes, one => boxes.Any(other => other.card != one.card && other.box.Overlaps(one.box)));
+    }
+
     private static CardState Opposite(CardState state) => (CardState)((int)state ^ 1);
 
     private static void PlayGrid(TestGame game, int mistakes = 0, float thinkSeconds = 0.1f)

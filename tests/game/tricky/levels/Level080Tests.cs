@@ -1,3 +1,5 @@
+using Zubi.Tricky;
+
 namespace Zubi.Tests;
 
 public sealed class Level080Tests
@@ -10,6 +12,23 @@ public sealed class Level080Tests
         game.Drag(0.3f, (300, 700), (800, 700));
         game.Wait(0.5f);
         PickApples(game);
+    }
+
+    [Fact]
+    public void ApplesAndThePanelCountTogetherAndAWrongCountIsCrossed()
+    {
+        using var game = TrickyPlay.Puzzle(80);
+        game.Tap(Icons.MinusBold);
+        game.Tap(game.Find("Apples").Children[0]);
+        game.Count(5);
+        game.Look("tricky-80-counter");
+        Assert.Equal((false, true, 5), (game.IsSolved, game.SeesCross, game.Find<Counter>().numberOnUi));
+
+        game.Wait(0.5f);
+        game.Tap(Icons.MinusBold);
+        Assert.Equal(4, game.Find<Counter>().numberOnUi);
+        game.Count(8);
+        Assert.True(game.IsSolved);
     }
 
     [Fact]

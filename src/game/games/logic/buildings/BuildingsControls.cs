@@ -30,9 +30,10 @@ public sealed class BuildingsControls
 
         NextButton = canvas.AddButton(new Word(0, 0, 1), (0, GesturesY), (680, 150), Theme.Right, icon: Icons.PlayFill);
         NextButton.Node.Hidden();
-        TextModeButton = AddTool(canvas, -ColumnX, Icons.HashBold, "buildings-numbers");
-        CameraButton = AddTool(canvas, 0, Icons.VideoCameraFill, "buildings-view");
-        HintButton = AddTool(canvas, ColumnX, Icons.LightbulbFill, "buildings-hint");
+        // The hint's word is the longest in most languages, so its button takes the room that the others can spare.
+        TextModeButton = AddTool(canvas, -354, 300, Icons.HashBold, "buildings-numbers");
+        CameraButton = AddTool(canvas, -40, 280, Icons.VideoCameraFill, "buildings-view");
+        HintButton = AddTool(canvas, 314, 380, Icons.LightbulbFill, "buildings-hint");
 
         var boat = Canvas.Create("Harbour", Depth.Backdrop + 1).Child("Boat", (-430, 300)).Bobbing(8);
         zubi = boat.AddMascot(Vec2.Zero, 140, MascotMood.Waving);
@@ -67,9 +68,9 @@ public sealed class BuildingsControls
         return card.AddLabel("", (128, y), (710, 134), 36, Theme.Ink, align: TextAlign.Left);
     }
 
-    private static RaisedButton AddTool(Node canvas, float x, Picture icon, string word)
+    private static RaisedButton AddTool(Node canvas, float x, float width, Picture icon, string word)
     {
-        var button = canvas.AddButton(Word.Extra(word), (x, ButtonsY), (320, 130), Colour.White, icon: icon);
+        var button = canvas.AddButton(Word.Extra(word), (x, ButtonsY), (width, 130), Colour.White, icon: icon);
         button.Caption.FontSize = 42;
         return button;
     }

@@ -4,32 +4,54 @@ namespace Zubi.MiniGames.RuzEzAv;
 public sealed class CardBoard(Node world)
 {
     private const string BadgeName = "idObj";
-    private const float Gap = 0.1f;
-    private const float Margin = 0.3f;
     private const float DealSeconds = 0.05f;
+    private const float BadgeSize = 0.34f;
 
-    private static readonly Vec2 Centre = (0, 1.85f);
+    /// <summary>A card fills its slot but for a narrow gap, so that no two of them touch.</summary>
+    private static readonly Vec2 CardSize = (1, 0.92f);
+
+    /// <summary>Felt around the cards, then the frame with its bulbs: narrow, for a fifth card hangs close above Zubi.</summary>
+    private static readonly Vec2 Margin = (0.12f, 0.12f);
+    private static readonly Vec2 FrameBand = (0.07f, 0.12f);
+
+    /// <summary>The wires hang the board from here, in the units of its parent.</summary>
+    private const float Ceiling = 4;
+
+    /// <summary>The number on a card's upper left corner, low enough to clear the row above a fifth card.</summary>
+    private static readonly Vec2 BadgeAt = (-0.3f, CardSize.Y / 2 - 0.05f);
+
+    private static readonly Vec2[] Row = [(-1.65f, 1.7f), (-0.55f, 1.7f), (0.55f, 1.7f), (1.65f, 1.7f)];
     private static readonly Colour Frame = Colour.Rgb(0xFFC94D);
     private static readonly Colour Felt = Colour.Rgb(0x15566A);
     private static readonly Colour Hollow = Colour.Rgb(0x0E3D4D);
 
-    private readonly Node board = world.Child("CardBoard", Centre);
+    private readonly Node board = world.Child("CardBoard");
     private readonly List<Node> cards = [];
     private readonly List<Panel> slots = [];
+
+    /// <summary>Where the cards of a grid stand, in the units of the board's parent; card i stands in slot i.</summary>
+    public static Vec2[] QuestionGridLocs(int count) => count switch
+    {
+        3 => [(-1.1f, 1.7f), (0, 1.7f), (1.1f, 1.7f)],
+        4 => Row,
+        _ => [.. Row, (0, 0.5f)],
+    };
 
     public void Deal(IReadOnlyList<CardState> states)
     {
         board.DestroyChildren();
         cards.Clear();
         slots.Clear();
-        var size = new Vec2(1.18f, 1.5f) * (states.Count == 3 ? 1.25f : 1);
-        var places = QuestionGrid(states.Count, size + Vec2.One * Gap);
-        AddBackground(new Vec2(places.Max(place => place.X), places.Max(place => place.Y)) * 2 + size + new Vec2(Margin, 2 * Margin));
+        var grid = QuestionGridLocs(states.Count);
+        var extent = Box.Enclosing(grid);
+        board.LocalPosition = extent.Centre;
+        AddBackground(extent.Size + CardSize + 2 * Margin);
         for (var i = 0; i < states.Count; i++)
         {
-            slots.Add(board.AddPanel(places[i], size * 0.96f, Hollow, 0.18f));
-            slots[i].Node.AddLabel((i + 1).AsText(), Vec2.Zero, size, 130, Colour.White.WithAlpha(0.85f), FontWeight.Black);
-            cards.Add(CreateNewObject(i, states[i], places[i], size).PopIn(i * DealSeconds, 0.2f));
+            var place = grid[i] - extent.Centre;
+            slots.Add(board.AddPanel(place, CardSize * 0.96f, Hollow, 0.16f));
+            slots[i].Node.AddLabel((i + 1).AsText(), Vec2.Zero, CardSize, 110, Colour.White.WithAlpha(0.85f), FontWeight.Black);
+            cards.Add(CreateNewObject(i, states[i], place).PopIn(i * DealSeconds, 0.2f));
         }
     }
 
@@ -68,37 +90,29 @@ public sealed class CardBoard(Node world)
         }
     }
 
-    private static Vec2[] QuestionGrid(int count, Vec2 pitch)
-    {
-        const int RowLength = 4;
-        return count <= RowLength ? [.. Row(count, 0)] : [.. Row(RowLength, 0.54f), .. Row(count - RowLength, -0.54f)];
-
-        IEnumerable<Vec2> Row(int length, float y) => Enumerable.Range(0, length).Select(i => new Vec2(i - (length - 1) / 2f, y) * pitch);
-    }
-
     private void ShowBadges(bool areShown) => cards.ForEach(card => card.FindChild(BadgeName)?.Active = areShown);
 
     private void AddBackground(Vec2 inside)
     {
         const float BulbPitch = 0.42f;
-        const float Ceiling = 2.15f;
-        var outside = inside + new Vec2(0.14f, 0.44f);
+        const float BulbSize = 0.1f;
+        var outside = inside + 2 * FrameBand;
         foreach (var x in new[] { -1.12f, 1.12f })
         {
-            board.AddLine([(x, 0), (x, Ceiling)], 0.05f, Cards.LipOf(Frame));
+            board.AddLine([(x, 0), (x, Ceiling - board.LocalPosition.Y)], 0.05f, Cards.LipOf(Frame));
         }
         board.AddCard(Vec2.Zero, outside, Frame);
         board.AddPanel(Vec2.Zero, inside, Felt, 0.2f);
-        var reach = (int)((inside.X / 2 - Margin) / BulbPitch);
+        var reach = (int)((inside.X / 2 - Margin.X) / BulbPitch);
         for (var i = -reach; i <= reach; i++)
         {
             var bulb = new Vec2(i * BulbPitch, (inside.Y + outside.Y) / 4);
-            board.AddDisc(bulb, 0.12f, Theme.Paper);
-            board.AddDisc(-bulb, 0.12f, Theme.Paper);
+            board.AddDisc(bulb, BulbSize, Theme.Paper);
+            board.AddDisc(-bulb, BulbSize, Theme.Paper);
         }
     }
 
-    private Node CreateNewObject(int index, CardState state, Vec2 place, Vec2 size)
+    private Node CreateNewObject(int index, CardState state, Vec2 place)
     {
         var card = new ObjectSpawner().Spawn(new MemoryObject
         {
@@ -106,7 +120,7 @@ public sealed class CardBoard(Node world)
             tag = "MemoryObject",
             Parent = board,
             Loc = place,
-            Size = size,
+            Size = CardSize,
             sprite = state.IsLike() ? RuzEzAvArt.LikeCard : RuzEzAvArt.DislikeCard,
             IsTrigger = true,
             canStoreId = true,
@@ -114,9 +128,9 @@ public sealed class CardBoard(Node world)
             shape = (int)state,
             useMemory3ObjScript = true,
         });
-        card.AddVerdict(state, size * 0.86f, state.Tint().Darker(0.1f), Colour.White);
-        var badge = card.AddDisc((0, size.Y / 2 - 0.02f), 0.42f, Theme.Ink).Node.Named(BadgeName);
-        badge.AddLabel((index + 1).AsText(), Vec2.Zero, (0.42f, 0.42f), 54, Colour.White, FontWeight.Black);
+        card.AddVerdict(state, CardSize * 0.84f, state.Tint().Darker(0.1f), Colour.White);
+        var badge = card.AddDisc(BadgeAt, BadgeSize, Theme.Ink).Node.Named(BadgeName);
+        badge.AddLabel((index + 1).AsText(), Vec2.Zero, (BadgeSize, BadgeSize), 46, Colour.White, FontWeight.Black);
         return card.Ordered(1);
     }
 }

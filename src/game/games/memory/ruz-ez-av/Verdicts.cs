@@ -3,6 +3,9 @@ namespace Zubi.MiniGames.RuzEzAv;
 /// <summary>The four signs, which look the same on a card and on the button that answers it.</summary>
 public static class Verdicts
 {
+    /// <summary>Still readable, on the smallest card.</summary>
+    private const float PictureWordSmallest = 24;
+
     private static readonly Word Like = Word.Extra("like");
     private static readonly Word Dislike = Word.Extra("dislike");
 
@@ -21,6 +24,8 @@ public static class Verdicts
         var size = RuzEzAvArt.Bubble.FitInto(box);
         var bubble = parent.AddSprite(RuzEzAvArt.Bubble, Vec2.Zero, size, bubbleColour).Node;
         var word = state.IsLike() ? Like : Dislike;
-        bubble.AddLabel(word, (0, size.Y * 0.1f), size * new Vec2(0.94f, 0.7f), 60, wordColour, FontWeight.Black).Wraps = false;
+        // On the small cards of a crowded board the word is a part of the bubble's picture, and shrinks with it.
+        var label = bubble.AddLabel(word, (0, size.Y * 0.1f), size * new Vec2(0.94f, 0.7f), 60, wordColour, FontWeight.Black);
+        (label.Wraps, label.SmallestSize) = (false, PictureWordSmallest);
     }
 }

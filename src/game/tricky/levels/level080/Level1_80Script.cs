@@ -1,7 +1,7 @@
 namespace Zubi.Tricky.Puzzles;
 
-/// <summary>Turns the tree, and ends the level when the basket's count is full.</summary>
-internal sealed class Level1_80Script(Counter basket) : LevelScript
+/// <summary>Turns the tree, and ends the level when the count is full, however it got there.</summary>
+internal sealed class Level1_80Script(Counter counter) : LevelScript
 {
     private const float QuarterTurnSeconds = 0.15f;
 
@@ -11,8 +11,12 @@ internal sealed class Level1_80Script(Counter basket) : LevelScript
     public required Node FrontApples { get; init; }
     public required Node BackApples { get; init; }
 
+    /// <summary>The tree has been turned at least once: only then may the count be confirmed.</summary>
+    public bool canGoal { get; private set; }
+
     public void TurnTree()
     {
+        canGoal = true;
         treeFliped = !treeFliped;
         tree.TweenTurnY(90, QuarterTurnSeconds).Then(() =>
         {
@@ -24,7 +28,7 @@ internal sealed class Level1_80Script(Counter basket) : LevelScript
 
     protected override void OnFrame()
     {
-        if (basket.numberOnUi == basket.goalNumber)
+        if (counter.numberOnUi == counter.goalNumber)
         {
             Solve();
         }
