@@ -113,6 +113,24 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void ThePointerIsAHandOverWhatCanBeTakenAndGrabsWhileCarrying()
+    {
+        using var screen = new VirtualScreen();
+        using var desktop = new X11Client(screen.Display);
+        using var game = Start(screen.Display, "--scene", "1level4");
+        OpenWindow(game, screen);
+        var ((x, y), (toX, toY), (skyX, skyY)) = (InWindow(673, 1267), InWindow(540, 1000), InWindow(540, 240));
+
+        // Once the level's paper colour shows above the picture, a suitor can be taken by the hand.
+        game.WaitUntil(() => screen.ColourAt(skyX, skyY) is { Red: > 240, Green: > 230, Blue: > 200 }, "the level");
+        screen.Do($"mousemove {x} {y}");
+        game.WaitUntil(() => desktop.CursorName() == "pointer", "a hand over the suitor");
+        screen.Do($"mousedown 1 mousemove {(x + toX) / 2} {(y + toY) / 2} mousemove {toX} {toY}");
+        game.WaitUntil(() => desktop.CursorName() == "grabbing", "a grabbing hand");
+        screen.Do("mouseup 1");
+    }
+
+    [Fact]
     public void TheDeveloperScreensKeepAwayFromThePlayersData()
     {
         using var screen = new VirtualScreen();

@@ -52,6 +52,18 @@ internal sealed partial class X11Client : IDisposable
         return null;
     }
 
+    /// <summary>The name of the cursor on the screen now, as the system's cursors have one.</summary>
+    public string? CursorName()
+    {
+        // After its position, size, hot spot, serial number, pixels and atom.
+        const int NameOffset = 40;
+        var image = XFixesGetCursorImage(display);
+        Assert.NotEqual(0, image);
+        var name = Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(image, NameOffset));
+        _ = XFree(image);
+        return name;
+    }
+
     public void Dispose() => XCloseDisplay(display);
 
     private ulong Atom(string name) => XInternAtom(display, name, 0);
@@ -94,4 +106,10 @@ internal sealed partial class X11Client : IDisposable
 
     [LibraryImport(X11)]
     private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XFree(nint data);
+
+    [LibraryImport("libXfixes.so.3")]
+    private static partial nint XFixesGetCursorImage(nint display);
 }
