@@ -49,6 +49,18 @@ public static class RoundSteps
         game.Wait(2);
     }
 
+    /// <summary>Plays a round of Hueloop that repeats this many sequences, then blunders to its end.</summary>
+    public static void PlayHueloop(this TestGame game, int sequences)
+    {
+        game.OpenInPlay(BrainGames.MemoryHueloop.SceneName());
+        for (var turn = 0; turn < sequences + 3; turn++)
+        {
+            (turn < sequences ? (Action<TestGame>)HueloopTests.RepeatSequence : HueloopTests.Blunder)(game);
+        }
+        game.AnswerRevive(Words.EndGame);
+        game.WaitForFinishScreen();
+    }
+
     /// <summary>The rounds of a game that the profile holds.</summary>
     public static IReadOnlyList<BrainGameScore> Rounds(this TestGame game, BrainGames which) =>
         game.Profile.BrainTrainingGameInfos.GetValueOrDefault(which.Key())?.PreviousGameScores ?? [];

@@ -22,6 +22,7 @@ public sealed class DataFolder : IDisposable
         {
             FullPath = Path.GetFullPath(path);
             PrivateFiles.CreateFolder(FullPath);
+            ThrowIfNoPlainFile(PathOf(LockFileName));
             lockFile = PrivateFiles.Open(PathOf(LockFileName), FileMode.OpenOrCreate, FileShare.None);
         }
         catch (IOException error) when (error.HResult == LockedByAnother)
@@ -43,8 +44,33 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string fileName) => Path.Combine(FullPath, fileName);
 
+    /// <summary>The path of a file that the game keeps here, once nothing but a plain file, or nothing, has its name.</summary>
+    /// <exception cref="StartupException">A folder, a broken link, a pipe or a device has its name.</exception>
+    public string PlainFileOf(string fileName)
+    {
+        try
+        {
+            ThrowIfNoPlainFile(PathOf(fileName));
+            return PathOf(fileName);
+        }
+        catch (IOException error)
+        {
+            throw Unwritable(FullPath, error);
+        }
+    }
+
     public void Dispose() => lockFile.Dispose();
 
     internal static StartupException Unwritable(string path, Exception cause) =>
         new($"The data folder {path} cannot be written: {cause.Message}", cause);
+
+    /// <summary>Says what stands in the way of a file that the game keeps in the folder, rather than what opening it gave.</summary>
+    /// <exception cref="IOException">Something other than a plain file has the name.</exception>
+    private static void ThrowIfNoPlainFile(string path)
+    {
+        if (PathKinds.Trouble(PathKinds.Of(path)) is { } trouble)
+        {
+            throw new IOException($"{path} {trouble}.");
+        }
+    }
 }

@@ -17,12 +17,14 @@ public static class DesktopServices
         try
         {
             var settings = SettingsFile.Read(folder.PathOf("settings.json"));
-            var log = new LogFile(folder.PathOf("log.txt"), debugLog || settings.DebugLog);
+
+            // A named pipe in their place would hold up the first line for ever.
+            var log = new LogFile(folder.PlainFileOf("log.txt"), debugLog || settings.DebugLog);
             return services
                 .Add<ILog>(log)
                 .Add(settings)
                 .Add(OpenPreferences(folder, log))
-                .Add<IAnalytics>(new AnalyticsFile(folder.PathOf("analytics.jsonl")))
+                .Add<IAnalytics>(new AnalyticsFile(folder.PlainFileOf("analytics.jsonl")))
                 .Add(new Mixer())
                 .AddStandIns(folder.FullPath, backendFile);
         }
@@ -37,7 +39,7 @@ public static class DesktopServices
     {
         try
         {
-            return new SqlitePreferenceStore(folder.PathOf("preferences.db"), log);
+            return new SqlitePreferenceStore(folder.PlainFileOf("preferences.db"), log);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -17,6 +17,11 @@ internal sealed class RemoteConfigFile(string path) : IRemoteConfig
 
     public void Fetch(TimeSpan cacheExpiration, Action<Outcome> done) => Answer.When(Task.Run(ReadValues), outcome =>
     {
+        if (outcome.Error is { } error)
+        {
+            Log.Error($"The remote configuration in {path} cannot be read: {error.Message}");
+        }
+
         fetched = outcome.Value ?? fetched;
         LastFetch = new FetchInfo(outcome.Succeeded ? FetchStatus.Succeeded : FetchStatus.Error, Clock.Now);
         done(outcome);
@@ -31,7 +36,7 @@ internal sealed class RemoteConfigFile(string path) : IRemoteConfig
     // A value that is not a string reads as its JSON text, so that a list need not be written with escapes.
     private Dictionary<string, string> ReadValues()
     {
-        using var json = JsonDocument.Parse(Path.Exists(path) ? File.ReadAllText(path) : BundledFiles.Read(Name));
+        using var json = JsonDocument.Parse(Path.Exists(path) ? SmallTextFile.Read(path) : BundledFiles.Read(Name));
         return json.RootElement.EnumerateObject().ToDictionary(member => member.Name, member => member.Value.ToString());
     }
 }

@@ -3,6 +3,12 @@ namespace Zubi.Engine;
 /// <summary>Integers and texts kept under keys. A key holds one value; read as the other type, it gives the fallback.</summary>
 public interface IPreferenceStore
 {
+    /// <summary>Raised when writes could not be stored. The store keeps them, and tries them again with the next write.</summary>
+    event Action? WriteFailed;
+
+    /// <summary>The stored values were found damaged and set aside, so the store started empty.</summary>
+    bool StartedAfresh { get; }
+
     int GetInt(string key, int fallback = 0);
 
     string GetString(string key, string fallback = "");

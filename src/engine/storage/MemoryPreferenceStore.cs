@@ -3,6 +3,10 @@ namespace Zubi.Engine;
 /// <summary>Preferences that last as long as the object does. Also the cache of the stores that write to a disk.</summary>
 public class MemoryPreferenceStore : IPreferenceStore
 {
+    public event Action? WriteFailed;
+
+    public bool StartedAfresh { get; protected set; }
+
     /// <summary>Each value is an <c>int</c> or a <c>string</c>.</summary>
     protected Dictionary<string, object> Values { get; } = [];
 
@@ -30,6 +34,8 @@ public class MemoryPreferenceStore : IPreferenceStore
         Values.Clear();
         OnChanged(keys);
     }
+
+    protected void ReportWriteFailed() => WriteFailed?.Invoke();
 
     /// <summary>Called once these keys have been given a different value or been deleted.</summary>
     protected virtual void OnChanged(string[] keys)

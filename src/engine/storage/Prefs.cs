@@ -18,4 +18,7 @@ public static class Prefs
     public static void Delete(string key) => Store.Delete(key);
 
     public static void DeleteAll() => Store.DeleteAll();
+
+    /// <inheritdoc cref="IPreferenceStore.StartedAfresh"/>
+    public static bool StartedAfresh => Store.StartedAfresh;
 }

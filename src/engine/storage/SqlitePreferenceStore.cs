@@ -16,9 +16,11 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
     private readonly SqliteConnection connection;
     private readonly ILog? log;
 
-    /// <summary>Opens or creates the file. A damaged one is set aside, and the store starts empty.</summary>
+    /// <summary>
+    /// Opens or creates the file, and makes sure that it can be written. A damaged one is set aside, and the store starts empty.
+    /// </summary>
     /// <remarks>It is handed its log because it is opened before there is a run.</remarks>
-    /// <exception cref="IOException">The file can be neither read nor replaced.</exception>
+    /// <exception cref="IOException">The file cannot be read, replaced or written; the message names it.</exception>
     public SqlitePreferenceStore(string path, ILog? log = null)
     {
         this.log = log;
@@ -27,11 +29,12 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
         try
         {
             LoadOrStartAfresh(path);
+            TryWriting();
         }
         catch (SqliteException error)
         {
             connection.Dispose();
-            throw new IOException(error.Message, error);
+            throw new IOException($"{Path.GetFileName(path)} cannot be changed: {error.Message}", error);
         }
     }
 
@@ -61,12 +64,13 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
             connection.Close();
             Values.Clear();
             var keptAs = PrivateFiles.SetAside(path);
+            StartedAfresh = true;
             log?.Write(LogLevel.Warning, $"The preferences are damaged and were set aside as {keptAs}: {error.Message}");
             Load(path);
         }
     }
 
-    // Writes nothing into the file, so that a damaged one stays as it was found and a full disk does not stop the start.
+    // Writes nothing into the file, so that a damaged one stays as it was found.
     private void Load(string path)
     {
         if (!File.Exists(path))
@@ -100,6 +104,15 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
         }
     }
 
+    // A store that cannot be written would lose the whole session without a word. The file is the same afterwards.
+    private void TryWriting()
+    {
+        using var transaction = connection.BeginTransaction();
+        Execute("CREATE TABLE written (probe)");
+        Execute("DROP TABLE written");
+        transaction.Commit();
+    }
+
     private void Save()
     {
         if (unsaved.Count == 0)
@@ -128,6 +141,7 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
         catch (SqliteException error)
         {
             log?.Write(LogLevel.Error, $"The preferences could not be saved: {error.Message}");
+            ReportWriteFailed();
         }
     }
 

@@ -7,5 +7,6 @@ public static class CoreObjects
     {
         new Node(nameof(ProfileManager)).Add(new ProfileManager());
         new Node(nameof(SettingsManager)).Add(new SettingsManager());
+        SaveFailedNotice.Create();
     }
 }

@@ -195,6 +195,8 @@ public static class Words
     public static Word SpaceKey => Word.Extra("space-key");
     public static Word Wheel => Word.Extra("wheel");
     public static Word RightClick => Word.Extra("right-click");
+    public static Word SaveFailed => Word.Extra("save-failed");
+    public static Word SaveRetried => Word.Extra("save-retry");
     public static Word NotAvailable => Word.Extra("not-available");
     public static Word LanguageChoice => Word.Extra("language");
     public static Word TermsOfUse => Word.Extra("terms-of-use");

@@ -41,6 +41,7 @@ public sealed partial class FirebaseManager
         }
 
         OnDisplayNameChangeCallBack?.Invoke(account.DisplayName);
+        RestoreLostProfile();
         if (community.IsStale)
         {
             GetCommunityAverages();

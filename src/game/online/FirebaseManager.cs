@@ -15,6 +15,7 @@ public sealed partial class FirebaseManager : Script
     private DateTime awakeTime;
     private IBackend? backend;
     private ProfileUpload? upload;
+    private bool restoring;
 
     public delegate void OnLoad(UserProfileForFirebase user);
 
@@ -80,15 +81,16 @@ public sealed partial class FirebaseManager : Script
         }
     }
 
-    /// <summary>Uploads the profile and its stored rounds, as soon as there is an account.</summary>
+    /// <summary>Uploads the profile and its stored rounds, as soon as there is an account and nothing is left to restore.</summary>
     public void SavePlayerToFirebase()
     {
-        if (upload is not null && auth?.CurrentUser is not null)
+        if (upload is not null && auth?.CurrentUser is not null && !ProfileManager.Instance.LostLocalCopy)
         {
             upload.Start();
         }
         else
         {
+            RestoreLostProfile();
             Delay(UploadRetrySeconds, SavePlayerToFirebase);
         }
     }
@@ -183,6 +185,36 @@ public sealed partial class FirebaseManager : Script
         ready.Messaging.Listen(OnTokenReceived, OnMessageReceived);
         GetRemoteConfig();
         Accounts.CheckUser();
+    }
+
+    /// <summary>
+    /// Takes over the account's copy of a profile that was found damaged on this computer, rather than let the fresh profile
+    /// replace it. Until the backend has answered, nothing is uploaded.
+    /// </summary>
+    private void RestoreLostProfile()
+    {
+        if (restoring || !ProfileManager.Instance.LostLocalCopy || auth?.CurrentUser is not { } account || db is null)
+        {
+            return;
+        }
+
+        restoring = true;
+        db.Read(new DocumentReference(PlayerBackendDocName, account.UserId), outcome =>
+        {
+            restoring = false;
+            if (outcome.Value is not { } document)
+            {
+                Log.Error($"The backend's copy of the damaged profile could not be read: {outcome.Error?.Message}");
+                return;
+            }
+
+            ProfileManager.Instance.LostLocalCopy = false;
+            if (document.Exists)
+            {
+                Log.Warning("The profile on this computer was damaged; it is restored from the account's copy.");
+                OnLoadCallBack?.Invoke(PlayerDocument.Read(document.Fields));
+            }
+        });
     }
 
     private void WriteValues(IRemoteConfig config)

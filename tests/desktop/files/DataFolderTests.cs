@@ -29,24 +29,60 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void AFolderThatCannotBeWrittenGivesOneLine()
+    public void AFolderThatCannotBeWrittenGivesOneLineThatSaysWhatIsInTheWay()
     {
         File.WriteAllText(folder.PathOf("file"), "");
         Assert.Contains("cannot be written", Refusal(folder.PathOf("file/below")));
-        Directory.CreateDirectory(folder.PathOf("preferences.db"));
-        Assert.Contains("cannot be written", Refusal(folder.FullPath));
+
+        (string Said, Action<string> Obstruct)[] obstacles =
+        [
+            ("preferences.db is a folder; move it away", data => Directory.CreateDirectory(Path.Combine(data, "preferences.db"))),
+            ("lock is a folder; move it away", data => Directory.CreateDirectory(Path.Combine(data, "lock"))),
+            ("preferences.db is a link to something that is not there", data => Dangle(Path.Combine(data, "preferences.db"))),
+            ("lock is a link to something that is not there", data => Dangle(Path.Combine(data, "lock"))),
+            ("log.txt is not a plain file", data => OddFiles.MakePipe(Path.Combine(data, "log.txt"))),
+            ("analytics.jsonl is a folder", data => Directory.CreateDirectory(Path.Combine(data, "analytics.jsonl"))),
+
+            // Nothing can be written without a journal. Unlike a read-only file or folder, this also stops root.
+            ("preferences.db cannot be changed", data => Directory.CreateDirectory(Path.Combine(data, "preferences.db-journal"))),
+        ];
+        foreach (var (said, obstruct) in obstacles)
+        {
+            var data = Directory.CreateTempSubdirectory("zubi-test-").FullName;
+            try
+            {
+                obstruct(data);
+                var refusal = Refusal(data);
+                Assert.Contains("cannot be written", refusal);
+                Assert.Contains(said, refusal);
+            }
+            finally
+            {
+                Directory.Delete(data, recursive: true);
+            }
+        }
     }
 
     [Fact]
-    public void SettingsOverrideOnlyWhatTheyNameAndMistakesAreReported()
+    public void SettingsOverrideOnlyWhatTheyNameAndMistakesAreReportedInTheFilesOwnWords()
     {
-        foreach (var wrong in new[] { "{", """{"loginAdress":"x"}""", """{"loginAddress":null}""", """{"offlinePlaying":"no"}""" })
+        (string Text, string Said)[] wrong =
+        [
+            ("{", "settings.json"),
+            ("[]", "one JSON object"),
+            ("""{"loginAdress":"x"}""", "there is no setting \"loginAdress\""),
+            ("""{"loginAddress":null}""", "\"loginAddress\" must be a text"),
+            ("""{"offlinePlaying":"no"}""", "\"offlinePlaying\" must be true or false"),
+        ];
+        foreach (var (text, said) in wrong)
         {
-            File.WriteAllText(folder.PathOf("settings.json"), wrong);
-            Assert.Contains("settings.json", Refusal(folder.FullPath));
+            File.WriteAllText(folder.PathOf("settings.json"), text);
+            var refusal = Refusal(folder.FullPath);
+            Assert.Contains(said, refusal);
+            Assert.DoesNotContain("System.", refusal);
         }
 
-        File.WriteAllText(folder.PathOf("settings.json"), """{ "offlinePlaying": false }""");
+        File.WriteAllText(folder.PathOf("settings.json"), """{ "offlinePlaying": false, }""");
         using var world = new TestWorld(DesktopServices.Create(folder.FullPath));
         Assert.Equal(new AppSettings { OfflinePlaying = false }, AppSettings.Current);
     }
@@ -70,6 +106,35 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void SettingsThatAreHugeOrNoPlainFileAreRefusedAtOnce()
+    {
+        var settings = folder.PathOf("settings.json");
+        foreach (var (said, make) in OddFiles.All)
+        {
+            OddFiles.Remove(settings);
+            make(settings);
+            Assert.Contains(said, Refusal(folder.FullPath));
+        }
+    }
+
+    [Fact]
+    public void AMistypedBackendFileIsRefusedAndAMissingOneIsMade()
+    {
+        (string Backend, string Said)[] wrong =
+        [
+            (folder.PathOf("no/such/folder/shared.db"), "does not exist"),
+            (folder.FullPath, "is a folder"),
+            ("/dev/null", "not a plain file"),
+        ];
+        foreach (var (backend, said) in wrong)
+        {
+            Assert.Contains(said, Refusal(folder.PathOf("data"), backend));
+        }
+
+        using var world = new TestWorld(DesktopServices.Create(folder.PathOf("data"), folder.PathOf("new.db")));
+    }
+
+    [Fact]
     public void ABoundedFileKeepsTheNewestLinesWithinItsSizeAcrossRuns()
     {
         var path = folder.PathOf("log.txt");
@@ -84,9 +149,25 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal([true, true], Directory.GetFiles(folder.FullPath).Select(file => new FileInfo(file).Length <= 100));
     }
 
-    private static string Refusal(string path)
+    [Fact]
+    public void ALogLineFromOutsideStaysOneReadableEntry()
     {
-        var message = Assert.Throws<StartupException>(() => DesktopServices.Create(path)).Message;
+        using (var log = new LogFile(folder.PathOf("log.txt"), keepsDebug: false))
+        {
+            log.Write(LogLevel.Info, "Promoted app: Nul\0byte\u001b[31m red\r\n2026-01-01 00:00:00.000 Error   forged");
+        }
+
+        var lines = File.ReadAllText(folder.PathOf("log.txt")).Split('\n');
+        Assert.EndsWith("Promoted app: Nul\\u0000byte\\u001B[31m red", lines[0]);
+        Assert.Equal(["    2026-01-01 00:00:00.000 Error   forged", ""], lines[1..]);
+        Assert.DoesNotContain(lines, line => line.Any(char.IsControl));
+    }
+
+    private static void Dangle(string path) => File.CreateSymbolicLink(path, path + ".gone");
+
+    private static string Refusal(string path, string? backendFile = null)
+    {
+        var message = Assert.Throws<StartupException>(() => DesktopServices.Create(path, backendFile)).Message;
         Assert.DoesNotContain('\n', message);
         return message;
     }

@@ -64,6 +64,8 @@ public sealed class PromotionTests : IDisposable
             (() => version = "v2", 2),
             (() => File.Delete(folder.PathOf("data/Chess.png")), 3),
             (() => File.WriteAllText(folder.PathOf("data/Chess.png"), "damaged"), 4),
+            (() => Replace("data/Chess.png", OddFiles.MakePipe), 5),
+            (() => Replace("data/Chess.png", path => File.CreateSymbolicLink(path, "/dev/zero")), 6),
         ];
         foreach (var (change, expected) in runs)
         {
@@ -84,6 +86,8 @@ public sealed class PromotionTests : IDisposable
             App(folder.PathOf("absolute")),
             App("NUL"),
             App(""),
+            App("Right\u202Eleft"),
+            App("Nul\0byte"),
             null,
             App("Local") with { PicAndroid = "file:///etc/hostname" },
             App("Script") with { Android = "javascript:alert(1)" },
@@ -95,6 +99,18 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal([folder.PathOf("data")], Directory.GetFileSystemEntries(folder.FullPath));
         Assert.Equal(["Good.png"], Directory.GetFiles(folder.PathOf("data"), "*.png*").Select(Path.GetFileName));
         Assert.False(Prefs.Has("CrossMarketingUIControllerUnwritable"));
+    }
+
+    [Fact]
+    public void AHugeListIsCutToTheTilesThatStandFirst()
+    {
+        using var run = Start([.. Enumerable.Range(0, 2000).Select(i => App($"App{i}") with { SortValue = -i })]);
+        run.World.WaitUntil(() => Tiles.Count() == CrossMarketingUIController.MostTiles);
+        run.Settle();
+
+        Assert.Equal(Enumerable.Range(0, CrossMarketingUIController.MostTiles).Select(i => $"App{1999 - i}"), Tiles);
+        Assert.Equal(CrossMarketingUIController.MostTiles, downloads.Count);
+        Assert.Equal(CrossMarketingUIController.MostTiles, Directory.GetFiles(folder.PathOf("data"), "*.png").Length);
     }
 
     [Fact]
@@ -117,6 +133,12 @@ public sealed class PromotionTests : IDisposable
 
         game.Tap("Comet");
         Assert.Equal([Store], browser.Opened);
+    }
+
+    private void Replace(string name, Action<string> make)
+    {
+        File.Delete(folder.PathOf(name));
+        make(folder.PathOf(name));
     }
 
     private CrossMarketingAd App(string name) => new() { Show = true, Name = name, PicAndroid = host + "picture?media", Android = Store };

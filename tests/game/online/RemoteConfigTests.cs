@@ -26,6 +26,20 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatIsHugeOrNoPlainFileIsAFailedFetch()
+    {
+        var config = folder.PathOf("remote-config.json");
+        foreach (var (said, make) in OddFiles.All)
+        {
+            OddFiles.Remove(config);
+            make(config);
+            using var run = new OnlineRun(folder.FullPath);
+            Assert.Equal("", Listen(run));
+            Assert.Contains(said, run.LogText);
+        }
+    }
+
+    [Fact]
     public void AThrottledFetchDeliversNothing()
     {
         var backend = new FakeBackend { LastFetch = new(FetchStatus.Throttled) };

@@ -16,7 +16,7 @@ public class SharedBackendTests
         using (var first = new TestGame(Player("first")))
         {
             // Four right presses and three wrong ones.
-            PlayHueloop(first, sequences: 1);
+            first.PlayHueloop(sequences: 1);
             Assert.False(first.Sees(Words.OtherUsers));
         }
         using (var firstAgain = new TestGame(Player("first")))
@@ -25,7 +25,7 @@ public class SharedBackendTests
         }
 
         using var second = new TestGame(Player("second"));
-        PlayHueloop(second, sequences: 2);
+        second.PlayHueloop(sequences: 2);
         Assert.True(second.Sees(Words.OtherUsers) && second.Sees("57%"));
         second.Tap(Words.DetailedStats);
         second.WaitUntil(() => second.Sees(Words.Others), mostSeconds: 2);
@@ -48,7 +48,7 @@ public class SharedBackendTests
 
         using (var game = new TestGame(player))
         {
-            PlayHueloop(game, sequences: 1);
+            game.PlayHueloop(sequences: 1);
             game.Tap(Words.MainMenu);
             game.Wait(5);
             Assert.Single(game.Rounds(BrainGames.MemoryHueloop));
@@ -66,16 +66,5 @@ public class SharedBackendTests
         backend.Open();
         using var count = new SqliteCommand("SELECT count(*) FROM documents WHERE collection = 'MemoryHueloop'", backend);
         Assert.Equal(1L, count.ExecuteScalar());
-    }
-
-    private static void PlayHueloop(TestGame game, int sequences)
-    {
-        game.OpenInPlay(BrainGames.MemoryHueloop.SceneName());
-        for (var turn = 0; turn < sequences + 3; turn++)
-        {
-            (turn < sequences ? (Action<TestGame>)HueloopTests.RepeatSequence : HueloopTests.Blunder)(game);
-        }
-        game.AnswerRevive(Words.EndGame);
-        game.WaitForFinishScreen();
     }
 }

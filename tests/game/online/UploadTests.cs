@@ -54,6 +54,25 @@ public sealed class UploadTests : IDisposable
     }
 
     [Fact]
+    public void EveryFileOfTheDataFolderIsThePlayersAlone()
+    {
+        using (var run = new OnlineRun(folder.PathOf("own")).Settle())
+        {
+            run.Play(100);
+        }
+
+        var files = Directory.GetFiles(folder.PathOf("own")).Select(Path.GetFileName).ToList();
+        Assert.All(["account.json", "backend.db", "preferences.db", "lock"], name => Assert.Contains(name, files));
+        if (!OperatingSystem.IsWindows())
+        {
+            foreach (var file in Directory.GetFiles(folder.PathOf("own")))
+            {
+                Assert.True(File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite), $"{file} is not private.");
+            }
+        }
+    }
+
+    [Fact]
     public void AccountChangesAreAnnouncedOnceAndALostAccountIsReplacedInTheNextRun()
     {
         string? lost;
@@ -74,6 +93,80 @@ public sealed class UploadTests : IDisposable
         using var next = Start();
         Assert.True(next.Manager.isNewPlayer);
         Assert.NotEqual(lost, next.Manager.user?.UserId);
+    }
+
+    [Theory]
+    [InlineData("random bytes")]
+    [InlineData("half a file")]
+    [InlineData("wrong content")]
+    public void ADamagedAccountFileIsSetAsideAndItsAccountFoundAgain(string damage)
+    {
+        // A second player in the shared file, so that the first cannot be found merely as the only one.
+        using (var second = Start("second"))
+        {
+            second.Manager.auth?.UpdateDisplayName("Someone else", _ => { });
+            second.Settle();
+        }
+
+        string? id;
+        using (var first = Start())
+        {
+            id = first.Manager.user?.UserId;
+            first.Play(100);
+        }
+
+        var session = folder.PathOf("first/account.json");
+        var whole = File.ReadAllBytes(session);
+        File.WriteAllBytes(session, damage switch
+        {
+            "random bytes" => [.. Enumerable.Range(0, 200).Select(i => (byte)(i * 37 + 11))],
+            "half a file" => whole[..(whole.Length / 2)],
+            _ => """{"Player":1}"""u8.ToArray(),
+        });
+        var damaged = File.ReadAllBytes(session);
+
+        using var next = Start();
+        Assert.Equal(id, next.Manager.user?.UserId);
+        Assert.Equal(damaged, File.ReadAllBytes(session + ".damaged"));
+        Assert.Contains("account.json.damaged", next.LogText);
+        using var accounts = Execute("SELECT 1");
+        using var count = new SqliteCommand("SELECT count(*) FROM accounts", accounts);
+        Assert.Equal(2L, count.ExecuteScalar());
+
+        next.Dispose();
+        using var after = Start();
+        Assert.Equal(id, after.Manager.user?.UserId);
+    }
+
+    [Theory]
+    [InlineData("the store")]
+    [InlineData("the profile's text")]
+    public void ADamagedProfileIsRestoredFromTheAccountsCopyInsteadOfReplacingIt(string damaged)
+    {
+        using (var run = StartReturningPlayer())
+        {
+            run.Play(800);
+            ProfileManager.Instance.AddTrickyScoreToProfile(11, 300, isHintUsed: true);
+            run.ReturnToMenu();
+        }
+
+        var preferences = folder.PathOf("first/preferences.db");
+        if (damaged == "the store")
+        {
+            File.WriteAllText(preferences, "This was never a database.");
+        }
+        else
+        {
+            using var store = new SqlitePreferenceStore(preferences);
+            store.SetString(ProfilePPManager.ProfileKey, "{\"CurrentExp\":");
+        }
+
+        using var next = Start();
+        Assert.Equal(1100, ProfileManager.Instance.CurrentExp);
+        Assert.Equal(300, ProfileManager.Instance.TrickyLevelInfos[11].HighScoreOfTheLevel);
+        next.Play(100);
+        next.ReturnToMenu();
+        Assert.Equal(1200L, Assert.Single(next.Read("Player")).Fields["CurrentExp"]);
     }
 
     [Fact]
@@ -115,8 +208,11 @@ public sealed class UploadTests : IDisposable
     public void EveryRoundArrivesOnceAfterTheBackendRecovers(string trouble)
     {
         Start().Dispose();
-        var mend = Break(trouble);
+
+        // A backend folder that is missing at the start is refused, so it goes missing in play.
+        var mend = trouble == "missing" ? null : Break(trouble);
         using var run = Start();
+        mend ??= Break(trouble);
         run.Play(100);
         run.Play(200);
         run.ReturnToMenu();
@@ -162,6 +258,33 @@ public sealed class UploadTests : IDisposable
         };
         Assert.Equal(figures, second.Manager.AllTimeCommunityAverages[OnlineRun.Game]);
         Assert.Equal(figures with { GameCount = 1 }, second.Manager.CategoryCommunityAverages?["Logic"]);
+    }
+
+    [Fact]
+    public void BadRoundDocumentsOfAnotherPlayerAreLeftOutOfTheComparisonAlone()
+    {
+        Start("second").Dispose();
+        using (var first = StartReturningPlayer())
+        {
+            first.Play(700);
+            first.Play(100);
+            first.ReturnToMenu();
+        }
+
+        // As another program sharing the file might write them.
+        var round = $"(SELECT fields FROM documents WHERE collection = '{OnlineRun.Game}')";
+        Execute($"""
+            INSERT INTO documents VALUES
+                ('{OnlineRun.Game}', 'not-json', 'FinalScore: 1'),
+                ('{OnlineRun.Game}', 'huge', json_set({round}, '$.FinalScore', 1e300)),
+                ('{OnlineRun.Game}', 'wordy', json_set({round}, '$.SuccessRate', 'high'))
+            """).Dispose();
+
+        using var second = Start("second");
+        var figures = second.Manager.AllTimeCommunityAverages[OnlineRun.Game];
+        Assert.Equal((100, 700, 2), (figures.MinScore, figures.MaxScore, figures.GameCount));
+        Assert.All(["not-json", "huge", "wordy"], id => Assert.Contains($"{OnlineRun.Game}/{id}", second.LogText));
+        Assert.Equal(4, second.Read(OnlineRun.Game).Count);
     }
 
     [Fact]

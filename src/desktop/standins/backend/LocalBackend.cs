@@ -1,3 +1,4 @@
+using Zubi.Engine;
 using Zubi.Online;
 
 namespace Zubi.Desktop;
@@ -10,10 +11,16 @@ internal sealed class LocalBackend : IBackend, IDisposable
 
     /// <param name="dataFolder">The player's own folder.</param>
     /// <param name="backendFile">A file shared with other players, or null for one in the data folder.</param>
+    /// <exception cref="StartupException">The shared file cannot be where it is said to be.</exception>
     public LocalBackend(string dataFolder, string? backendFile)
     {
-        file = new BackendFile(backendFile ?? Path.Combine(dataFolder, "backend.db"));
-        accounts = new LocalAccounts(file, Path.Combine(dataFolder, "account.json"));
+        if (backendFile is not null)
+        {
+            CheckShared(backendFile);
+        }
+
+        file = new BackendFile(backendFile ?? OwnFile(dataFolder));
+        accounts = new LocalAccounts(file, Path.Combine(dataFolder, "account.json"), backendIsOwn: backendFile is null);
         Documents = new LocalDocuments(file, accounts);
         RemoteConfig = new RemoteConfigFile(Path.Combine(dataFolder, RemoteConfigFile.Name));
     }
@@ -30,4 +37,31 @@ internal sealed class LocalBackend : IBackend, IDisposable
         accounts.Restore(outcome => done(outcome.Error is null ? DependencyStatus.Available : DependencyStatus.UnavailableOther));
 
     public void Dispose() => file.Dispose();
+
+    // A mistyped path would otherwise only show as rounds that never leave. What is in the file is left to be mended in play.
+    private static void CheckShared(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!Directory.Exists(folder))
+        {
+            throw new StartupException($"The backend file {path} cannot be made: the folder {folder} does not exist.");
+        }
+
+        if (PathKinds.Trouble(PathKinds.Of(path)) is { } trouble)
+        {
+            throw new StartupException($"The backend file {path} {trouble}.");
+        }
+    }
+
+    // Made here, because SQLite would make it readable by everyone, and its journal takes its rights from it.
+    private static string OwnFile(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, "backend.db");
+        if (!Path.Exists(path))
+        {
+            PrivateFiles.Open(path, FileMode.OpenOrCreate).Dispose();
+        }
+
+        return path;
+    }
 }

@@ -1,4 +1,6 @@
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
+using Zubi.Engine;
 using Zubi.Online;
 
 namespace Zubi.Desktop;
@@ -13,10 +15,26 @@ internal sealed class LocalDocuments(BackendFile file, IAccountService accounts)
     public void ReadAll(string collection, Action<Outcome<IReadOnlyList<Document>>> done)
     {
         var userId = accounts.CurrentUser?.UserId ?? "";
-        var work = file.Run<IReadOnlyList<Document>>(sql => collection == Collections.Community
-            ? CommunityFigures.Compute(sql, userId)
-            : sql.Query("SELECT id, fields FROM documents WHERE collection = $1 ORDER BY rowid", ToDocument, collection));
-        Answer.When(work, done);
+        if (collection != Collections.Community)
+        {
+            const string InOrder = "SELECT id, fields FROM documents WHERE collection = $1 ORDER BY rowid";
+            var documents = file.Run<IReadOnlyList<Document>>(sql => [.. sql.Query(InOrder, ToDocument, collection).OfType<Document>()]);
+            Answer.When(documents, done);
+            return;
+        }
+
+        var work = file.Run(sql => (Figures: CommunityFigures.Compute(sql, userId), Unsound: CommunityFigures.Unsound(sql)));
+        Answer.When(work, outcome =>
+        {
+            foreach (var document in outcome.Value.Unsound ?? [])
+            {
+                Log.Warning($"The document {document} of the backend file cannot be read as a round; the community figures leave it out.");
+            }
+
+            done(outcome.Succeeded
+                ? Outcome.Of<IReadOnlyList<Document>>(outcome.Value.Figures)
+                : Outcome.Failure<IReadOnlyList<Document>>(outcome.Error!));
+        });
     }
 
     private static int Put(BackendTransaction sql, DocumentWrite write) => sql.Execute(
@@ -27,7 +45,20 @@ internal sealed class LocalDocuments(BackendFile file, IAccountService accounts)
 
     private static Document Get(BackendTransaction sql, DocumentReference document) =>
         sql.Query("SELECT id, fields FROM documents WHERE collection = $1 AND id = $2", ToDocument, document.Collection, document.Id)
-            .SingleOrDefault() ?? new Document(document.Id, new Dictionary<string, object?>(), Exists: false);
+            .SingleOrDefault(document => document is not null)
+            ?? new Document(document.Id, new Dictionary<string, object?>(), Exists: false);
 
-    private static Document ToDocument(SqliteDataReader row) => new(row.GetString(0), DocumentJson.Read(row.GetString(1)));
+    // Whoever shares the file may have written anything into it: one such row must not make the rest unreadable.
+    private static Document? ToDocument(SqliteDataReader row)
+    {
+        try
+        {
+            return new Document(row.GetString(0), DocumentJson.Read(row.GetString(1)));
+        }
+        catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException or IndexOutOfRangeException)
+        {
+            Log.Warning($"The document {row.GetString(0)} of the backend file cannot be read, and counts as missing: {error.Message}");
+            return null;
+        }
+    }
 }

@@ -8,9 +8,17 @@ public sealed partial class ProfileManager
     /// <summary>Raised by <see cref="ResetProfile"/>, so that the backend can replace its copy too.</summary>
     public event Action? OnProfileReset;
 
+    /// <summary>
+    /// Set when the saved profile, or the whole store, was found damaged and set aside at the start, until the backend's
+    /// copy has been looked for: till then that copy may be the only whole record of the player's progress.
+    /// </summary>
+    public bool LostLocalCopy { get; set; }
+
     public void GetProfileFromLocal()
     {
-        if (ProfilePPManager.GetProfileDatas(out var stored))
+        var state = ProfilePPManager.ReadProfileDatas(out var stored);
+        LostLocalCopy = Prefs.StartedAfresh || state == StoredProfile.Damaged;
+        if (state == StoredProfile.Found)
         {
             SetProfileFromStruct(stored);
         }

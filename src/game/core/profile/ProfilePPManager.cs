@@ -1,5 +1,13 @@
 namespace Zubi.Core;
 
+/// <summary>What the preference store held of the profile. A damaged one whose lists do not pair up still loads.</summary>
+public enum StoredProfile
+{
+    None,
+    Found,
+    Damaged,
+}
+
 /// <summary>Keeps the profile in the preference store.</summary>
 public static class ProfilePPManager
 {
@@ -11,19 +19,23 @@ public static class ProfilePPManager
     public static void SetProfileDatas(UserProfile profile) => Prefs.SetString(ProfileKey, ProfileWriter.Write(profile));
 
     /// <summary>False, with an empty record, when nothing is stored or the stored text cannot be read.</summary>
-    public static bool GetProfileDatas(out UserProfile profile)
+    public static bool GetProfileDatas(out UserProfile profile) => ReadProfileDatas(out profile) == StoredProfile.Found;
+
+    /// <summary>Like <see cref="GetProfileDatas"/>, but tells a text that could not be read from no text at all.</summary>
+    public static StoredProfile ReadProfileDatas(out UserProfile profile)
     {
         var text = Prefs.GetString(ProfileKey);
         var stored = text == "" ? null : ProfileReader.Read(text);
+        var damaged = text != "" && (stored is null || !PairsUp(stored));
 
         // The next save replaces the text, and with it whatever the load could not use.
-        if (text != "" && (stored is null || !PairsUp(stored)))
+        if (damaged)
         {
             KeepDamaged(text);
         }
 
         profile = stored ?? new UserProfile();
-        return stored is not null;
+        return stored is null ? (damaged ? StoredProfile.Damaged : StoredProfile.None) : StoredProfile.Found;
     }
 
     private static bool PairsUp(UserProfile profile) =>

@@ -3,6 +3,9 @@ namespace Zubi.Online;
 /// <summary>Fills a bar with a tile for each promoted app, as their pictures arrive. Without tiles, the bar is invisible.</summary>
 public sealed class CrossMarketingUIController(CrossMarketingController source) : Script
 {
+    /// <summary>More than a player would scroll through; a longer list would only cost requests and files.</summary>
+    public const int MostTiles = 12;
+
     /// <summary>Adds a tile, which carries the given script, to the given parent.</summary>
     public required Action<Node, CrossMarketingButtonController, Picture> GamePrefab { get; init; }
 
@@ -36,12 +39,19 @@ public sealed class CrossMarketingUIController(CrossMarketingController source) 
             return;
         }
 
+        var apps = new List<(PromotedApp App, int SortValue)>();
         foreach (var ad in ads.Ads?.OfType<CrossMarketingAd>() ?? [])
         {
             if (PromotedApp.From(ad) is { } app)
             {
-                Services.Find<PromotionPictures>()?.Load(app, picture => AddTile(new(app, ad.SortValue), picture));
+                apps.Add((app, ad.SortValue));
             }
+        }
+
+        // The list comes from outside and may be of any length: only those that would stand first are fetched.
+        foreach (var (app, sortValue) in apps.OrderBy(entry => entry.SortValue).Take(MostTiles))
+        {
+            Services.Find<PromotionPictures>()?.Load(app, picture => AddTile(new(app, sortValue), picture));
         }
     }
 

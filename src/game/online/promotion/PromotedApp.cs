@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Zubi.Online;
 
-/// <summary>A record of the remote list that is safe to act on: its name is a plain file name, and its addresses are http(s).</summary>
+/// <summary>
+/// A record of the remote list that is safe to act on: its name is a plain, printable file name, and its addresses are http(s).
+/// </summary>
 public sealed partial record PromotedApp
 {
     private PromotedApp(string name, Uri picture, Uri link) => (Name, PictureAddress, Link) = (name, picture, link);
@@ -35,7 +37,8 @@ public sealed partial record PromotedApp
     private static Uri? WebAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
-    // The same rule everywhere, so it includes the characters and device names that only Windows forbids.
-    [GeneratedRegex("""[\p{Cc}<>:"/\\|?*]|^\.|^(CON|PRN|AUX|NUL|COM\d|LPT\d) *(\.|$)""", RegexOptions.IgnoreCase)]
+    // The same rule everywhere, so it includes the characters and device names that only Windows forbids. Invisible
+    // characters are refused too: a right-to-left override, say, would make the file's name read as something else.
+    [GeneratedRegex("""[\p{C}\p{Zl}\p{Zp}<>:"/\\|?*]|^\.|^(CON|PRN|AUX|NUL|COM\d|LPT\d) *(\.|$)""", RegexOptions.IgnoreCase)]
     private static partial Regex UnsafeInFileName();
 }

@@ -7,6 +7,10 @@ public sealed class PromotionPictures(string dataFolder) : IDisposable
 {
     private const string StampKeyPrefix = "CrossMarketingUIController";
     private const int MaxDownloadBytes = 8 << 20;
+    private const int MostFetchesAtOnce = 4;
+
+    // Needs no disposing while its wait handle is never asked for.
+    private readonly SemaphoreSlim fetching = new(MostFetchesAtOnce);
 
     private readonly Lazy<HttpClient> http =
         new(() => new HttpClient { Timeout = TimeSpan.FromSeconds(15), MaxResponseContentBufferSize = MaxDownloadBytes });
@@ -16,7 +20,7 @@ public sealed class PromotionPictures(string dataFolder) : IDisposable
     {
         var stampKey = StampKeyPrefix + app.Name;
         var storedStamp = Prefs.GetString(stampKey);
-        var work = Task.Run(() => Fetch(app, storedStamp));
+        var work = Task.Run(() => FetchInTurn(app, storedStamp));
         MainThread.When(work, _ =>
         {
             if (!work.IsCompletedSuccessfully)
@@ -41,6 +45,14 @@ public sealed class PromotionPictures(string dataFolder) : IDisposable
         }
     }
 
+    // A pipe or a device in the file's place, even at the end of a link, reports no length: its reader would wait, or never end.
+    private static bool IsStoredPicture(string path)
+    {
+        var file = new FileInfo(path);
+        var target = file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+        return target is { Exists: true, Length: > 0 and <= MaxDownloadBytes };
+    }
+
     private static void Replace(string path, byte[] bytes)
     {
         var draft = $"{path}.{Guid.NewGuid():N}";
@@ -55,13 +67,26 @@ public sealed class PromotionPictures(string dataFolder) : IDisposable
         }
     }
 
+    private async Task<(Picture Picture, string Stamp)> FetchInTurn(PromotedApp app, string storedStamp)
+    {
+        await fetching.WaitAsync();
+        try
+        {
+            return await Fetch(app, storedStamp);
+        }
+        finally
+        {
+            fetching.Release();
+        }
+    }
+
     private async Task<(Picture Picture, string Stamp)> Fetch(PromotedApp app, string storedStamp)
     {
         var version = await http.Value.GetStringAsync(app.PictureAddress.GetLeftPart(UriPartial.Path));
         var stamp = JsonSerializer.Deserialize<PictureVersion>(version)?.updated ?? throw new JsonException("The picture has no version.");
 
         var path = Path.Combine(dataFolder, app.Name + ".png");
-        if (stamp == storedStamp && File.Exists(path) && Picture.FromEncoded(await File.ReadAllBytesAsync(path)) is { } stored)
+        if (stamp == storedStamp && IsStoredPicture(path) && Picture.FromEncoded(await File.ReadAllBytesAsync(path)) is { } stored)
         {
             return (stored, stamp);
         }
