@@ -63,7 +63,7 @@ public sealed class PlayScript(Player player, TextWriter output)
                 player.Screenshot(rest);
                 break;
             case ["texts"]:
-                VisibleLabels.All().ForEach(Print);
+                VisibleLabels.Seen(player.Renderer).ForEach(Print);
                 break;
             case ["pref", _, ..]:
                 output.WriteLine(StoredValue(rest));

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zubi.Engine;
 
 namespace Zubi.DevTools;
@@ -7,7 +8,23 @@ public static class VisibleLabels
 {
     private const float FaintestAlpha = 0.05f;
 
+    // The drawing that decides what shows, at half size; a label must change this many of its pixels by this much.
+    private const int DrawnWidth = Screen.Width / 2;
+    private const int FewestPixels = 4;
+    private const int PlainDifference = 40;
+
     public static List<Label> All() => Scenes.FindScripts<Label>().FindAll(IsVisible);
+
+    /// <summary>
+    /// The labels that the drawing shows: those of <see cref="All"/> that change the picture where they stand, which a label
+    /// under a picture, a card or a panel does not.
+    /// </summary>
+    public static List<Label> Seen(Renderer renderer)
+    {
+        using var whole = renderer.Snapshot(DrawnWidth);
+        using var pixels = whole.PeekPixels();
+        return All().FindAll(label => ShowsIn(renderer, pixels, label));
+    }
 
     /// <summary>The topmost one with this text; line breaks count as blanks.</summary>
     public static Label? Find(string text) => All()
@@ -28,6 +45,31 @@ public static class VisibleLabels
             && !Mask.Hides(label.Node, middle)
             && !IsUnderPanel(label.Node, middle);
     }
+
+    private static bool ShowsIn(Renderer renderer, SKPixmap whole, Label label)
+    {
+        var colour = label.Colour;
+        label.Colour = colour.WithAlpha(0);
+        using var without = renderer.Snapshot(DrawnWidth);
+        label.Colour = colour;
+        using var pixels = without.PeekPixels();
+
+        var scale = (float)DrawnWidth / Screen.Width;
+        var box = label.Node.WorldBox;
+        var (low, high) = (label.Node.WorldToScreen(box.PointAt(Vec2.Zero)) * scale, label.Node.WorldToScreen(box.PointAt(Vec2.One)) * scale);
+        var changed = 0;
+        for (var x = Math.Max(0, (int)low.X); x < Math.Min(whole.Width, (int)high.X + 1); x++)
+        {
+            for (var y = Math.Max(0, whole.Height - (int)high.Y - 1); y < Math.Min(whole.Height, whole.Height - (int)low.Y + 1); y++)
+            {
+                changed += Differs(whole.GetPixelColor(x, y), pixels.GetPixelColor(x, y)) ? 1 : 0;
+            }
+        }
+        return changed >= FewestPixels;
+    }
+
+    private static bool Differs(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > PlainDifference;
 
     private static float AlphaOf(Node? node) => node is null ? 1 : node.Alpha * AlphaOf(node.Parent);
 

@@ -7,14 +7,27 @@ internal sealed class VirtualScreen : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zubi-screen-");
     private readonly ChildProcess server;
+    private readonly ChildProcess? windowManager;
 
-    public VirtualScreen()
+    /// <param name="withWindowManager">Frames, focuses and minimises windows as most desktops do.</param>
+    public VirtualScreen(bool withWindowManager = false)
     {
         // The server picks a free display, prints its number when it is ready, and keeps its pixels in a file.
         server = new ChildProcess(
             "Xvfb", ["-displayfd", "1", "-screen", "0", "800x600x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset"]);
         server.WaitUntil(() => server.Output.Length > 0, "the display to start");
         Display = $":{server.Output[0]}";
+        if (withWindowManager)
+        {
+            // It runs the start-up command once it manages the screen.
+            windowManager = new ChildProcess(
+                "openbox",
+                ["--startup", "echo managing"],
+                ("DISPLAY", Display),
+                ("XDG_CONFIG_HOME", folder.FullName),
+                ("XDG_CACHE_HOME", folder.FullName));
+            windowManager.WaitUntil(() => windowManager.Output.Contains("managing"), "the window manager");
+        }
     }
 
     public string Display { get; }
@@ -54,6 +67,12 @@ internal sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
+        if (windowManager is not null)
+        {
+            windowManager.AskToEnd();
+            windowManager.WaitForExit();
+            windowManager.Dispose();
+        }
         server.AskToEnd();
         server.WaitForExit();
         server.Dispose();

@@ -91,6 +91,21 @@ public sealed class DevCommandTests
         Assert.Contains("stored twice", Assert.Throws<PlayException>(() => game.Tap(Words.PlayAgain)).Message);
     }
 
+    [Fact]
+    public void TextsListsOnlyWhatIsNotHiddenUnderSomething()
+    {
+        static string[] Texts(string moves)
+        {
+            var (status, output, errors) = Run("play --scene 1level84", $"wait 0.5\n{moves}texts");
+            Assert.Equal((0, ""), (status, errors));
+            return [.. output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' ', 3)[^1].TrimEnd())];
+        }
+
+        Assert.Contains("3", Texts(""));
+        Assert.DoesNotContain("X", Texts(""));
+        Assert.Contains("X", Texts("drag 350 1050 900 500 0.5\nwait 1\n"));
+    }
+
     private static (int Status, string Output, string Errors) Run(string command, string script = "")
     {
         var (output, errors) = (new StringWriter(), new StringWriter());

@@ -8,6 +8,8 @@ namespace Zubi.Desktop;
 /// <summary>Reports the window's mouse, fingers and keys to the game's controls.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window, DesktopControls controls)
 {
+    private readonly ClickEchoes echoes = new();
+
     /// <summary>The window was closed, or the process was asked to end.</summary>
     public bool QuitRequested { get; private set; }
 
@@ -31,15 +33,14 @@ internal sealed unsafe class WindowEvents(GameWindow window, DesktopControls con
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 controls.LoseFocus();
                 break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN:
+                controls.LeaveSight();
+                break;
             case SDL_EVENT_MOUSE_MOTION:
                 controls.MouseMove(ToScreen(e.motion.x, e.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when ButtonOf(e.button.Button) is { } button:
-                controls.MouseMove(ToScreen(e.button.x, e.button.y));
-                controls.MouseDown(button);
-                break;
-            case SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button.Button) is { } button:
-                controls.MouseUp(button);
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button.Button) is { } button:
+                ReportButton(e.button, button);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 controls.Wheel(e.wheel.y);
@@ -59,6 +60,23 @@ internal sealed unsafe class WindowEvents(GameWindow window, DesktopControls con
             case SDL_EVENT_TEXT_INPUT when e.text.GetText() is { } text:
                 controls.Type(text);
                 break;
+        }
+    }
+
+    private void ReportButton(SDL_MouseButtonEvent click, MouseButton button)
+    {
+        if (echoes.IsEcho(button, click.down, click.timestamp, (click.x, click.y)))
+        {
+            return;
+        }
+        if (click.down)
+        {
+            controls.MouseMove(ToScreen(click.x, click.y));
+            controls.MouseDown(button);
+        }
+        else
+        {
+            controls.MouseUp(button);
         }
     }
 

@@ -7,9 +7,12 @@ namespace Zubi.Engine;
 public sealed class Renderer
 {
     private const float DeepestDimming = 0.62f;
-    private const float PinRadius = 36;
+
+    /// <summary>Half the width of the mark of a finger left on the screen; it is a little taller than wide, as a fingertip.</summary>
+    private const float FingertipRadius = 34;
 
     private static readonly Colour Bars = Colour.Rgb(0x0E0B22);
+    private static readonly Colour FingertipRim = Colour.Rgb(0x241B4D).WithAlpha(0.7f);
 
     private readonly DrawList list = new();
     private readonly Painter painter = new();
@@ -160,9 +163,18 @@ public sealed class Renderer
         {
             if (finger.Kind is FingerKind.Pin or FingerKind.Pinch)
             {
-                painter.FillDisc(finger.Position, PinRadius, Colour.Black.WithAlpha(0.35f));
-                painter.FillDisc(finger.Position, PinRadius * 0.7f, Colour.White.WithAlpha(0.85f));
+                DrawFingertip(finger.Position);
             }
         }
+    }
+
+    /// <summary>A pale pad in a dark rim, so that it shows on light pictures and on dark ones.</summary>
+    private void DrawFingertip(Vec2 at)
+    {
+        const float Tall = 1.2f;
+        Box Pad(float radius) => Box.Around(at, new Vec2(2 * radius, 2 * radius * Tall));
+        painter.DrawEllipse(Pad(FingertipRadius + 10), Colour.Black.WithAlpha(0.25f));
+        painter.DrawEllipse(Pad(FingertipRadius), Colour.White.WithAlpha(0.9f));
+        painter.DrawEllipse(Pad(FingertipRadius), FingertipRim, stroke: 6);
     }
 }

@@ -25,6 +25,7 @@ public sealed class DesktopControls
     private long nextPin = FirstPinchFinger + 2;
     private float notches;
     private Vec2 tilt;
+    private bool wentToBackground;
 
     internal DesktopControls(InputState input)
     {
@@ -86,9 +87,10 @@ public sealed class DesktopControls
 
     public void Type(string text) => input.FocusedField?.Insert(text);
 
-    /// <summary>The window will not hear of the release of what is held now.</summary>
+    /// <summary>The player has turned to another window, and this one will not hear of the release of what is held now.</summary>
     public void LoseFocus()
     {
+        wentToBackground = true;
         held.Clear();
         LiftExtraFingers();
         input.Report(MouseFinger, TouchPhase.Cancelled, input.Cursor);
@@ -98,6 +100,9 @@ public sealed class DesktopControls
         }
     }
 
+    /// <summary>The window was minimised or hidden.</summary>
+    public void LeaveSight() => wentToBackground = true;
+
     internal void ResetForNewScene()
     {
         LiftExtraFingers();
@@ -106,6 +111,7 @@ public sealed class DesktopControls
 
     internal void Tick()
     {
+        (input.WentToBackground, wentToBackground) = (wentToBackground, false);
         PublishKeys();
         Feel();
         TurnWheel();

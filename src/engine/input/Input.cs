@@ -29,6 +29,16 @@ public static class Input
     /// <summary>In g: x to the right, y up the screen. At rest the device lies flat, (0, 0, -1).</summary>
     public static Vector3 Acceleration => State.Acceleration;
 
+    /// <summary>
+    /// The window was minimised or hidden, or lost the focus, since the last tick: as when a phone sends a game to the
+    /// background. Whatever keeps time should stop until the player comes back and acts.
+    /// </summary>
+    public static bool WentToBackground => State.WentToBackground;
+
+    /// <summary>A finger went down in this tick, anywhere, or a key was pressed.</summary>
+    public static bool PlayerActed =>
+        State.PressedKeys.Count > 0 || State.AllTouches.Exists(static touch => touch.Phase == TouchPhase.Began);
+
     public static bool DevMode => Runtime.Current.Options.DevMode;
 
     private static InputState State => Runtime.Current.Input;

@@ -19,6 +19,7 @@ internal sealed class InputState
     public Vector3 Acceleration { get; set; } = -Vector3.UnitZ;
     public Vec2 Sway { get; set; }
     public float Brightness { get; set; } = 1;
+    public bool WentToBackground { get; set; }
 
     public void Report(long id, TouchPhase phase, Vec2 position, FingerKind kind = FingerKind.Pointer) =>
         events.Enqueue((id, phase, position, kind));

@@ -54,6 +54,10 @@ internal sealed class PointerRouter(InputState input)
         {
             BackHandler.GoBack();
         }
+        if (input.PressedKeys.Contains(Key.Enter))
+        {
+            Button.PressMain();
+        }
     }
 
     private void DispatchToAreas(Finger finger)

@@ -31,6 +31,9 @@ public readonly record struct Box(float Left, float Bottom, float Right, float T
     public Box Grown(float margin) => new(Left - margin, Bottom - margin, Right + margin, Top + margin);
     public Box Moved(Vec2 by) => new(Left + by.X, Bottom + by.Y, Right + by.X, Top + by.Y);
 
+    /// <summary>The shortest shift that brings this box inside <paramref name="area"/>; along an axis where it is larger, to its middle.</summary>
+    public Vec2 ShiftInto(Box area) => new(ShiftInto(Left, Right, area.Left, area.Right), ShiftInto(Bottom, Top, area.Bottom, area.Top));
+
     public Box Intersection(Box other) =>
         new(MathF.Max(Left, other.Left), MathF.Max(Bottom, other.Bottom), MathF.Min(Right, other.Right), MathF.Min(Top, other.Top));
 
@@ -41,4 +44,10 @@ public readonly record struct Box(float Left, float Bottom, float Right, float T
         var height = MathF.Abs(matrix.M12 * Width) + MathF.Abs(matrix.M22 * Height);
         return Around(Centre.Transformed(matrix), new(width, height));
     }
+
+    private static float ShiftInto(float low, float high, float areaLow, float areaHigh) =>
+        high - low > areaHigh - areaLow ? (areaLow + areaHigh - low - high) / 2
+        : low < areaLow ? areaLow - low
+        : high > areaHigh ? areaHigh - high
+        : 0;
 }

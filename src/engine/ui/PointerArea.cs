@@ -59,6 +59,9 @@ public class PointerArea : Script
     internal bool ListensToPresses =>
         Clicked is not null || Pressed is not null || (this is not ScrollView && (DragStarted is not null || Dragged is not null));
 
+    /// <summary>The areas that are running, whether or not they are usable.</summary>
+    internal static IReadOnlyList<PointerArea> Listening => Running.Value;
+
     /// <summary>The topmost area at a screen point.</summary>
     public static PointerArea? At(Vec2 screen, PointerArea? except = null)
     {

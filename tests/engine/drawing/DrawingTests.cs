@@ -94,6 +94,19 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void AFingerLeftOnTheScreenShowsItsTipUntilItIsLifted()
+    {
+        using var world = new TestWorld();
+        _ = new Node("camera").With(new Camera());
+        var finger = Screen.Centre + (200, -300);
+        world.Pin(finger);
+        Assert.Equal(["#E6E6E6", "#000000"], new[] { finger, finger + (0, 120) }.Select(point => Frames.ColourAt(world, point)));
+
+        world.Pin(finger);
+        Assert.Equal("#000000", Frames.ColourAt(world, finger));
+    }
+
+    [Fact]
     public void HidingTheRootOfTheOlderCameraHandsTheViewToTheNewer()
     {
         using var world = new TestWorld();

@@ -123,6 +123,38 @@ public sealed class PointerTests : IDisposable
         Assert.Equal("click", log.Take());
     }
 
+    [Fact]
+    public void EnterPressesTheOneMainButtonInReach()
+    {
+        Button Add(string name, Vec2 at, bool isMain = true) =>
+            canvas.Child(name, at, (200, 200)).Add(new Button(() => log.Add(name)) { IsMain = isMain });
+
+        Add("other", (0, 400), isMain: false);
+        var start = Add("start", Vec2.Zero);
+        world.PressKey(Key.Enter);
+        Assert.Equal("start", log.Take());
+
+        // Beneath a panel, switched off, or beside another main button, it is not the screen's one way on.
+        var cover = Canvas.Create("cover", Canvas.DefaultOrder + 1).With(new PointerArea());
+        world.PressKey(Key.Enter);
+        cover.Active = false;
+        start.Interactable = false;
+        world.PressKey(Key.Enter);
+        start.Interactable = true;
+        var next = Add("next", (0, -400));
+        world.PressKey(Key.Enter);
+        Assert.Empty(log);
+
+        next.Node.Active = false;
+        var label = canvas.AddLabel("", (0, 700), (400, 100), 40, Colour.White);
+        var field = label.Node.Add(new InputField(label));
+        field.Submitted += _ => log.Add("field");
+        world.Tap(field.Node);
+        world.PressKey(Key.Enter);
+        world.PressKey(Key.Enter);
+        Assert.Equal("field, start", log.Take());
+    }
+
     [Theory]
     [InlineData(450, 6240, 0, 2000, 4)]
     [InlineData(0, 0, 0, 1, 1)]

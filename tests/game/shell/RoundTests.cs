@@ -173,6 +173,52 @@ public class RoundTests
         Assert.Equal((1, "0"), (timeOuts, manager.Hud.GaugeText.Text));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARoundSentToTheBackgroundWaitsBehindItsPauseWindow(bool isMinimised)
+    {
+        using var game = new TestGame();
+        game.OpenInPlay(Hueloop.SceneName());
+        var (manager, windows) = (game.Find<HueloopManager>(), game.Find<RoundWindows>());
+        manager.Node.Add(new RoundClock(manager, ClockKind.Continuous, 30, () => { })).Start();
+        game.Wait(2.2f);
+
+        if (isMinimised)
+        {
+            game.Runtime.Controls.LeaveSight();
+        }
+        else
+        {
+            game.Runtime.Controls.LoseFocus();
+        }
+        game.Wait(20);
+        Assert.Equal((true, "28"), (windows.Pause.IsOpen, manager.Hud.GaugeText.Text));
+
+        game.Tap(Words.Resume);
+        game.Runtime.Controls.LeaveSight();
+        game.Wait(1);
+        Assert.True(windows.Pause.IsOpen);
+    }
+
+    public static TheoryData<BrainGames> EveryGame => [.. Enum.GetValues<BrainGames>()];
+
+    [Theory]
+    [MemberData(nameof(EveryGame))]
+    public void EveryGamesClockStandsWhileTheWindowIsMinimised(BrainGames which)
+    {
+        using var game = new TestGame();
+        game.OpenInPlay(which.SceneName());
+        var manager = game.Find<BrainGameManager>();
+        game.WaitUntil(() => manager.IsPlaying);
+        game.Wait(3);
+        game.Runtime.Controls.LeaveSight();
+        game.Tick();
+        var shown = manager.Hud.GaugeText.Text;
+        game.Wait(15);
+        Assert.Equal((true, shown), (game.Find<RoundWindows>().Pause.IsOpen, manager.Hud.GaugeText.Text));
+    }
+
     private static void LoseAllLives(TestGame game)
     {
         for (var life = 0; life < 3; life++)

@@ -13,7 +13,7 @@ public sealed class FreeZoomTests : IDisposable
 
     [Theory]
     [InlineData(20, 5)]
-    [InlineData(-20, 0.8f)]
+    [InlineData(-20, 1)]
     public void TheWheelStopsAtTheScenesLimitWhereThePictureStaysAndTakesFinds(int notches, float limit)
     {
         var target = Manager.hiddenObjectsToFind[0].Node;

@@ -47,6 +47,20 @@ public sealed class HiddenFrameTests : IDisposable
     }
 
     [Fact]
+    public void TheCountdownWaitsWhileThePlayerIsAwayAndGoesOnAtTheirNextPress()
+    {
+        game.Runtime.Controls.LoseFocus();
+        game.Wait(1);
+        var left = Manager.inGameTimer;
+        game.Wait(30);
+        Assert.Equal(left, Manager.inGameTimer);
+
+        game.Tap(Sky);
+        game.Wait(3.5f);
+        Assert.Equal(left - 3, Manager.inGameTimer);
+    }
+
+    [Fact]
     public void PinchesPansAndPressesBesideThePictureAreNoTaps()
     {
         game.Pin(Sky);

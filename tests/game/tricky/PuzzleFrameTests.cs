@@ -1,3 +1,4 @@
+using Zubi.DevTools;
 using Zubi.Menus;
 using Zubi.Tricky;
 
@@ -58,6 +59,22 @@ public sealed class PuzzleFrameTests : IDisposable
     }
 
     [Fact]
+    public void TheClockWaitsWhileThePlayerIsAwayAndGoesOnAtTheirNextPress()
+    {
+        var manager = game.Find<GameManager>();
+        game.Wait(2);
+        game.Runtime.Controls.LeaveSight();
+        game.Tick();
+        var (shown, seconds) = (game.Ui.timerText.Text, manager.starTimer);
+        game.Wait(30);
+        Assert.Equal((shown, seconds), (game.Ui.timerText.Text, manager.starTimer));
+
+        game.PressKey(Key.Left);
+        game.Wait(2);
+        Assert.InRange(manager.starTimer, seconds + 2, seconds + 2.1f);
+    }
+
+    [Fact]
     public void ATouchThatClosesTheHintGoesOnToThePuzzle()
     {
         game.Tap(Words.HintButton);
@@ -92,6 +109,21 @@ public sealed class PuzzleFrameTests : IDisposable
 
         game.Wait(0.2f);
         game.Tap(Words.NextLevel);
+        game.Wait(1);
+        Assert.Equal(Levels.TrickyLevels[1], Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void EnterClosesTheHintAndLeadsOnFromTheFinishWindow()
+    {
+        game.Tap(Words.HintButton);
+        game.Wait(0.4f);
+        game.PressKey(Key.Enter);
+        Assert.False(game.Ui.hintWindow.IsOpen);
+
+        game.TapThing("Soulmate");
+        game.WaitForFinishWindow();
+        game.PressKey(Key.Enter);
         game.Wait(1);
         Assert.Equal(Levels.TrickyLevels[1], Scenes.Active.Name);
     }
@@ -186,5 +218,18 @@ public sealed class PuzzleFrameTests : IDisposable
             game.Tick(3);
             Assert.False(girl.clickedOneTime);
         }
+    }
+
+    [Fact]
+    public void ADragThatMovesNothingStillGetsAnAnswer()
+    {
+        var girl = game.Find("Girl").Touchable();
+        var (at, grip) = (girl.Position, Player.MiddleOf(girl));
+        game.Drag(0.3f, grip, grip + (150, 0));
+        game.Tick(3);
+
+        Assert.NotEqual(0, girl.AngleKick);
+        Assert.Equal(at, girl.Position);
+        Assert.False(game.IsSolved || game.SeesCross);
     }
 }

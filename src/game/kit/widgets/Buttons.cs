@@ -7,6 +7,9 @@ public static class Buttons
 
     private const float CaptionSize = 56;
 
+    /// <summary>A button with one of these captions is the way on from its screen, which Enter presses.</summary>
+    private static readonly Word[] MainCaptions = [Words.Start, Words.Resume, Words.Okay, Words.NextLevel, Words.PlayAgain, Words.Confirm];
+
     /// <summary>A button with an empty face.</summary>
     public static RaisedButton AddButton(this Node parent, Vec2 at, Vec2 size, Colour colour, Action? onClick = null) =>
         parent.Child("Button", at, size).Add(new RaisedButton(colour, onClick));
@@ -32,6 +35,7 @@ public static class Buttons
     {
         var button = parent.AddButton("", at, size, colour, onClick, icon);
         button.Caption.Localised(word);
+        button.IsMain = MainCaptions.Contains(word);
         return button;
     }
 

@@ -260,6 +260,11 @@ public abstract class BrainGameManager(GameStage stage, RoundOptions options) : 
                 ScheduleStart();
             }
         }
+        // As a phone's game freezes in the background, a round waits for the player behind its pause window.
+        if (Input.WentToBackground && IsPlaying && Hud.PauseButton.IsUsable)
+        {
+            TogglePauseWindow();
+        }
         if (IsPlaying)
         {
             OnPlayStep();

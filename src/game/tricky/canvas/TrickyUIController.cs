@@ -7,7 +7,10 @@ public sealed class TrickyUIController : Script
     public const float BindingDelay = 0.5f;
 
     private const float TopBarY = 858;
+    private const float QuestionY = 670;
+    private const float QuestionHeight = 230;
     private const float ButtonsY = -812;
+    private const float HintButtonHeight = 144;
 
     private readonly Sprite hintSymbol;
     private readonly Node infinityButton;
@@ -18,7 +21,7 @@ public sealed class TrickyUIController : Script
         backButton = canvas.AddIconButton(Icons.ArrowLeftBold, (-444, TopBarY));
         levelText = canvas.AddLabel("", (-40, TopBarY), (520, 100), 60, Theme.Ink, FontWeight.Black);
         timerText = canvas.AddPill("", (384, TopBarY), (250, 100), Stock.Stopwatch, Theme.Ink);
-        questionText = canvas.AddLabel("", (0, 670), (960, 230), 76, Theme.Ink, FontWeight.Black);
+        questionText = canvas.AddLabel("", (0, QuestionY), (960, QuestionHeight), 76, Theme.Ink, FontWeight.Black);
 
         restartButton = canvas.AddIconButton(Icons.ArrowCounterClockwiseBold, (-436, ButtonsY), size: (150, 130));
         skipButton = canvas.AddIconButton(Icons.SkipForwardFill, (436, ButtonsY), size: (150, 130));
@@ -31,6 +34,13 @@ public sealed class TrickyUIController : Script
         finishWindow = new FinishWindow();
         canvas.Add(new BackHandler(backButton.Click));
     }
+
+    /// <summary>
+    /// The screen between the question and the buttons, in pixels from the bottom left: what the bars leave to the picture.
+    /// A level's answer panel takes its share.
+    /// </summary>
+    public Box PlayArea { get; set; } = new(
+        0, Screen.Centre.Y + ButtonsY + HintButtonHeight / 2, Screen.Width, Screen.Centre.Y + QuestionY - QuestionHeight / 2);
 
     public Label levelText { get; }
     public Label questionText { get; }
@@ -57,7 +67,7 @@ public sealed class TrickyUIController : Script
         const float Narrowest = 440, Widest = 640, BesideWord = 150, FontSize = 58;
         var word = Label.PixelWidthOf(Words.HintButton.Text, FontSize, FontWeight.Black);
         var width = Math.Clamp(word + BesideWord + 2 * Theme.TextPadding, Narrowest, Widest);
-        var button = canvas.AddButton((0, ButtonsY), (width, 144), Theme.Tricky);
+        var button = canvas.AddButton((0, ButtonsY), (width, HintButtonHeight), Theme.Tricky);
         button.Face.AddLabel(Words.HintButton, (48, 0), (width - BesideWord, 100), FontSize, Theme.Ink, FontWeight.Black);
         return button;
     }

@@ -123,6 +123,21 @@ public sealed partial class GameManager
         else if (held.moveable)
         {
             held.Node.Position = dragPosition;
+            // A tap never moves a thing, even one that lies outside the play area.
+            if (!held.RoamsFreely && !tap)
+            {
+                held.Node.Position += held.Node.WorldBox.ShiftInto(PlayAreaInWorld(held.Node));
+            }
         }
+    }
+
+    /// <summary>Where things left alone come to rest: the back of the floor, or the top of an answer panel that reaches higher.</summary>
+    internal float Ground => MathF.Max(FloorBack, Camera.ScreenToWorld((0, Ui.PlayArea.Bottom)).Y);
+
+    /// <summary>The play area in the world, as a node sees it.</summary>
+    internal Box PlayAreaInWorld(Node node)
+    {
+        var area = Ui.PlayArea;
+        return Box.Enclosing([node.ScreenToWorld((area.Left, area.Bottom)), node.ScreenToWorld((area.Right, area.Top))]);
     }
 }

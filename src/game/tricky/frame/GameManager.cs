@@ -42,6 +42,12 @@ public sealed partial class GameManager(TrickyUIController ui) : TrickyManager(u
     /// <summary>A search without a clock, whose hint button costs a star and opens no window.</summary>
     public bool isHiddenObject { get; set; }
 
+    /// <summary>The world y on which things in the foreground stand.</summary>
+    public float FloorY { get; set; } = Backdrops.Plain.FloorY;
+
+    /// <summary>The world y to which the floor reaches back. A thing let go above it drops onto it; one lower stands on the floor.</summary>
+    public float FloorBack { get; set; } = Backdrops.Plain.FloorY + Backdrop.FloorDepth;
+
     public float starTimer { get => score.Seconds; set => score.Seconds = value; }
 
     /// <summary>The clock as the canvas shows it.</summary>
@@ -142,7 +148,7 @@ public sealed partial class GameManager(TrickyUIController ui) : TrickyManager(u
         if (!paused && !MenuIsShown)
         {
             TouchControls();
-            starTimer += isHiddenObject ? 0 : Time.Delta;
+            starTimer += isHiddenObject || IsAway ? 0 : Time.Delta;
             sinceCross += Time.Delta;
             sinceTick += Time.Delta;
         }
@@ -154,7 +160,7 @@ public sealed partial class GameManager(TrickyUIController ui) : TrickyManager(u
         {
             score.TakeStarsForTime();
         }
-        if (!paused)
+        if (!paused && !IsAway)
         {
             AdvanceClock();
         }

@@ -27,7 +27,7 @@ public static class Marks
     {
         // By way of the screen, since the node may be on a canvas while the camera has moved.
         var at = Camera.ScreenToWorld(on.WorldToScreen(on.WorldBox.Centre));
-        var mark = new Node(name) { Position = at, Order = Depth.Effects };
+        var mark = new Node(name) { Position = at, Order = Depth.Effects }.With(new StaysOnScreen());
         mark.AddSprite(picture, Vec2.Zero, Size).Node.PopIn(seconds: 0.2f).PopOut(delay: seconds);
         mark.Destroy(seconds + 0.6f);
         return mark;

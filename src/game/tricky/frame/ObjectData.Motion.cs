@@ -9,6 +9,9 @@ public sealed partial class ObjectData
     private const float DetectionSeconds = 0.3f;
     private const float ClickSeconds = 0.1f;
     private const float BobSpeed = 0.1f;
+    private const float Gravity = 25;
+
+    private const float ShadowShare = 0.85f;
 
     public Vec2 startPos;
     public bool returningStartPos;
@@ -29,6 +32,9 @@ public sealed partial class ObjectData
     private float clickAbleTimer;
     private float touchendTimer;
     private long releasedAtTick;
+    private Vec2? leftAt;
+    private float fallSpeed;
+    private bool isFalling;
 
     /// <summary>Hangs the bobbing from the present height. Call it after moving the object.</summary>
     public void CalculateIdleAnimationXY() => (minY, maxY) = (Node.Position.Y + Rand.Decoration.Real(-0.06f, -0.03f), Node.Position.Y);
@@ -56,6 +62,7 @@ public sealed partial class ObjectData
             solved();
         }
         Return();
+        Fall();
         TimeDetection();
         if (moveable && idleAnimation && !stopIdleAnimation)
         {
@@ -75,6 +82,8 @@ public sealed partial class ObjectData
     {
         if (returningStartPos && Node.Position == startPos)
         {
+            // Back where it came from: it says so, since nothing took it.
+            Node.Wobble();
             canDetectCollision = true;
             returningStartPos = returnStartPosTimer = false;
             returnTimer = 0;
@@ -87,6 +96,57 @@ public sealed partial class ObjectData
         if (returnStartPosTimer && !goal && HasRunOut(ref returnTimer, ReturnDelay))
         {
             returningStartPos = true;
+        }
+    }
+
+    /// <summary>
+    /// Once the drop targets have had their look, a thing that nothing took, moved or settled drops onto the floor, and its
+    /// shadow goes where it lands.
+    /// </summary>
+    private void Fall()
+    {
+        if (touching || goal || !moveable || returnStartPosTimer)
+        {
+            (leftAt, isFalling) = (null, false);
+            return;
+        }
+        if (leftAt is { } dropped && Time.Tick - releasedAtTick > TouchEndTicks)
+        {
+            leftAt = null;
+            if (Node.Position != dropped || Manager.paused)
+            {
+                return;
+            }
+            (isFalling, fallSpeed) = (Node.WorldBox.Bottom > Manager.Ground, 0);
+            if (!isFalling)
+            {
+                Land();
+            }
+        }
+        if (isFalling)
+        {
+            fallSpeed += Gravity * Time.Delta;
+            var height = Node.WorldBox.Bottom - Manager.Ground;
+            Node.Position += Vec2.Down * MathF.Min(fallSpeed * Time.Delta, height);
+            if (height <= fallSpeed * Time.Delta)
+            {
+                isFalling = false;
+                Land();
+            }
+        }
+    }
+
+    private void Land()
+    {
+        var foot = new Vec2(Node.WorldBox.Centre.X, Node.WorldBox.Bottom);
+        if (Scenes.FindScripts<FloorShadow>().Find(shadow => shadow.Owner == Node) is { } shadow)
+        {
+            shadow.Node.Position = foot;
+        }
+        else if (Node.Parent is { } parent)
+        {
+            var cast = parent.AddShadow(foot, Node.Size.X * ShadowShare).Node.With(new FloorShadow(Node));
+            cast.SiblingIndex = Node.SiblingIndex;
         }
     }
 

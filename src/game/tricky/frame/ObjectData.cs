@@ -48,6 +48,12 @@ public sealed partial class ObjectData : Script, IPointerShaped
     /// <summary>It keeps its place among the layers while it is dragged, instead of passing over everything.</summary>
     public bool KeepsDepth;
 
+    /// <summary>Let go where nothing takes it, it drops onto the floor unless it already stands on it; see <see cref="Fall"/>.</summary>
+    public bool FallsWhenLeft;
+
+    /// <summary>It may be carried over the bars and the question, for a level whose trick lies there.</summary>
+    public bool RoamsFreely;
+
     public int number = 100;
     public int startNumber;
     public Label? numberText;
@@ -94,6 +100,8 @@ public sealed partial class ObjectData : Script, IPointerShaped
         : moveable && touching ? PointerShape.Grabbing
         : PointerShape.Hand;
 
+    private (Vec2 Position, float Angle) grabbedAt;
+
     private GameManager Manager => field ??= GameManager.Of(Node);
 
     /// <summary>The topmost object that can be held at a world point.</summary>
@@ -109,6 +117,7 @@ public sealed partial class ObjectData : Script, IPointerShaped
 
     public void startTouch()
     {
+        grabbedAt = (Node.Position, Node.Angle);
         canDetectCollision |= DetectCollision;
         stopIdleAnimation |= idleAnimation;
         touching = true;
@@ -142,10 +151,17 @@ public sealed partial class ObjectData : Script, IPointerShaped
     {
         (touchend, touchendTimer, touchend2, touching) = (true, 0, true, false);
         releasedAtTick = Time.Tick;
+        leftAt = FallsWhenLeft && moveable ? Node.Position : null;
         number = startNumber;
         returnStartPosTimer |= returnStartPos;
         startDetectCollisionTimer |= DetectCollision;
         Dropped?.Invoke();
+
+        // A drag that moved nothing still gets an answer.
+        if (!moveable && (Node.Position, Node.Angle) == grabbedAt)
+        {
+            Node.Wobble();
+        }
     }
 
     public void decraseNumber()

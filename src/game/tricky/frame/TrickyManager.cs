@@ -24,6 +24,9 @@ public abstract class TrickyManager(TrickyUIController ui) : Script
 
     public bool HasBegun { get; private set; }
 
+    /// <summary>The window went to the background during play, and the player has not acted since: the clock waits.</summary>
+    protected bool IsAway { get; private set; }
+
     /// <summary>The play has its result, whether or not the finish window shows it yet.</summary>
     public abstract bool HasEnded { get; }
 
@@ -113,6 +116,7 @@ public abstract class TrickyManager(TrickyUIController ui) : Script
         }
         if (HasBegun && !IsLeaving)
         {
+            NoticeAbsence();
             OnFrame();
         }
     }
@@ -124,6 +128,11 @@ public abstract class TrickyManager(TrickyUIController ui) : Script
     protected abstract PlayResult Result();
 
     protected virtual void ReportLeaving(Exit exit)
+    {
+    }
+
+    /// <summary>The player went away from the window, or came back to it and acted.</summary>
+    protected virtual void OnAwayChanged()
     {
     }
 
@@ -144,6 +153,16 @@ public abstract class TrickyManager(TrickyUIController ui) : Script
     }
 
     private void Unload() => Scenes.Unload(Node.Scene);
+
+    private void NoticeAbsence()
+    {
+        var isAway = IsAway ? !Input.PlayerActed : Input.WentToBackground && IsInPlay;
+        if (isAway != IsAway)
+        {
+            IsAway = isAway;
+            OnAwayChanged();
+        }
+    }
 
     protected enum Exit { Next, Restart, Menu }
 

@@ -94,6 +94,18 @@ public sealed class HiddenObjectManager(TrickyUIController ui, Label hiddenCount
         }
     }
 
+    protected override void OnAwayChanged()
+    {
+        if (IsAway)
+        {
+            OnPause();
+        }
+        else
+        {
+            OnResume();
+        }
+    }
+
     protected override PlayResult Result()
     {
         var score = new SearchScore(inGameTimer, usedHintCount);

@@ -9,7 +9,7 @@ public abstract class HiddenObjectScene(int number) : TrickyScene(Levels.HiddenO
     private const float CornerRadius = 0.25f;
     private const float BorderWidth = 0.14f;
     private const float WheelSensitivity = 2;
-    private const float FreeZoomNearest = 0.8f;
+    private const float FreeZoomNearest = 1;
     private const float FreeZoomFarthest = 5;
 
     /// <summary>True has a <see cref="HiddenObjectUIController"/> bind the canvas.</summary>

@@ -9,6 +9,9 @@ public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node 
     private const int SecondsAtStake = 10;
     private const int MissesPerPenalty = 3;
 
+    // How far a time label stands over its anchor.
+    private const float LabelLift = 0.5f;
+
     private Node? hit;
     private Vec2 startedWorldPosition;
     private int wrongCounter;
@@ -39,7 +42,8 @@ public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node 
             return;
         }
         Sound_Manager.PlaySound(Sound.Correct);
-        ChangeTime(SecondsAtStake, at);
+
+        ChangeTime(SecondsAtStake, ClearOf(found.Node));
         wrongCounter = 0;
         found.HiddenObjectClicked();
         contentScaler.ContentScale();
@@ -47,7 +51,7 @@ public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node 
 
     private void Miss(Vec2 at)
     {
-        AddMark("CrossMark", at, seconds: 1).AddSprite(KitArt.Cross, Vec2.Zero, 0.55f).Node.PopIn(seconds: 0.2f).PopOut(delay: 0.7f);
+        AddMark("CrossMark", at, seconds: 1).With(new StaysOnScreen()).AddSprite(KitArt.Cross, Vec2.Zero, 0.55f).Node.PopIn(seconds: 0.2f).PopOut(delay: 0.7f);
         VibrateController.Vibrate();
         Sound_Manager.PlaySound(Sound.WrongSfx);
         if (++wrongCounter == MissesPerPenalty)
@@ -61,8 +65,27 @@ public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node 
     {
         manager.inGameTimer += seconds;
         var (sign, colour) = seconds > 0 ? ("+", Colour.Green) : ("-", Colour.Red);
-        var popUp = AddMark(nameof(TimePopup), at, seconds: 2).With(new TimePopup());
-        popUp.AddPill($"{sign} {Math.Abs(seconds).AsText()}", (0, 0.5f), (1, 0.56f), colour: Theme.Ink).Colour = colour;
+
+        // One label at a time, so that quick finds don't pile up.
+        Scenes.FindAll(nameof(TimePopup)).ForEach(older => older.Destroy());
+        var popUp = AddMark(nameof(TimePopup), at, seconds: 2).With(new TimePopup(), new StaysOnScreen());
+        popUp.AddPill($"{sign} {Math.Abs(seconds).AsText()}", (0, LabelLift), (1, 0.56f), colour: Theme.Ink).Colour = colour;
+    }
+
+    /// <summary>Where a label goes that leaves a find in sight: over it, or beside it when the top of the view is too near.</summary>
+    private static Vec2 ClearOf(Node found)
+    {
+        // Over its anchor the label needs room for itself and for its rise.
+        const float LabelRoom = 1.6f;
+        const float Gap = 0.6f;
+        var box = found.WorldBox;
+        var viewTop = found.ScreenToWorld((0, StaysOnScreen.ShownArea(found).Top)).Y;
+        if (box.Top + LabelRoom <= viewTop)
+        {
+            return (box.Centre.X, box.Top);
+        }
+        var side = box.Centre.X < 0 ? 1 : -1;
+        return (box.Centre.X + side * (box.Width / 2 + Gap), box.Centre.Y - LabelLift);
     }
 
     /// <summary>A node that sticks to the picture, at its usual size whatever the zoom.</summary>

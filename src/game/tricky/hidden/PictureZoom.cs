@@ -7,6 +7,9 @@ public abstract class PictureZoom : ScrollView
     private const float CloseEnough = 0.001f;
     private const float ZoomPerNotch = 0.1f;
 
+    // The picture is never shown smaller than it fits the view: a zoom below that only springs back.
+    private const float Fitted = 1;
+
     private (float Distance, float Zoom)? pinchStart;
     private Vec2 focus;
     private bool blockPan;
@@ -70,10 +73,10 @@ public abstract class PictureZoom : ScrollView
 
     private void FollowZoom()
     {
-        var shown = Content.Scale.X;
-        if (MathF.Abs(shown - CurrentZoom) > CloseEnough)
+        var (shown, aim) = (Content.Scale.X, MathF.Max(CurrentZoom, Fitted));
+        if (MathF.Abs(shown - aim) > CloseEnough)
         {
-            Content.SetScale(Maths.Lerp(shown, CurrentZoom, ZoomLerpSpeed * Time.Delta));
+            Content.SetScale(Maths.Lerp(shown, aim, ZoomLerpSpeed * Time.Delta));
             base.MoveContent(focus + (Content.LocalPosition - focus) * (Content.Scale.X / shown));
         }
     }

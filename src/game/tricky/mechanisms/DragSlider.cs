@@ -16,5 +16,11 @@ public sealed class DragSlider(float low, float high) : Script
         var (now, wanted) = (Node.Position, Node.Position + (Input.PointerPosition - lastMousePos) * UnitsPerPixel);
         Node.Position = IsVertical ? now with { Y = Math.Clamp(wanted.Y, low, high) } : now with { X = Math.Clamp(wanted.X, low, high) };
         lastMousePos = Input.PointerPosition;
+
+        // A thing lifted stays under the question and over the buttons; sideways, pictures slide past the edges by design.
+        if (IsVertical)
+        {
+            Node.Position += (0, Node.WorldBox.ShiftInto(GameManager.Of(Node).PlayAreaInWorld(Node)).Y);
+        }
     }
 }

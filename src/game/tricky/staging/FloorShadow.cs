@@ -5,6 +5,8 @@ internal sealed class FloorShadow(Node owner) : Script
 {
     private const float FadingHeight = 0.8f;
 
+    public Node Owner => owner;
+
     protected override void OnLateStep()
     {
         if (!owner.IsAlive())

@@ -25,7 +25,10 @@ public static class Handling
             return node;
         }
 
-        /// <summary>Can be held, and gives a little when tapped. All the verbs for taps, drags and rubs include this.</summary>
+        /// <summary>
+        /// Can be held; it gives a little when tapped, and wobbles when a drag moved nothing. All the verbs for taps, drags and
+        /// rubs include this.
+        /// </summary>
         public Node Touchable()
         {
             node.Layer = ObjectData.Layer;
@@ -42,22 +45,28 @@ public static class Handling
         /// <summary>A tap earns the cross.</summary>
         public Node Wrong() => node.Touchable().Set(data => data.wrongObject = true);
 
-        /// <summary>Stays where it is, and wobbles when the player has tried to drag it.</summary>
-        public Node Rooted() => node.Touchable().Set(data => data.Dropped += node.Wobble);
+        /// <summary>Stays where it is: a thing that looks as if it could be moved. Like all that can be touched, it wobbles when dragged.</summary>
+        public Node Rooted() => node.Touchable();
 
         public Node SolvesOnTap() => node.Touchable().Set(data => data.ClickGoal = true);
 
         /// <summary>This many frames of rubbing, in one touch, solve the level.</summary>
         public Node Rubbable(int rubs = 100) => node.Touchable().Set(data => (data.scratch, data.number) = (true, rubs));
 
-        /// <summary>Follows the finger, and stays where it is dropped.</summary>
-        public Node Draggable() => node.Touchable().Set(data => data.moveable = true);
+        /// <summary>Follows the finger. Let go where nothing takes it, it drops onto the floor, unless it already stands on it.</summary>
+        public Node Draggable() => node.Touchable().Set(data => data.moveable = data.FallsWhenLeft = true);
+
+        /// <summary>Let go, it stays where it is: for a thing seen from above, or one that hangs or floats.</summary>
+        public Node LiesWhereDropped() => node.Set(data => data.FallsWhenLeft = false);
+
+        /// <summary>Can be carried anywhere on the screen, not only over the picture: for a trick that lies on the bars or the question.</summary>
+        public Node CarriedAnywhere() => node.Set(data => data.RoamsFreely = true);
 
         /// <summary>Draggable, and goes back after a drop.</summary>
         public Node Returns(float speed = 5) => node.Draggable().Set(data => (data.returnStartPos, data.speed) = (true, speed));
 
         /// <summary>Draggable, and bobs until it is held.</summary>
-        public Node Floats() => node.Draggable().Set(data => data.idleAnimation = true);
+        public Node Floats() => node.Draggable().LiesWhereDropped().Set(data => data.idleAnimation = true);
 
         /// <summary>One of the two things that belong together; see <see cref="JudgedOnDrop"/>.</summary>
         public Node Goal() => node.Trigger().Set(data => data.goalObject = true);

@@ -92,6 +92,8 @@ public sealed partial class Staging
     private Node AnswerCard(float y, float height)
     {
         var card = Controls.AddCard((0, y * Screen.PixelsPerUnit), (980, height));
+        var cardTop = Screen.Centre.Y + y * Screen.PixelsPerUnit + height / 2;
+        Ui.PlayArea = Ui.PlayArea with { Bottom = MathF.Max(Ui.PlayArea.Bottom, cardTop) };
         var group = card.Add(new PointerGroup());
         WhenSolved(() => group.Interactable = false);
         return card.With(new PointerArea());

@@ -23,7 +23,10 @@ public sealed partial class Staging
     public Node Controls => field ??= Canvas.Create("Controls", Depth.Hud - 1);
 
     /// <summary>Where things stand unless told otherwise.</summary>
-    public float FloorY { get; private set; } = Backdrops.Plain.FloorY;
+    public float FloorY { get => Manager.FloorY; private set => (Manager.FloorY, Manager.FloorBack) = (value, value + Kit.Backdrop.FloorDepth); }
+
+    /// <summary>How far back the ground reaches, in a place whose ground rises higher: a thing let go above it drops onto it.</summary>
+    public float FloorBack { get => Manager.FloorBack; set => Manager.FloorBack = value; }
 
     /// <summary>One of the level's own texts, which begin at slot 3.</summary>
     public Word Word(int slot) => Manager.WordAt(slot);

@@ -23,7 +23,7 @@ internal sealed class GiveTheTreeWhatItNeeds() : PuzzleScene(number: 2)
         stage.Stand(Stock.Violin, x: 1.85f, size: 1.3f, on: -3.55f).JudgedOnDrop();
 
         stage.Spot("Moonset", at: (2.8f, 1.5f), size: (0.8f, 5)).Goal();
-        stage.Place(Stock.CrescentMoon, at: (-1.5f, 2), size: 1.3f).Named("Moon").Draggable()
+        stage.Place(Stock.CrescentMoon, at: (-1.5f, 2), size: 1.3f).Named("Moon").Returns()
             .With(new Level1_2Script { sun = sun, Dawn = Dawn });
 
         stage.WhenSolved(() => tree.Emit(Stock.CherryBlossom, at: (0, 1.2f)));

@@ -21,6 +21,7 @@ internal sealed class Level1_2Script : LevelScript
         if (!isDay)
         {
             isDay = Manager.paused = true;
+            Node.Settle();
             Dawn();
         }
     }

@@ -9,7 +9,7 @@ internal sealed class HelpMikeReachTheBall() : PuzzleScene(number: 17)
     {
         stage.Backdrop(Backdrops.Meadow);
         stage.Place(Level017Art.Fence, at: (0, -1.3f), size: Screen.WorldSize.X);
-        stage.Place(Level017Art.AppleTree, at: (0.95f, 0.1f), size: 5.4f);
+        stage.Place(Level017Art.AppleTree, at: (0.95f, 0.1f), size: 5.4f).Rooted();
         var ball = stage.Place(Level017Art.Ball, at: (0.25f, 1.2f), size: 0.9f).Wrong();
 
         (Look Look, float Height)[] ages =

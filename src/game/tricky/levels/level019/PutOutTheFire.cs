@@ -6,7 +6,7 @@ internal sealed class PutOutTheFire() : PuzzleScene(number: 19)
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.DuskGarden);
-        stage.Stand(Level019Art.House, x: 0.65f, size: 4.4f, on: -2.4f);
+        stage.Stand(Level019Art.House, x: 0.65f, size: 4.4f, on: -2.4f).Rooted();
         foreach (var at in new Vec2[] { (-0.25f, -0.2f), (1.55f, -0.2f), (0.6f, 1.85f) })
         {
             var flame = stage.Place(Stock.Fire, at, size: 1.55f).Named(Level1_19Script.Flame).With(new Level1_19Script());

@@ -5,7 +5,8 @@ internal sealed class MeetTheBrothers() : PuzzleScene(number: 21)
 {
     private const float Height = 2.1f;
 
-    private static readonly Vec2 Reunion = (1.15f, -2.62f);
+    // Past the flag on the far side, beside his brother.
+    private static readonly Vec2 Reunion = (1.55f, -2.62f);
 
     protected override void Stage(Staging stage)
     {
@@ -16,7 +17,7 @@ internal sealed class MeetTheBrothers() : PuzzleScene(number: 21)
         sledge.AddSprite(Level021Art.Sled, (0, 0.18f), 1.35f);
         var rider = sledge.AddPuppet(wrappedUp, (-0.1f, 0.3f), Height * 0.9f, expression: Expression.Sad);
         var brother = stage.Person(
-            wrappedUp with { Top = Theme.Tricky, Accent = Theme.Attention }, x: 2.15f, Height, Pose.Wave, facesLeft: true, on: -2.65f);
+            wrappedUp with { Top = Theme.Tricky, Accent = Theme.Attention }, x: 2.25f, Height, Pose.Wave, facesLeft: true, on: -2.65f);
 
         var slide = stage.Direct(new Level1_21Script
         {

@@ -19,7 +19,7 @@ internal sealed class BalanceTheScale() : PuzzleScene(number: 26)
         support.TickAtCentre();
 
         var (left, right) = (Pan(Stock.Elephant, 1.45f), Pan(Stock.Mouse, 0.75f));
-        var beam = stage.Place(Level026Art.Beam, ScaleBeam.Middle, size: 2 * HalfBeam + 0.3f).Named("balancebar")
+        var beam = stage.Place(Level026Art.Beam, ScaleBeam.Middle, size: 2 * HalfBeam + 0.3f).Named("balancebar").Rooted()
             .Add(new ScaleBeam { left = left, right = right, HalfLength = HalfBeam });
         var bearing = stage.Root.AddDisc(Vec2.Zero, 0.42f, Theme.Memory).Node;
         bearing.AddDisc(Vec2.Zero, 0.18f, Colour.White);

@@ -5,9 +5,13 @@ internal sealed class ParkTheBicycle() : PuzzleScene(number: 54)
 {
     private const float BicycleSize = 2.5f;
 
+    // The square reaches back to the bay, behind which the officer stands.
+    private const float Pavement = -0.4f;
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Level054Art.Square);
+        stage.FloorBack = Pavement;
         var officer = stage.Person(Looks.Police, x: -2.15f, height: 2.5f, on: -0.95f).Touchable();
         var boy = stage.Person(Looks.Boy with { Top = Theme.Logic }, x: 1.8f, height: 2.7f, facesLeft: true, on: -3.6f)
             .Act(Pose.Stand, Expression.Sad).Touchable();

@@ -17,7 +17,7 @@ internal sealed class FindTheNaughtyGirl() : PuzzleScene(number: 58)
 
         var girl = stage.Person(Looks.Girl, x: 1.9f, height: 2.3f, expression: Expression.Happy, on: FrontRow + 0.05f)
             .Named("Girl").SolvesOnTap().Faded(0);
-        var pigtail = stage.Place(Level058Art.Pigtail, at: (2.38f, -2.5f), size: 0.5f);
+        var pigtail = stage.Place(Level058Art.Pigtail, at: (2.38f, -2.5f), size: 0.5f).Rooted();
         var cover = Boy(Looks.Boy, x: 1.9f, FrontRow).Named("Cover");
         girl.With(new HidingGirl(cover, pigtail));
 

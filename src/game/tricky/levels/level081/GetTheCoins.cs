@@ -20,7 +20,7 @@ internal sealed class GetTheCoins() : PuzzleScene(number: 81)
 
         var ledge = stage.Spot("TextObjLoc", at: (0, SentenceY), size: (0.2f, 0.1f));
         var sentence = stage.Text(stage.Word(0).Text, at: (0, SentenceY), size: (3.6f, 0.55f), fontSize: 76)
-            .Named("Sentence").Returns().With(new LooseSentence());
+            .Named("Sentence").Returns().CarriedAnywhere().With(new LooseSentence());
         var script = stage.Direct(new Level1_81Script { coin = coins, textObj = sentence, basket = cart });
         sentence.Add(new Level1_81_2Script(script, ledge));
 

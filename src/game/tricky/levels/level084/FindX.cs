@@ -14,7 +14,7 @@ internal sealed class FindX() : PuzzleScene(number: 84)
         var x = stage.Text("X", at: (-0.75f, -0.35f), size: (0.9f, 1.1f), fontSize: 150, Theme.Attention).Named("X")
             .HitBox((0.9f, 0.9f)).SolvesOnTap().TickAtCentre();
         stage.Place(Level084Art.Triangle, at: (0.3f, 0.25f), size: 3.7f).Named("Triangle")
-            .With(new PolygonCollider { Points = [(-1.85f, 1.5f), (-1.85f, -1.42f), (2, -1.42f)] }).Draggable();
+            .With(new PolygonCollider { Points = [(-1.85f, 1.5f), (-1.85f, -1.42f), (2, -1.42f)] }).Draggable().LiesWhereDropped();
 
         stage.Counter(goal: 0).OnlyIf = () => false;
         stage.Manager.Node.Position = (1.2f, -0.35f);

@@ -22,8 +22,8 @@ internal sealed class DivideTheCheese() : PuzzleScene(number: 125)
 
         // A slight overlap hides the seams.
         var center = Piece("center", x: 0).Turned(180).Touchable();
-        var left = Piece("left", x: 0.02f - Side / 2).Draggable();
-        var right = Piece("right", x: Side / 2 - 0.02f).Draggable();
+        var left = Piece("left", x: 0.02f - Side / 2).Draggable().LiesWhereDropped();
+        var right = Piece("right", x: Side / 2 - 0.02f).Draggable().LiesWhereDropped();
         stage.Place(Level125Art.Knife, at: (0.2f, 1.5f), size: 2.4f).Turned(-4).Returns().Wrong();
         stage.Direct(new Level_125Script { left = left, center = center, right = right });
         stage.WhenSolved(() =>

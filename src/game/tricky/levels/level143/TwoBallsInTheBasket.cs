@@ -6,6 +6,11 @@ internal sealed class TwoBallsInTheBasket() : PuzzleScene(number: 143)
     private const string BallColour = "#FF5A5F";
     private const float Rim = 1;
     private const float Rail = 0.24f;
+    private const float RailY = 0.6f;
+    private const float BallSize = 0.75f;
+
+    // The balls lie against the rail, as if it held them up.
+    private const float BallsY = RailY + Rail / 2 + BallSize / 2;
 
     private static readonly Box Inside = new(Left: -2.3f, Bottom: -3.4f, Right: 2.3f, Top: 2.3f);
 
@@ -18,13 +23,13 @@ internal sealed class TwoBallsInTheBasket() : PuzzleScene(number: 143)
         Wall(outside with { Left = Inside.Right });
         Wall(outside with { Top = Inside.Bottom });
         Wall(outside with { Bottom = Inside.Top });
-        Wall(Box.Around((-0.9f, 0.6f), (2.94f, Rail)));
+        Wall(Box.Around((-0.9f, RailY), (2.94f, Rail)));
         Wall(Box.Around((0.45f, -2.5f), (Rail, 1.8f)));
 
         var basket = stage.Spot("Basket", at: (1.45f, -2.95f), size: (1.6f, 0.9f)).With(new Level_143_2Script()).TickAtCentre();
-        Loose(Level143Art.Ball, "red", (-1.5f, 1.5f), 0.75f, new CircleCollider { IsTrigger = false, Bounciness = 0.15f });
+        Loose(Level143Art.Ball, "red", (-1.5f, BallsY), BallSize, new CircleCollider { IsTrigger = false, Bounciness = 0.15f });
         Loose(
-            Level143Art.Ball.Recoloured((BallColour, Theme.Logic)), "green", (-0.3f, 1.5f), 0.75f,
+            Level143Art.Ball.Recoloured((BallColour, Theme.Logic)), "green", (-0.3f, BallsY), BallSize,
             new CircleCollider { IsTrigger = false, Bounciness = 0.15f });
         var crate = Loose(Level143Art.Crate, "box", (1.45f, -0.7f), 0.9f, new BoxCollider { IsTrigger = false, Friction = 0.05f });
         AddRefusal(stage, basket, crate);

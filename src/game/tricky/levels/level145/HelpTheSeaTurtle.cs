@@ -13,7 +13,7 @@ internal sealed class HelpTheSeaTurtle() : PuzzleScene(number: 145)
 
         var turtle = stage.Place(Level145Art.TurtleLeft, at: (0, -2.7f), size: 1.8f).Named("Turtle").Wrong().JudgedOnDrop()
             .Animated([Level145Art.TurtleLeft, Level145Art.TurtleRight], secondsPerFrame: 0.25f).With(new Level1_145_3Script());
-        var eagle = stage.Place(Level145Art.EagleUp, at: (0, 0), size: 3.8f).Named("eagle").HitBox((2.6f, 2)).Returns()
+        var eagle = stage.Place(Level145Art.EagleUp, at: (0, 0), size: 3.8f).Named("eagle").HitBox((2.6f, 2)).Returns().CarriedAnywhere()
             .Animated([Level145Art.EagleUp, Level145Art.EagleDown], secondsPerFrame: 0.3f);
         turtle.Play();
         eagle.Play();

@@ -1,0 +1,41 @@
+namespace Zubi.Kit;
+
+/// <summary>
+/// Shifts its node so that everything it draws stays this many pixels inside what shows it: the screen, or the box of the
+/// nearest mask above it, such as a picture's view.
+/// </summary>
+public sealed class StaysOnScreen(float margin = 12) : Script
+{
+    /// <summary>The part of the screen, in pixels, in which a node's drawing can be seen.</summary>
+    public static Box ShownArea(Node node)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Find<Mask>() is { IsRunning: true })
+            {
+                return Screen.SafeArea.Intersection(ScreenBox(above, above.WorldBox));
+            }
+        }
+        return Screen.SafeArea;
+    }
+
+    /// <summary>The box on the screen, in pixels, around a box in the world as a node sees it.</summary>
+    public static Box ScreenBox(Node node, Box world) =>
+        Box.Enclosing([node.WorldToScreen(world.PointAt(Vec2.Zero)), node.WorldToScreen(world.PointAt(Vec2.One))]);
+
+    protected override void OnLateStep()
+    {
+        var drawn = Node.FindAllBelow<Drawable>().Select(drawable => ScreenBox(drawable.Node, drawable.Node.WorldBox)).ToList();
+        if (drawn.Count == 0)
+        {
+            return;
+        }
+        var box = Box.Enclosing([.. drawn.SelectMany(each => new[] { each.PointAt(Vec2.Zero), each.PointAt(Vec2.One) })]);
+        var shift = box.ShiftInto(ShownArea(Node).Grown(-margin));
+        if (shift != Vec2.Zero)
+        {
+            var middle = box.Centre;
+            Node.Position += Node.ScreenToWorld(middle + shift) - Node.ScreenToWorld(middle);
+        }
+    }
+}

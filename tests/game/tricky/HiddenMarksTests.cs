@@ -1,0 +1,53 @@
+using Zubi.Tricky;
+
+namespace Zubi.Tests;
+
+/// <summary>What a search shows around a find: the time it wins, on screen and clear of the find.</summary>
+public sealed class HiddenMarksTests
+{
+    [Theory]
+    [InlineData("6level19")]
+    [InlineData("6level22")]
+    [InlineData("6level23")]
+    [InlineData("6level28")]
+    [InlineData("6level38")]
+    public void EachFindShowsOneTimeLabelOnScreenAndAboveTheFind(string scene)
+    {
+        using var game = TrickyPlay.Level(scene);
+        var search = game.Find<HiddenObjectManager>();
+        search.OnPause();
+        foreach (var hidden in search.hiddenObjectsToFind.ToList())
+        {
+            var found = ScreenBox(hidden.Node);
+            game.Tap(hidden.Node.ScreenPosition);
+            game.Look($"{scene}-{hidden.Node.Name}-found");
+            for (var tick = 0; tick < 20; tick++)
+            {
+                var popUp = Assert.Single(Scenes.FindAll(nameof(TimePopup)));
+                var (label, shown) = (ScreenBox(popUp), StaysOnScreen.ShownArea(popUp));
+                Assert.True(label.ShiftInto(shown) == Vec2.Zero, $"{label} leaves the picture at {shown}");
+                Assert.False(label.Overlaps(found), $"{label} covers the find at {found}");
+                game.Tick();
+            }
+        }
+    }
+
+    [Fact]
+    public void APictureIsNeverShownSmallerThanItFits()
+    {
+        using var game = TrickyPlay.Level("6level22");
+        var zoom = game.Find<PictureZoom>();
+        game.Wheel(zoom.Node.ScreenPosition, -20);
+        for (var tick = 0; tick < 90; tick++)
+        {
+            Assert.InRange(zoom.Content.Scale.X, 0.999f, 1.001f);
+            game.Tick();
+        }
+    }
+
+    private static Box ScreenBox(Node node)
+    {
+        var boxes = node.FindAllBelow<Drawable>().Select(drawable => drawable.Node.WorldBox).Append(node.WorldBox).ToList();
+        return Box.Enclosing([.. boxes.SelectMany(box => new[] { node.WorldToScreen(box.PointAt(Vec2.Zero)), node.WorldToScreen(box.PointAt(Vec2.One)) })]);
+    }
+}
