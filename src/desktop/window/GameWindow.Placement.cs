@@ -17,7 +17,7 @@ internal sealed unsafe partial class GameWindow
     /// <summary>Fills the display, without changing its mode, or goes back to a window.</summary>
     public void ToggleFullscreen() => SDL_SetWindowFullscreen(window, !IsFullscreen);
 
-    /// <summary>Notes the place of a window that is neither maximised nor fullscreen, the one to go back to. Call it after events.</summary>
+    /// <summary>Notes the place of a window that is neither maximised nor fullscreen, the one to go back to, after events.</summary>
     public void FollowPlacement()
     {
         if (!Has(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
