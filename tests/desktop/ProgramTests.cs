@@ -98,6 +98,30 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(["  Position: 120,40 (screen: 0)", "  Geometry: 360x540"], geometry[1..]);
     }
 
+    [Fact]
+    public void AWindowLeftMaximisedOpensMaximisedAndKeepsItsSizeForLater()
+    {
+        using var screen = new VirtualScreen(withWindowManager: true);
+        using var desktop = new X11Client(screen.Display);
+        bool IsMaximised(string window) => string.Concat(screen.Run("xprop", "-id", window, "_NET_WM_STATE")).Contains("MAXIMIZED_VERT");
+        string[] windowed;
+        using (var game = Start(screen.Display))
+        {
+            var window = FindWindow(game, screen);
+            windowed = screen.Do($"getwindowgeometry {window}");
+            desktop.Maximise(window, maximised: true);
+            game.WaitUntil(() => IsMaximised(window), "the window to be maximised");
+            desktop.Close(window);
+            Assert.Equal(0, game.WaitForExit());
+        }
+
+        using var again = Start(screen.Display);
+        var next = FindWindow(again, screen);
+        again.WaitUntil(() => IsMaximised(next), "the window maximised again");
+        desktop.Maximise(next, maximised: false);
+        again.WaitUntil(() => screen.Do($"getwindowgeometry {next}")[1..].SequenceEqual(windowed[1..]), "the window's own size");
+    }
+
     [Theory]
     [InlineData("F11")]
     [InlineData("alt+Return")]

@@ -15,8 +15,8 @@ public class WindowIconTests
         for (var i = 0; i < BinaryPrimitives.ReadUInt16LittleEndian(icon.AsSpan(4)); i++)
         {
             var entry = icon.AsSpan(6 + (16 * i), 16);
-            var (offset, length) = (BinaryPrimitives.ReadInt32LittleEndian(entry[12..]), BinaryPrimitives.ReadInt32LittleEndian(entry[8..]));
-            var image = icon.AsSpan(offset, length);
+            var length = BinaryPrimitives.ReadInt32LittleEndian(entry[8..]);
+            var image = icon.AsSpan(BinaryPrimitives.ReadInt32LittleEndian(entry[12..]), length);
             Assert.True(program.AsSpan().IndexOf(image) >= 0, $"The program's icon is out of date: ./dev icon {WindowIcon.ProgramFile}");
             sides.Add(entry[0] is 0 ? 256 : entry[0]);
         }

@@ -9,6 +9,7 @@ internal sealed partial class X11Client : IDisposable
     private const string X11 = "libX11.so.6";
     private const int ClientMessage = 33;
     private const nint SubstructureNotifyMask = 1 << 19;
+    private const nint SubstructureRedirectMask = 1 << 20;
     private const int EventSize = 24;
 
     private readonly nint display;
@@ -27,6 +28,15 @@ internal sealed partial class X11Client : IDisposable
     {
         var message = Message(window, "WM_PROTOCOLS", Atom("WM_DELETE_WINDOW"));
         _ = XSendEvent(display, ulong.Parse(window), 0, 0, message);
+        _ = XFlush(display);
+    }
+
+    /// <summary>Asks the window manager to maximise the window, or to give it back its size, as its title bar's button does.</summary>
+    public void Maximise(string window, bool maximised)
+    {
+        var (add, across, down) = (maximised ? 1ul : 0, Atom("_NET_WM_STATE_MAXIMIZED_HORZ"), Atom("_NET_WM_STATE_MAXIMIZED_VERT"));
+        var message = Message(window, "_NET_WM_STATE", add, across, down);
+        _ = XSendEvent(display, XDefaultRootWindow(display), 0, SubstructureNotifyMask | SubstructureRedirectMask, message);
         _ = XFlush(display);
     }
 
