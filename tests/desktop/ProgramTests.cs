@@ -68,8 +68,9 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal(["WM_CLASS(STRING) = \"zubi\", \"Zubi\""], screen.Run("xprop", "-id", window, "WM_CLASS"));
 
-        // Each picture is its width, its height and its pixels, as ARGB.
-        var icon = screen.Numbers(window, "_NET_WM_ICON");
+        // Each picture is its width, its height and its pixels, as ARGB. It comes with a frame soon after the window.
+        long[] icon = [];
+        game.WaitUntil(() => (icon = screen.Numbers(window, "_NET_WM_ICON")).Length > 0, "the icon");
         var sides = new List<long>();
         for (var at = 0; at < icon.Length; at += 2 + (int)(icon[at] * icon[at + 1]))
         {

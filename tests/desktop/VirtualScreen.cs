@@ -43,10 +43,11 @@ internal sealed class VirtualScreen : IDisposable
         return process.Output;
     }
 
-    /// <summary>The numbers of a window's property, of 32-bit items.</summary>
+    /// <summary>The numbers of a window's property, of 32-bit items; none while it has no such property.</summary>
     public long[] Numbers(string window, string property) =>
-        [.. string.Concat(Run("xprop", "-id", window, "-notype", "-len", "100000000", "32c", property)).Split('=')[^1]
-            .Split(',', StringSplitOptions.TrimEntries).Select(long.Parse)];
+        string.Concat(Run("xprop", "-id", window, "-notype", "-len", "100000000", "32c", property)).Split('=') is [_, var numbers]
+            ? [.. numbers.Split(',', StringSplitOptions.TrimEntries).Select(long.Parse)]
+            : [];
 
     public (int Red, int Green, int Blue) ColourAt(int x, int y)
     {

@@ -17,6 +17,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
 
+    // Drawn while SDL starts and the window opens, and given to the window with a later frame, so as to hold up neither.
+    private Task<List<(int Side, byte[] Rgba)>>? icons = Task.Run(WindowIcon.Draw);
+
     /// <param name="placement">Where the window was left last time, if it is known.</param>
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow(bool software, WindowPlacement? placement = null)
@@ -42,7 +45,6 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
         surface = accelerated ?? new SoftwareSurface(window);
         SDL_SetWindowMinimumSize(window, (int)(LeastHeight * WidthOverHeight), LeastHeight);
-        WindowIcon.Set(window);
         X11Window.Name(window);
         Place(placement);
         SDL_ShowWindow(window);
@@ -74,7 +76,22 @@ internal sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
-    public void Show(Action<SKCanvas, SKSizeI> draw) => surface.Show(draw);
+    public void Show(Action<SKCanvas, SKSizeI> draw)
+    {
+        if (icons is { IsCompleted: true } drawn)
+        {
+            if (drawn.IsCompletedSuccessfully)
+            {
+                WindowIcon.Set(window, drawn.Result);
+            }
+            else
+            {
+                Log.Exception((Exception?)drawn.Exception ?? new TaskCanceledException(drawn));
+            }
+            icons = null;
+        }
+        surface.Show(draw);
+    }
 
     public void Dispose()
     {

@@ -38,10 +38,12 @@ public static unsafe class WindowIcon
         return file;
     }
 
+    /// <summary>Every size of the icon, as rows of red, green, blue and alpha bytes. The first drawing is slow: begin it early.</summary>
+    internal static List<(int Side, byte[] Rgba)> Draw() => [.. Sides.Select(side => (side, ZubiGame.Icon.ToRgba(side, side)))];
+
     /// <summary>Gives the window every size of the icon.</summary>
-    internal static void Set(SDL_Window* window)
+    internal static void Set(SDL_Window* window, List<(int Side, byte[] Rgba)> icons)
     {
-        var icons = Sides.Select(side => (side, ZubiGame.Icon.ToRgba(side, side))).ToList();
         var largest = Surface(icons[^1]);
         foreach (var icon in icons[..^1])
         {
