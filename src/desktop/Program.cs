@@ -20,6 +20,9 @@ internal static class Program
     private static int Main(string[] args)
     {
         Renderer.WarmUp();
+
+        // Finding the scenes takes reflection over the whole game, which other cores can do while the window opens.
+        _ = Task.Run(() => ZubiGame.Catalogue);
         var command = new RootCommand("Zubi, a brain-training game.") { Data, Backend, Scene, Software, Dev };
         command.SetAction(Play);
         var arguments = command.Parse(args);
@@ -55,9 +58,11 @@ internal static class Program
         // The developer screens invent scores, so they get a throw-away profile unless they are given one.
         using var scratch = arguments.GetValue(Dev) && arguments.GetValue(Data) is null ? new ScratchFolder() : null;
         var dataFolder = arguments.GetValue(Data) ?? scratch?.FullPath ?? DataFolder.DefaultPath;
-        using var services = DesktopServices.Create(dataFolder, arguments.GetValue(Backend), debugLog: arguments.GetValue(Dev));
+        var opened = Open(dataFolder, arguments.GetValue(Backend), arguments.GetValue(Software), debugLog: arguments.GetValue(Dev));
+        using var services = opened.Services;
+        using var window = opened.Window;
         var preferences = services.Get<IPreferenceStore>();
-        using var window = new GameWindow(arguments.GetValue(Software), WindowPlacement.Read(preferences));
+        window.Reveal(WindowPlacement.Read(preferences));
         using var runtime = new Runtime(new RuntimeOptions
         {
             Scenes = ZubiGame.Catalogue,
@@ -77,9 +82,40 @@ internal static class Program
         return 0;
     }
 
+    /// <summary>
+    /// Opens the player's files and the window side by side, since each of them mostly waits on the system. The window is
+    /// shown once the files say where it was left.
+    /// </summary>
+    /// <exception cref="StartupException">The folder's complaint comes first, as the one to mend first.</exception>
+    private static (ServiceSet Services, GameWindow Window) Open(string dataFolder, string? backendFile, bool software, bool debugLog)
+    {
+        var files = Task.Run(() => DesktopServices.Create(dataFolder, backendFile, debugLog));
+        GameWindow window;
+        try
+        {
+            window = new GameWindow(software);
+        }
+        catch
+        {
+            files.GetAwaiter().GetResult().Dispose();
+            throw;
+        }
+
+        try
+        {
+            return (files.GetAwaiter().GetResult(), window);
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
+    }
+
     private static int Fail(string message, int exitCode)
     {
         Console.Error.WriteLine(message.ReplaceLineEndings(" "));
         return exitCode;
     }
 }
+

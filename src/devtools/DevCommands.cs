@@ -106,9 +106,18 @@ public static class DevCommands
 
     private static Command RunBench(TextWriter output)
     {
-        var names = new Argument<string[]>("NAME") { Description = $"Scenes, {Bench.Menu} or {Bench.Stress}; by default all." };
-        var command = new Command("bench", "Time ticks, frames and loading.") { names };
-        command.SetAction(parsed => Bench.Run(parsed.GetValue(names) ?? [], output));
+        var names = new Argument<string[]>("NAME")
+        {
+            Description = $"Scenes, {Bench.Start}, {Bench.Menu} or {Bench.Stress}; by default all.",
+        };
+        var game = new Option<string>("--game")
+        {
+            HelpName = "FILE",
+            Description = "The program whose start is timed; ./dev gives the one that ./run plays.",
+            DefaultValueFactory = _ => Path.Combine(AppContext.BaseDirectory, "Zubi.Desktop.dll"),
+        };
+        var command = new Command("bench", "Time the start, ticks, frames and loading.") { names, game };
+        command.SetAction(parsed => Bench.Run(parsed.GetValue(names) ?? [], parsed.GetValue(game)!, output));
         return command;
     }
 }

@@ -1,3 +1,5 @@
+using Zubi.Desktop;
+
 namespace Zubi.Tests;
 
 /// <summary>Starts the real program, as a player would.</summary>
@@ -49,6 +51,7 @@ public sealed class ProgramTests : IDisposable
         }
 
         game.WaitUntil(() => IsChosen(first) && !IsChosen(second), "the menu");
+        game.WaitUntil(() => Log.Contains(GameLoop.MenuReadyLine), "word that the menu was ready");
         game.WaitUntil(
             () =>
             {
@@ -156,6 +159,17 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void TheSystemsGlDriverIsLoadedOnlyWhereThereIsAGraphicsCard()
+    {
+        using var screen = new VirtualScreen();
+        using var game = Start(screen.Display);
+        OpenWindow(game, screen);
+
+        var mapped = File.ReadLines($"/proc/{game.Id}/maps").Where(line => line.Contains("/libGL")).ToList();
+        Assert.Equal(GraphicsCard.IsPresent(), mapped.Count > 0);
+    }
+
+    [Fact]
     public void TheDeveloperScreensKeepAwayFromThePlayersData()
     {
         using var screen = new VirtualScreen();
@@ -166,6 +180,8 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, game.WaitForExit());
         Assert.Empty(data.EnumerateFileSystemInfos("zubi"));
     }
+
+    private string Log => File.ReadAllText(Path.Combine(data.FullName, "zubi", "log.txt"));
 
     /// <summary>Where a screenshot's pixel lies in a window of 800 by 576: at three tenths of its size, between bars of 238.</summary>
     private static (int X, int Y) InWindow(int x, int y) => (238 + x * 3 / 10, y * 3 / 10);
@@ -181,7 +197,7 @@ public sealed class ProgramTests : IDisposable
 
         game.AskToEnd();
         Assert.Equal(0, game.WaitForExit());
-        Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(data.FullName, "zubi", "log.txt")));
+        Assert.DoesNotContain("Exception", Log);
     }
 
     /// <summary>Waits for the window, gives it the place that <see cref="InWindow"/> expects or another, and waits for a frame.</summary>

@@ -8,6 +8,8 @@ namespace Zubi.Desktop;
 
 internal static class GameLoop
 {
+    public const string MenuReadyLine = "The menu was ready";
+
     /// <summary>Ticks in step with real time and draws after each batch of ticks, until the window is closed.</summary>
     public static void Run(Runtime runtime, GameWindow window)
     {
@@ -18,6 +20,7 @@ internal static class GameLoop
         using var cursors = new Cursors();
         var pacer = new TickPacer(Time.TicksPerSecond);
         var clock = Stopwatch.StartNew();
+        var menuShown = false;
         while (!events.QuitRequested)
         {
             SDL_DelayNS((ulong)pacer.UntilNext(clock.Elapsed).TotalNanoseconds);
@@ -37,8 +40,21 @@ internal static class GameLoop
             if (due > 0 && window.IsVisible)
             {
                 window.Show((canvas, size) => renderer.Draw(canvas, size.Width, size.Height, window.IsAccelerated));
+                menuShown = menuShown || ReportMenu();
             }
         }
+    }
+
+    /// <summary>Logs, once, how long the menu took to show and take input: the figure that a player waits for.</summary>
+    private static bool ReportMenu()
+    {
+        if (!ZubiGame.IsAtMenu)
+        {
+            return false;
+        }
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"{MenuReadyLine} {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms after the start");
+        return true;
     }
 
     /// <summary>Lets the scenes unload and save, where the signal alone would end the process on the spot.</summary>

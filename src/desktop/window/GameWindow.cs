@@ -10,6 +10,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 {
     private const float WidthOverHeight = (float)Screen.Width / Screen.Height;
     private const int LeastHeight = 400;
+    private const string VideoDriverVariable = "SDL_VIDEO_DRIVER";
 
     /// <summary>The rest is left for the title bar.</summary>
     private const float ShareOfDesktop = 0.94f;
@@ -20,12 +21,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
     // Drawn while SDL starts and the window opens, and given to the window with a later frame, so as to hold up neither.
     private Task<List<(int Side, byte[] Rgba)>>? icons = Task.Run(WindowIcon.Draw);
 
-    /// <param name="placement">Where the window was left last time, if it is known.</param>
+    /// <summary>Opens the window unseen; <see cref="Reveal"/> shows it.</summary>
     /// <exception cref="StartupException">There is no display.</exception>
-    public GameWindow(bool software, WindowPlacement? placement = null)
+    public GameWindow(bool software)
     {
         StartVideo();
-        if (!software)
+        if (!software && GraphicsCard.IsPresent())
         {
             GlSurface.RequestFormat();
             window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -46,6 +47,11 @@ internal sealed unsafe partial class GameWindow : IDisposable
         surface = accelerated ?? new SoftwareSurface(window);
         SDL_SetWindowMinimumSize(window, (int)(LeastHeight * WidthOverHeight), LeastHeight);
         X11Window.Name(window);
+    }
+
+    /// <summary>Shows the window where it was left last time, if that is known.</summary>
+    public void Reveal(WindowPlacement? placement)
+    {
         Place(placement);
         SDL_ShowWindow(window);
         FollowPlacement();
@@ -109,8 +115,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
-        // With no display, SDL may fall back on a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        // With no display, SDL may fall back on a driver that shows nothing. One that is asked for, as the bench does, is kept.
+        var driver = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? SDL_GetCurrentVideoDriver() : null;
+        if (driver is null
+            || (driver is "offscreen" or "dummy" or "evdev" && driver != Environment.GetEnvironmentVariable(VideoDriverVariable)))
         {
             throw new StartupException("Zubi needs a display, and none was found.");
         }

@@ -14,9 +14,9 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
     public SoftwareSurface(SDL_Window* window)
     {
         this.window = window;
-        if (SDL_GetCurrentVideoDriver() == "x11")
+        if (SDL_GetCurrentVideoDriver() is "x11" or "offscreen")
         {
-            // Otherwise SDL sends the pixels through the very GL that is being avoided.
+            // Otherwise SDL sends the pixels through the very GL that is being avoided. Its other drivers have no way without.
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         }
     }

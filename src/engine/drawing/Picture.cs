@@ -12,7 +12,8 @@ public sealed class Picture : IEquatable<Picture>
     private Picture(string name, string? svg, SKImage? bitmap, Vec2 wholeSize, SKRect region)
     {
         (Name, Svg, Bitmap, WholeSize, Region) = (name, svg, bitmap, wholeSize, region);
-        hash = HashCode.Combine(svg, bitmap, region);
+        // Not by the region's own hash, which would load the system's cryptography, megabytes of it, for a random seed.
+        hash = HashCode.Combine(svg, bitmap, region.Left, region.Top, region.Width, region.Height);
     }
 
     public string Name { get; }

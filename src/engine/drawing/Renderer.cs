@@ -18,10 +18,14 @@ public sealed class Renderer
     private readonly Painter painter = new();
     private long scriptsSeen;
 
-    /// <summary>Gets the picture parser, which is slow to start, going on another thread, while a host opens its window.</summary>
-    public static void WarmUp() =>
+    /// <summary>Gets what is slow to start going on other threads, while a host opens its window.</summary>
+    public static void WarmUp()
+    {
+        // Skia looks through the system's fonts before it makes its first paint, though the game brings its own.
+        ThreadPool.QueueUserWorkItem<object?>(static _ => new SKPaint().Dispose(), null, preferLocal: false);
         Picture.Drawn(2, 2, """<linearGradient id="a"><stop/></linearGradient><g><path d="M0 0c1 1 2 2 2 0z" fill="url(#a)"/></g>""")
             .Prefetch();
+    }
 
     public void Draw(SKCanvas canvas, int width, int height, bool isAccelerated = false)
     {
