@@ -44,6 +44,11 @@ public static unsafe class WindowIcon
     /// <summary>Gives the window every size of the icon.</summary>
     internal static void Set(SDL_Window* window, List<(int Side, byte[] Rgba)> icons)
     {
+        if (X11Window.SetIcons(window, icons))
+        {
+            return;
+        }
+
         var largest = Surface(icons[^1]);
         foreach (var icon in icons[..^1])
         {
@@ -53,7 +58,6 @@ public static unsafe class WindowIcon
         }
         SDL_SetWindowIcon(window, largest);
         SDL_DestroySurface(largest);
-        X11Window.SetIcons(window, icons);
     }
 
     private static SDL_Surface* Surface((int Side, byte[] Rgba) icon)

@@ -42,11 +42,12 @@ internal static unsafe partial class X11Window
 
     /// <summary>Offers every size of the icon, where SDL would offer only the largest for the window manager to shrink.</summary>
     /// <param name="icons">Square pictures as rows of red, green, blue and alpha bytes.</param>
-    public static void SetIcons(SDL_Window* window, IEnumerable<(int Side, byte[] Rgba)> icons)
+    /// <returns>False if the window is not an X11 window.</returns>
+    public static bool SetIcons(SDL_Window* window, IEnumerable<(int Side, byte[] Rgba)> icons)
     {
         if (Find(window) is not var (display, id))
         {
-            return;
+            return false;
         }
 
         // Each entry is its width, its height and its pixels, one packed ARGB number each, in the C type long.
@@ -66,6 +67,7 @@ internal static unsafe partial class X11Window
         {
             _ = XChangeProperty(display, id, property, Cardinal, LongBits, ReplaceProperty, start, data.Count);
         }
+        return true;
     }
 
     private static (nint Display, nuint Id)? Find(SDL_Window* window)
