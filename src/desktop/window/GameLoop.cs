@@ -10,7 +10,7 @@ internal static class GameLoop
 {
     public const string MenuReadyLine = "The menu was ready";
 
-    /// <summary>Ticks in step with real time and draws after each batch of ticks, until the window is closed.</summary>
+    /// <summary>Ticks in step with real time and draws what changed after each batch of ticks, until the window is closed.</summary>
     public static void Run(Runtime runtime, GameWindow window)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseWindow);
@@ -19,8 +19,10 @@ internal static class GameLoop
         var renderer = new Renderer();
         using var cursors = new Cursors();
         var pacer = new TickPacer(Time.TicksPerSecond);
+        var looks = new FramePacer();
         var clock = Stopwatch.StartNew();
         var menuShown = false;
+        FrameDrawer draw = (canvas, size, isFresh) => renderer.Update(canvas, size.Width, size.Height, window.IsAccelerated, isFresh);
         while (!events.QuitRequested)
         {
             SDL_DelayNS((ulong)pacer.UntilNext(clock.Elapsed).TotalNanoseconds);
@@ -37,9 +39,9 @@ internal static class GameLoop
                 cursors.Show(runtime.Controls.PointerShape);
             }
 
-            if (due > 0 && window.IsVisible)
+            if (looks.IsDue(due, events.TakeInput()) && window.IsVisible)
             {
-                window.Show((canvas, size) => renderer.Draw(canvas, size.Width, size.Height, window.IsAccelerated));
+                looks.Looked(window.Show(draw));
                 menuShown = menuShown || ReportMenu();
             }
         }

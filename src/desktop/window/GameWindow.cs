@@ -1,5 +1,4 @@
 using SDL;
-using SkiaSharp;
 using Zubi.Engine;
 using static SDL.SDL3;
 
@@ -82,7 +81,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
-    public void Show(Action<SKCanvas, SKSizeI> draw)
+    public bool Show(FrameDrawer draw)
     {
         if (icons is { IsCompleted: true } drawn)
         {
@@ -96,8 +95,11 @@ internal sealed unsafe partial class GameWindow : IDisposable
             }
             icons = null;
         }
-        surface.Show(draw);
+        return surface.Show(draw);
     }
+
+    /// <summary>The system lost the window's picture, as when it is uncovered.</summary>
+    public void ShowAllNext() => surface.ShowAllNext();
 
     public void Dispose()
     {

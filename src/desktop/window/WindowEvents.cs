@@ -9,9 +9,18 @@ namespace Zubi.Desktop;
 internal sealed unsafe class WindowEvents(GameWindow window, DesktopControls controls)
 {
     private readonly ClickEchoes echoes = new();
+    private bool hadInput;
 
     /// <summary>The window was closed, or the process was asked to end.</summary>
     public bool QuitRequested { get; private set; }
+
+    /// <summary>Whether anything has arrived since the last call.</summary>
+    public bool TakeInput()
+    {
+        var had = hadInput;
+        hadInput = false;
+        return had;
+    }
 
     public void Pump()
     {
@@ -20,6 +29,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, DesktopControls con
         while (SDL_PollEvent(&next))
         {
             Handle(next);
+            hadInput = true;
         }
     }
 
@@ -32,6 +42,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, DesktopControls con
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 controls.LoseFocus();
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                window.ShowAllNext();
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN:
                 controls.LeaveSight();

@@ -97,7 +97,7 @@ public static class Bench
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             player.Tick();
             var (ticked, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread() - allocated);
-            player.Renderer.Draw(canvas, Width, Height);
+            player.Renderer.Update(canvas, Width, Height, isAccelerated: false, isFresh: frame == 0);
             var (tick, draw) = (Stopwatch.GetElapsedTime(start, ticked), Stopwatch.GetElapsedTime(ticked));
             yield return (tick.TotalMilliseconds, draw.TotalMilliseconds, bytes);
         }

@@ -85,11 +85,13 @@ public sealed class DrawingTests
         var sprite = new Node("square").AddSprite(white, Vec2.Zero, 2, Colour.Red);
         world.Tick();
 
-        // The second frame of each colour comes from the bitmap with the tint baked in. Half of the blue lets the dark screen through.
+        // The next tick's frame of each colour comes from the bitmap with the tint baked in. Half of the blue lets the dark screen through.
         foreach (var (tint, alpha, shown) in new[] { (Colour.Red, 1f, "#FF0000"), (Colour.Blue, 1f, "#0000FF"), (Colour.Blue, 0.5f, "#070590") })
         {
             sprite.Colour = tint.WithAlpha(alpha);
-            Assert.Equal([shown, shown], new[] { Frames.ColourAt(world, Screen.Centre), Frames.ColourAt(world, Screen.Centre) });
+            var changing = Frames.ColourAt(world, Screen.Centre);
+            world.Tick();
+            Assert.Equal([shown, shown], new[] { changing, Frames.ColourAt(world, Screen.Centre) });
         }
     }
 
