@@ -149,6 +149,26 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void ParticlesEndWhereTheyMeetSomething()
+    {
+        using var world = new TestWorld();
+        Particles Rain(Func<Vec2, bool>? endsAt) => new Node("rain") { Position = (0, 2), Size = (2, 0) }.Add(new Particles
+        {
+            PerSecond = 60,
+            Seconds = (2, 2),
+            Direction = (270, 270),
+            Speed = (4, 4),
+            EndsAt = endsAt,
+        });
+        var (open, roofed) = (Rain(null), Rain(point => point.Y < 0));
+        world.Wait(1.5f);
+
+        // Drops take half a second to reach the roof, and a second's worth of them have met it.
+        Assert.Equal(90, open.Count, tolerance: 2);
+        Assert.Equal(30, roofed.Count, tolerance: 2);
+    }
+
+    [Fact]
     public void ASteadyTickAllocatesNothing()
     {
         using var world = new TestWorld();

@@ -82,6 +82,9 @@ public sealed partial class ObjectData : Script, IPointerShaped
     /// <summary>Let go after a drag.</summary>
     public event Action? Dropped;
 
+    /// <summary>Let go after a drag that moved nothing. Unless something answers, the thing wobbles.</summary>
+    public event Action? DraggedInVain;
+
     internal bool IsLifted
     {
         get;
@@ -160,7 +163,7 @@ public sealed partial class ObjectData : Script, IPointerShaped
         // A drag that moved nothing still gets an answer.
         if (!moveable && (Node.Position, Node.Angle) == grabbedAt)
         {
-            Node.Wobble();
+            (DraggedInVain ?? Node.Wobble)();
         }
     }
 
