@@ -17,3 +17,13 @@ when_stale() {
   fi
   mv "$stamp.$$" "$stamp"
 }
+
+# publish_game: the game as ./run plays it, in artifacts/game. It is compiled ahead of time for this computer, so that it
+# starts quickly. Such a restore would write this computer's platform into the lock files, so it is kept away from them
+# and from the other builds.
+publish_game() {
+  local out="$root/artifacts/game"
+  when_stale "$out/.built" dotnet publish "$root/src/desktop" --output "$out" --artifacts-path "$out-build" \
+    --use-current-runtime --no-self-contained -p:PublishReadyToRun=true \
+    -p:RestorePackagesWithLockFile=false -p:NuGetLockFilePath=unused.lock.json
+}

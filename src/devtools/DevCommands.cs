@@ -13,7 +13,7 @@ public static class DevCommands
     {
         var commands = new RootCommand("The game without a window.")
         {
-            ListScenes(output), Play(input, output), Sheet(), RunMonkey(output), RunBench(output),
+            ListScenes(output), Play(input, output), Sheet(), RunMonkey(output), RunBench(output), WriteIcon(),
         };
         var parsed = commands.Parse(arguments);
         if (parsed.Errors is [var mistake, ..])
@@ -74,6 +74,14 @@ public static class DevCommands
         return command;
     }
 
+    private static Command WriteIcon()
+    {
+        var file = new Argument<string>("FILE") { Description = $"Where the program keeps it: {WindowIcon.ProgramFile}." };
+        var command = new Command("icon", "Write the program's icon for Windows from the mascot.") { file };
+        command.SetAction(parsed => File.WriteAllBytes(parsed.GetRequiredValue(file), WindowIcon.IcoFile()));
+        return command;
+    }
+
     private static Command RunMonkey(TextWriter output)
     {
         // Required here, so that a run that found a fault can always be repeated.
@@ -98,9 +106,18 @@ public static class DevCommands
 
     private static Command RunBench(TextWriter output)
     {
-        var names = new Argument<string[]>("NAME") { Description = $"Scenes, {Bench.Menu} or {Bench.Stress}; by default all." };
-        var command = new Command("bench", "Time ticks, frames and loading.") { names };
-        command.SetAction(parsed => Bench.Run(parsed.GetValue(names) ?? [], output));
+        var names = new Argument<string[]>("NAME")
+        {
+            Description = $"Scenes, {Bench.Start}, {Bench.Menu} or {Bench.Stress}; by default all.",
+        };
+        var game = new Option<string>("--game")
+        {
+            HelpName = "FILE",
+            Description = "The program whose start is timed; ./dev gives the one that ./run plays.",
+            DefaultValueFactory = _ => Path.Combine(AppContext.BaseDirectory, "Zubi.Desktop.dll"),
+        };
+        var command = new Command("bench", "Time the start, ticks, frames and loading.") { names, game };
+        command.SetAction(parsed => Bench.Run(parsed.GetValue(names) ?? [], parsed.GetValue(game)!, output));
         return command;
     }
 }

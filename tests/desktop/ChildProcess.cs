@@ -29,6 +29,8 @@ internal sealed class ChildProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
+    public int Id => process.Id;
+
     public string[] Output => [.. output];
 
     public string[] Errors => [.. errors];

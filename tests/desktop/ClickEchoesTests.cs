@@ -10,6 +10,7 @@ public class ClickEchoesTests
     [Theory]
     [InlineData(MouseButton.Left, 1, 144, true)]
     [InlineData(MouseButton.Right, 1, 144, true)]
+    [InlineData(MouseButton.Left, 20, 144, true)]
     [InlineData(MouseButton.Left, 60, 144, false)]
     [InlineData(MouseButton.Left, 1, 150, false)]
     public void AClickRepeatedAtOnceOnTheSameSpotIsDroppedWithItsRelease(MouseButton button, int gapMilliseconds, float x, bool isEcho)

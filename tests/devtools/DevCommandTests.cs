@@ -58,6 +58,10 @@ public sealed class DevCommandTests
     }
 
     [Fact]
+    public void TheBenchStartsTheProgramAndWatchesItToTheMenu() =>
+        Assert.Matches(@"^start: menu ready [\d.]+ s, at rest [\d.]+ % of a core, peak \d+ MB\r?\n$", Run("bench start").Output);
+
+    [Fact]
     public void TheBenchEndsOnItsWorstFigures() =>
         Assert.Matches(@"\nmenu .*\nworst: tick [\d.]+ ms, frame p99 [\d.]+ ms, load \d+ ms\r?\n$", Run("bench menu").Output);
 

@@ -8,30 +8,55 @@ namespace Zubi.Desktop;
 
 internal static class GameLoop
 {
-    /// <summary>Ticks in step with real time and draws after each batch of ticks, until the window is closed.</summary>
+    public const string MenuReadyLine = "The menu was ready";
+
+    /// <summary>Ticks in step with real time and draws what changed after each batch of ticks, until the window is closed.</summary>
     public static void Run(Runtime runtime, GameWindow window)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseWindow);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseWindow);
         var events = new WindowEvents(window, runtime.Controls);
         var renderer = new Renderer();
+        using var cursors = new Cursors();
         var pacer = new TickPacer(Time.TicksPerSecond);
+        var looks = new FramePacer();
         var clock = Stopwatch.StartNew();
+        var menuShown = false;
+        FrameDrawer draw = (canvas, size, isFresh) => renderer.Update(canvas, size.Width, size.Height, window.IsAccelerated, isFresh);
         while (!events.QuitRequested)
         {
             SDL_DelayNS((ulong)pacer.UntilNext(clock.Elapsed).TotalNanoseconds);
             events.Pump();
+            window.FollowPlacement();
             var due = pacer.TakeDue(clock.Elapsed);
             for (var i = 0; i < due; i++)
             {
                 runtime.Tick();
             }
 
-            if (due > 0 && window.IsVisible)
+            if (due > 0)
             {
-                window.Show((canvas, size) => renderer.Draw(canvas, size.Width, size.Height, window.IsAccelerated));
+                cursors.Show(runtime.Controls.PointerShape);
+            }
+
+            if (looks.IsDue(due, events.TakeInput()) && window.IsVisible)
+            {
+                looks.Looked(window.Show(draw));
+                menuShown = menuShown || ReportMenu();
             }
         }
+    }
+
+    /// <summary>Logs, once, how long the menu took to show and take input: the figure that a player waits for.</summary>
+    private static bool ReportMenu()
+    {
+        if (!ZubiGame.IsAtMenu)
+        {
+            return false;
+        }
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"{MenuReadyLine} {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms after the start");
+        return true;
     }
 
     /// <summary>Lets the scenes unload and save, where the signal alone would end the process on the spot.</summary>

@@ -1,15 +1,15 @@
 using SDL;
-using SkiaSharp;
 using Zubi.Engine;
 using static SDL.SDL3;
 
 namespace Zubi.Desktop;
 
 /// <summary>The resizable window. Opening it starts SDL and disposing it shuts SDL down, so it outlives the other devices.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe partial class GameWindow : IDisposable
 {
     private const float WidthOverHeight = (float)Screen.Width / Screen.Height;
     private const int LeastHeight = 400;
+    private const string VideoDriverVariable = "SDL_VIDEO_DRIVER";
 
     /// <summary>The rest is left for the title bar.</summary>
     private const float ShareOfDesktop = 0.94f;
@@ -17,11 +17,15 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
 
+    // Drawn while SDL starts and the window opens, and given to the window with a later frame, so as to hold up neither.
+    private Task<List<(int Side, byte[] Rgba)>>? icons = Task.Run(WindowIcon.Draw);
+
+    /// <summary>Opens the window unseen; <see cref="Reveal"/> shows it.</summary>
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow(bool software)
     {
         StartVideo();
-        if (!software)
+        if (!software && GraphicsCard.IsPresent())
         {
             GlSurface.RequestFormat();
             window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -41,7 +45,15 @@ internal sealed unsafe class GameWindow : IDisposable
 
         surface = accelerated ?? new SoftwareSurface(window);
         SDL_SetWindowMinimumSize(window, (int)(LeastHeight * WidthOverHeight), LeastHeight);
+        X11Window.Name(window);
+    }
+
+    /// <summary>Shows the window where it was left last time, if that is known.</summary>
+    public void Reveal(WindowPlacement? placement)
+    {
+        Place(placement);
         SDL_ShowWindow(window);
+        FollowPlacement();
     }
 
     public bool IsAccelerated => surface is GlSurface;
@@ -69,7 +81,25 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Show(Action<SKCanvas, SKSizeI> draw) => surface.Show(draw);
+    public bool Show(FrameDrawer draw)
+    {
+        if (icons is { IsCompleted: true } drawn)
+        {
+            if (drawn.IsCompletedSuccessfully)
+            {
+                WindowIcon.Set(window, drawn.Result);
+            }
+            else
+            {
+                Log.Exception((Exception?)drawn.Exception ?? new TaskCanceledException(drawn));
+            }
+            icons = null;
+        }
+        return surface.Show(draw);
+    }
+
+    /// <summary>The system lost the window's picture, as when it is uncovered.</summary>
+    public void ShowAllNext() => surface.ShowAllNext();
 
     public void Dispose()
     {
@@ -87,8 +117,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
-        // With no display, SDL may fall back on a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        // With no display, SDL may fall back on a driver that shows nothing. One that is asked for, as the bench does, is kept.
+        var driver = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? SDL_GetCurrentVideoDriver() : null;
+        if (driver is null
+            || (driver is "offscreen" or "dummy" or "evdev" && driver != Environment.GetEnvironmentVariable(VideoDriverVariable)))
         {
             throw new StartupException("Zubi needs a display, and none was found.");
         }

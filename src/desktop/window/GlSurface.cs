@@ -20,6 +20,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private SKSurface? surface;
     private SKSizeI surfaceSize;
 
+    private bool showsAllNext = true;
+
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
         this.window = window;
@@ -57,10 +59,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return new GlSurface(window, context, skia);
     }
 
-    public void Show(Action<SKCanvas, SKSizeI> draw)
+    public bool Show(FrameDrawer draw)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
+        var isFresh = showsAllNext || surface is null || surfaceSize != new SKSizeI(width, height);
         if (surface is null || surfaceSize != new SKSizeI(width, height))
         {
             const SKColorType colours = SKColorType.Rgba8888;
@@ -71,13 +74,18 @@ internal sealed unsafe class GlSurface : IWindowSurface
             surfaceSize = new SKSizeI(width, height);
         }
 
-        if (surface is not null)
+        // What a swap leaves behind is undefined, so a frame that changed at all is drawn whole.
+        if (surface is null || draw(surface.Canvas, surfaceSize, isFresh).Count == 0)
         {
-            draw(surface.Canvas, surfaceSize);
-            skia.Flush();
-            SDL_GL_SwapWindow(window);
+            return false;
         }
+        showsAllNext = false;
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+        return true;
     }
+
+    public void ShowAllNext() => showsAllNext = true;
 
     public void Dispose()
     {

@@ -9,8 +9,11 @@ namespace Zubi.DevTools;
 /// <summary>Times scenes under gentle input, drawing every frame in software.</summary>
 public static class Bench
 {
+    public const string Start = "start";
     public const string Menu = "menu";
     public const string Stress = "stress";
+
+    private const float BytesPerMegabyte = 1 << 20;
 
     private const int Width = 540;
     private const int Height = 960;
@@ -18,13 +21,26 @@ public static class Bench
     private const int Frames = 5 * Time.TicksPerSecond;
     private const int FramesPerInput = 40;
 
-    public static void Run(IReadOnlyList<string> names, TextWriter output)
+    /// <param name="game">The program whose start is timed.</param>
+    public static void Run(IReadOnlyList<string> names, string game, TextWriter output)
     {
-        names.Except([Menu, Stress]).ToList().ForEach(GameSession.RequireScene);
+        names.Except([Start, Menu, Stress]).ToList().ForEach(GameSession.RequireScene);
+        if (names.Count == 0 || names.Contains(Start))
+        {
+            var start = StartBench.Measure(game);
+            Write($"start: menu ready {start.Ready.TotalSeconds:F2} s, at rest {start.RestingLoad * 100:F1} % of a core, peak {start.PeakBytes / BytesPerMegabyte:F0} MB");
+        }
+
+        List<string> scenes = names.Count > 0 ? [.. names.Except([Start])] : [Menu, Stress, .. ZubiGame.LevelScenes];
+        if (scenes.Count == 0)
+        {
+            return;
+        }
+
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         var rows = new List<Row>();
         Write($"{"scene",-24}{"tick ms",9}{"draw ms",9}{"p99 ms",9}{"load ms",9}{"B/tick",9}");
-        foreach (var name in names.Count > 0 ? names : [Menu, Stress, .. ZubiGame.LevelScenes])
+        foreach (var name in scenes)
         {
             var row = Measure(name, surface.Canvas);
             rows.Add(row);
@@ -81,7 +97,7 @@ public static class Bench
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             player.Tick();
             var (ticked, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread() - allocated);
-            player.Renderer.Draw(canvas, Width, Height);
+            player.Renderer.Update(canvas, Width, Height, isAccelerated: false, isFresh: frame == 0);
             var (tick, draw) = (Stopwatch.GetElapsedTime(start, ticked), Stopwatch.GetElapsedTime(ticked));
             yield return (tick.TotalMilliseconds, draw.TotalMilliseconds, bytes);
         }

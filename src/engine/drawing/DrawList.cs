@@ -21,7 +21,7 @@ internal sealed class DrawList
         restingView = screenView;
         foreach (var root in roots)
         {
-            Visit(root, new Context(cameraView, Alpha: 1, Order: 0, Unclipped, visible));
+            Visit(root, new Context(cameraView, Alpha: 1, Order: 0, Unclipped, visible, Idles: false));
         }
         Items.Sort();
     }
@@ -38,6 +38,7 @@ internal sealed class DrawList
                 * (node.IgnoresCamera ? (node.Parent?.WorldMatrix ?? Matrix3x2.Identity) * restingView : context.Matrix),
             Alpha = context.Alpha * MathF.Min(node.Alpha, 1),
             Order = context.Order + node.Order,
+            Idles = context.Idles || node.Idles,
         };
         var first = items.Count;
         var below = AddScripts(node, context);
@@ -61,7 +62,7 @@ internal sealed class DrawList
             {
                 case Drawable { IsRunning: true, HasStarted: true, Fill: > 0, Colour.A: > 0 } drawable
                     when !drawable.StaysInBox || IsInSight(node, context):
-                    items.Add(new Item(drawable, context.Matrix, context.Alpha, context.Clip, context.Order, items.Count));
+                    items.Add(new Item(drawable, context.Matrix, context.Alpha, context.Clip, context.Visible, context.Idles, context.Order, items.Count));
                     break;
                 case Mask { IsRunning: true } mask:
                     Clips.Add(new ClipRegion(mask, context.Matrix, context.Clip));
@@ -91,10 +92,13 @@ internal sealed class DrawList
 
     public readonly record struct ClipRegion(Mask Mask, Matrix3x2 Matrix, int Outer);
 
-    public readonly record struct Item(Drawable Drawable, Matrix3x2 Matrix, float Alpha, int Clip, int Order, int Index) : IComparable<Item>
+    /// <param name="Visible">What its clips leave of the canvas, in device pixels.</param>
+    public readonly record struct Item(
+        Drawable Drawable, Matrix3x2 Matrix, float Alpha, int Clip, Box Visible, bool Idles, int Order, int Index)
+        : IComparable<Item>
     {
         public int CompareTo(Item other) => Order != other.Order ? Order.CompareTo(other.Order) : Index.CompareTo(other.Index);
     }
 
-    private readonly record struct Context(Matrix3x2 Matrix, float Alpha, int Order, int Clip, Box Visible);
+    private readonly record struct Context(Matrix3x2 Matrix, float Alpha, int Order, int Clip, Box Visible, bool Idles);
 }

@@ -15,8 +15,18 @@ public sealed class Material(string source) : IDisposable
     public float this[string name]
     {
         get => values.GetValueOrDefault(name);
-        set => values[name] = value;
+        set
+        {
+            if (!values.TryGetValue(name, out var old) || old != value)
+            {
+                values[name] = value;
+                Version++;
+            }
+        }
     }
+
+    /// <summary>Counts the changes of its numbers, so that a frame can tell whether a shaded picture looks as before.</summary>
+    internal int Version { get; private set; }
 
     public void Dispose()
     {

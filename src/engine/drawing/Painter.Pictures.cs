@@ -22,6 +22,23 @@ public sealed partial class Painter
     {
         // From here on the picture is the unit square, y down.
         using var scope = Apply(new Matrix3x2(box.Width, 0, 0, -box.Height, box.Left, box.Top));
+
+        // Bitmaps are copied, or resampled in software, alike under any clip; Skia's own turned bitmaps and vectors are not.
+        var cuttable = material is null
+            ? PictureCache.IsWorthKeeping(PixelsPerLocalUnit.X * PixelsPerLocalUnit.Y) && (IsUpright || (isSoftware && !isClipShaped))
+            : IsUpright;
+        if (Traced(Op.Picture, new Box(0, 0, 1, 1), cuttable: cuttable) is { } noted)
+        {
+            noted.Add(picture);
+            noted.Add(tint);
+            noted.Add(isSteady ? 1 : 0);
+            if (material is not null)
+            {
+                noted.Add(material);
+                noted.Add(material.Version);
+            }
+            return;
+        }
         var (width, height) = PixelsPerLocalUnit;
         if (width < 0.5f || height < 0.5f)
         {
@@ -87,6 +104,12 @@ public sealed partial class Painter
                 Canvas.DrawImage(bitmap, left, top, SKSamplingOptions.Default);
                 return;
             }
+
+            // A fading picture is blended whole pixel by whole pixel too: a full-screen one would miss the frame resampled.
+            if (!isClipShaped && resampler.TryCopy(Canvas, bitmap, (int)left, (int)top, tint))
+            {
+                return;
+            }
             Place(new Matrix3x2(bitmap.Width, 0, 0, bitmap.Height, left, top), opacity);
         }
         DrawScaled(bitmap, tint);
@@ -94,7 +117,8 @@ public sealed partial class Painter
 
     private void DrawScaled(SKImage bitmap, Colour tint)
     {
-        if (!isSoftware || !resampler.TryDraw(Canvas, bitmap, matrix, tint))
+        // Under a shaped clip Skia has to do it, and it must be Skia whether or not only a part of the canvas is being drawn.
+        if (!isSoftware || isClipShaped || !resampler.TryDraw(Canvas, bitmap, matrix, tint))
         {
             Canvas.DrawImage(bitmap, SKRect.Create(1, 1), Smooth, Tinting(tint));
         }

@@ -21,11 +21,11 @@ internal sealed class Resampler
 
     public void Begin(SKCanvas canvas) => hasTarget = canvas.Surface?.PeekPixels(target) ?? false;
 
-    /// <summary>False if it has to leave this one to Skia.</summary>
+    /// <summary>False if it has to leave this one to Skia. The canvas's clip must be an upright rectangle.</summary>
     /// <param name="toDevice">Takes the unit square, which the bitmap fills, to the surface's pixels.</param>
     public bool TryDraw(SKCanvas canvas, SKImage bitmap, in Matrix3x2 toDevice, Colour tint)
     {
-        if (!hasTarget || !canvas.IsClipRect || !bitmap.PeekPixels(source) || source.ColorType != target.ColorType
+        if (!hasTarget || !bitmap.PeekPixels(source) || source.ColorType != target.ColorType
             || !Matrix3x2.Invert(toDevice, out var toUnit))
         {
             return false;
@@ -40,26 +40,69 @@ internal sealed class Resampler
             * Matrix3x2.CreateTranslation(-0.5f, -0.5f);
         var step = new Vec2(toTexel.M11, toTexel.M12);
         var bounds = new Box(0, 0, 1, 1).Transformed(toDevice).Grown(1);
+
+        // Each row is stepped from a pixel that the clip does not move, so that a part drawn alone matches the whole.
+        var anchor = (int)MathF.Floor(bounds.Left);
         for (var y = (int)MathF.Max(clip.Top, bounds.Bottom); y < MathF.Min(clip.Bottom, bounds.Top); y++)
         {
-            var origin = new Vec2(0, y).Transformed(toTexel);
-            var (from, to) = Narrow(Narrow((clip.Left, clip.Right), origin.X, step.X, width), origin.Y, step.Y, height);
+            var origin = new Vec2(anchor, y).Transformed(toTexel);
+            var (from, to) = Narrow(Narrow((clip.Left, clip.Right), origin.X, step.X, width, anchor), origin.Y, step.Y, height, anchor);
             if (from < to)
             {
-                DrawRow(pixels.Slice(y * stride + from, to - from), image, origin + step * from, step, factors);
+                DrawRow(pixels.Slice(y * stride + from, to - from), image, origin, from - anchor, step, factors);
             }
         }
         return true;
     }
 
+    /// <summary>Blends a tinted bitmap onto whole pixels, its top left corner at a pixel's; false if it has to leave this one to Skia.</summary>
+    public bool TryCopy(SKCanvas canvas, SKImage bitmap, int left, int top, Colour tint)
+    {
+        if (!hasTarget || !bitmap.PeekPixels(source) || source.ColorType != target.ColorType)
+        {
+            return false;
+        }
+        var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
+        var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
+        var (stride, from, clip, factors) = (target.RowBytes / sizeof(uint), source.RowBytes / sizeof(uint), canvas.DeviceClipBounds, Factors(tint, target.ColorType));
+        var (firstX, lastX) = (Math.Max(clip.Left, left), Math.Min(clip.Right, left + bitmap.Width));
+        for (var y = Math.Max(clip.Top, top); y < Math.Min(clip.Bottom, top + bitmap.Height) && firstX < lastX; y++)
+        {
+            var row = pixels.Slice(y * stride + firstX, lastX - firstX);
+            CopyRow(row, texels.Slice((y - top) * from + firstX - left, row.Length), factors);
+        }
+        return true;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void CopyRow(Span<uint> row, ReadOnlySpan<uint> texels, Vector128<ushort> factors)
+    {
+        for (var x = 0; x < row.Length; x++)
+        {
+            if (texels[x] != 0)
+            {
+                row[x] = Blend(row[x], (Widen(texels[x]) * factors) >> 8);
+            }
+        }
+    }
+
+    /// <summary>A premultiplied colour over a pixel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Blend(uint pixel, Vector128<ushort> colour)
+    {
+        var blended = colour + ((Widen(pixel) * (ushort)(256 - colour[3])) >> 8);
+        return Vector128.Narrow(blended, blended).AsUInt32().ToScalar();
+    }
+
     /// <summary>The part of a row in which one texel coordinate lies within the bitmap or its fading edge.</summary>
-    private static (int From, int To) Narrow((int From, int To) row, float origin, float step, int size)
+    /// <param name="origin">The coordinate at the pixel <paramref name="anchor"/>.</param>
+    private static (int From, int To) Narrow((int From, int To) row, float origin, float step, int size, int anchor)
     {
         if (MathF.Abs(step) < 1f / One)
         {
             return origin > -1 && origin < size ? row : (0, 0);
         }
-        var (a, b) = ((-1 - origin) / step, (size - origin) / step);
+        var (a, b) = (anchor + (-1 - origin) / step, anchor + (size - origin) / step);
         return ((int)MathF.Max(row.From, MathF.Ceiling(MathF.Min(a, b))), (int)MathF.Min(row.To, MathF.Ceiling(MathF.Max(a, b))));
     }
 
@@ -73,9 +116,11 @@ internal sealed class Resampler
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void DrawRow(Span<uint> row, Image image, Vec2 start, Vec2 step, Vector128<ushort> factors)
+    /// <param name="origin">The texel coordinates <paramref name="skipped"/> pixels before the row's first.</param>
+    private static void DrawRow(Span<uint> row, Image image, Vec2 origin, int skipped, Vec2 step, Vector128<ushort> factors)
     {
-        var (u, v, du, dv) = ((int)(start.X * One), (int)(start.Y * One), (int)MathF.Round(step.X * One), (int)MathF.Round(step.Y * One));
+        var (du, dv) = ((int)MathF.Round(step.X * One), (int)MathF.Round(step.Y * One));
+        var (u, v) = ((int)(origin.X * One) + skipped * du, (int)(origin.Y * One) + skipped * dv);
         var isPlain = factors[0] + factors[1] + factors[2] == 3 * 256;
         for (var x = 0; x < row.Length; x++, u += du, v += dv)
         {
@@ -94,9 +139,7 @@ internal sealed class Resampler
             }
             var columns = Mix(Widen(upper), Widen(lower), (ushort)((v >> 8) & 0xFF));
             var right = Vector128.Shuffle(columns.AsUInt64(), Vector128.Create(1ul, 1ul)).AsUInt16();
-            var colour = (Mix(columns, right, (ushort)((u >> 8) & 0xFF)) * factors) >> 8;
-            var blended = colour + ((Widen(row[x]) * (ushort)(256 - colour[3])) >> 8);
-            row[x] = Vector128.Narrow(blended, blended).AsUInt32().ToScalar();
+            row[x] = Blend(row[x], (Mix(columns, right, (ushort)((u >> 8) & 0xFF)) * factors) >> 8);
         }
     }
 

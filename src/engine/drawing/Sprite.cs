@@ -5,6 +5,7 @@ public sealed class Sprite : Drawable
 {
     private Vec2 lastPixelSize;
     private Colour lastTint;
+    private (long Tick, bool IsSteady) judged = (-1, false);
 
     public Picture? Picture { get; set; }
     public bool FlipX { get; set; }
@@ -25,11 +26,22 @@ public sealed class Sprite : Drawable
         }
         var size = Stretches ? Node.Size : Picture.FitInto(Node.Size);
         var box = Box.Around(size * (new Vec2(0.5f, 0.5f) - Node.Pivot), size * new Vec2(FlipX ? -1 : 1, FlipY ? -1 : 1));
-        var pixelSize = size * painter.PixelsPerLocalUnit;
-        // A changing tint would be baked into a new bitmap on every frame, so it counts as movement.
-        var tint = Colour.WithAlpha(1);
-        var isSteady = lastPixelSize == Vec2.Zero || (Vec2.Distance(pixelSize, lastPixelSize) < 0.002f && tint == lastTint);
-        (lastPixelSize, lastTint) = (pixelSize, tint);
-        painter.DrawPicture(Picture, box, Colour, isSteady, Material);
+        painter.DrawPicture(Picture, box, Colour, IsSteady(size * painter.PixelsPerLocalUnit), Material);
+    }
+
+    /// <summary>
+    /// Whether its size and tint are as when it was last drawn, judged once a tick: a frame may be drawn more than once, in
+    /// parts, and has to come out alike each time.
+    /// </summary>
+    private bool IsSteady(Vec2 pixelSize)
+    {
+        if (judged.Tick != Time.Tick)
+        {
+            // A changing tint would be baked into a new bitmap on every frame, so it counts as movement.
+            var tint = Colour.WithAlpha(1);
+            judged = (Time.Tick, lastPixelSize == Vec2.Zero || (Vec2.Distance(pixelSize, lastPixelSize) < 0.002f && tint == lastTint));
+            (lastPixelSize, lastTint) = (pixelSize, tint);
+        }
+        return judged.IsSteady;
     }
 }

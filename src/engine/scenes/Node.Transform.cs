@@ -37,6 +37,9 @@ public sealed partial class Node
     /// <summary>The opacity of this node and all below it.</summary>
     public float Alpha { get; set; } = 1;
 
+    /// <summary>Set where this node and all below it only idle, as decoration does: their motion may be shown less often.</summary>
+    public bool Idles { get; set; }
+
     /// <summary>How many pixels of text make one unit here and below. Null follows the parent.</summary>
     public float? PixelsPerUnit { get; set; }
 

@@ -6,6 +6,9 @@ public static class Depth
     public const int Backdrop = -1000;
     public const int Hud = Canvas.DefaultOrder;
 
+    /// <summary>Figures that stand in front of the play, such as a coach at the foot of the screen.</summary>
+    public const int Foreground = 500;
+
     /// <summary>Ticks, crosses and sparkles.</summary>
     public const int Effects = 1500;
 

@@ -23,9 +23,10 @@ public static class Motion
         return node;
     }
 
-    /// <summary>Floats up and down for ever. For decoration: it takes over the node's position.</summary>
+    /// <summary>Floats up and down for ever. For decoration: it takes over the node's position, and idles.</summary>
     public static Node Bobbing(this Node node, float height, float seconds = 1.4f)
     {
+        node.Idles = true;
         node.TweenLocalPosition(node.LocalPosition + Vec2.Up * height, seconds).Swinging();
         return node;
     }

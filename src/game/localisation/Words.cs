@@ -179,6 +179,9 @@ public static class Words
     public static Word YouEarnedPoints => General(170);
     public static Word FindTwins => Word.Extra("find-twins");
     public static Word LockTiles => Word.Extra("lock-tiles");
+    public static Word TapReadyToShuffle => Word.Extra("tap-ready");
+    public static Word WrongBoxCostsLife => Word.Extra("wrong-box-life");
+    public static Word UnlockCosts => Word.Extra("unlock-costs");
     public static Word AverageTime => Word.Extra("average-time");
 
     /// <summary>The initials of north, east, south and west.</summary>

@@ -35,11 +35,15 @@ public sealed class DrawingTests
         Assert.False(label.Fits);
     }
 
-    /// <summary>Filling each line to the edge would leave the last word alone, or end a line on a word of one letter.</summary>
+    /// <summary>
+    /// Filling each line to the edge would leave the last word alone, end a line on a word of one letter, or begin one with
+    /// a dash.
+    /// </summary>
     [Theory]
     [InlineData("Tap the screen to unlock it and TYPE.", 0.9f, new[] { "Tap the screen to", "unlock it and TYPE." })]
     [InlineData("Sugerencia a la izquierda", 0.7f, new[] { "Sugerencia", "a la izquierda" })]
     [InlineData("Déplacez le curseur vers le bas.\nOK", 0.8f, new[] { "Déplacez le", "curseur vers le bas.", "OK" })]
+    [InlineData("Лучшие друзья девушек - это бриллианты!", 0.76f, new[] { "Лучшие друзья девушек -", "это бриллианты!" })]
     public void WrappedLinesAreAsEvenAsTheyCanBe(string text, float share, string[] shown)
     {
         using var world = new TestWorld();
@@ -85,11 +89,13 @@ public sealed class DrawingTests
         var sprite = new Node("square").AddSprite(white, Vec2.Zero, 2, Colour.Red);
         world.Tick();
 
-        // The second frame of each colour comes from the bitmap with the tint baked in. Half of the blue lets the dark screen through.
+        // The next tick's frame of each colour comes from the bitmap with the tint baked in. Half of the blue lets the dark screen through.
         foreach (var (tint, alpha, shown) in new[] { (Colour.Red, 1f, "#FF0000"), (Colour.Blue, 1f, "#0000FF"), (Colour.Blue, 0.5f, "#070590") })
         {
             sprite.Colour = tint.WithAlpha(alpha);
-            Assert.Equal([shown, shown], new[] { Frames.ColourAt(world, Screen.Centre), Frames.ColourAt(world, Screen.Centre) });
+            var changing = Frames.ColourAt(world, Screen.Centre);
+            world.Tick();
+            Assert.Equal([shown, shown], new[] { changing, Frames.ColourAt(world, Screen.Centre) });
         }
     }
 
@@ -144,6 +150,26 @@ public sealed class DrawingTests
             }
             return frames;
         }
+    }
+
+    [Fact]
+    public void ParticlesEndWhereTheyMeetSomething()
+    {
+        using var world = new TestWorld();
+        Particles Rain(Func<Vec2, bool>? endsAt) => new Node("rain") { Position = (0, 2), Size = (2, 0) }.Add(new Particles
+        {
+            PerSecond = 60,
+            Seconds = (2, 2),
+            Direction = (270, 270),
+            Speed = (4, 4),
+            EndsAt = endsAt,
+        });
+        var (open, roofed) = (Rain(null), Rain(point => point.Y < 0));
+        world.Wait(1.5f);
+
+        // Drops take half a second to reach the roof, and a second's worth of them have met it.
+        Assert.Equal(90, open.Count, tolerance: 2);
+        Assert.Equal(30, roofed.Count, tolerance: 2);
     }
 
     [Fact]

@@ -14,12 +14,25 @@ public sealed partial class Recipe
 
     private readonly Func<float[]> render;
 
+    /// <summary>
+    /// Adds the samples, times a gain, into a longer sound from an offset. A sound made of others lays them straight in,
+    /// so that a tune does not fill an array of its whole length for each of its layers.
+    /// </summary>
+    private readonly Action<float[], int, float> mixInto;
+
     /// <param name="length">The duration in seconds.</param>
     /// <param name="render">Returns a new array on each call: later steps work in place.</param>
-    internal Recipe(double length, Func<float[]> render)
+    internal Recipe(double length, Func<float[]> render, Action<float[], int, float>? mixInto = null)
     {
         Length = length;
         this.render = render;
+        this.mixInto = mixInto ?? ((target, offset, gain) =>
+        {
+            if (Reaches(target, offset, length))
+            {
+                Add(render(), target, offset, gain);
+            }
+        });
     }
 
     public double Length { get; }
@@ -32,7 +45,10 @@ public sealed partial class Recipe
 
     public static Recipe operator +(Recipe first, Recipe second) => Arrange([(0, first), (0, second)]);
 
-    public static Recipe operator *(Recipe recipe, double gain) => recipe.Change(samples => Scale(samples, gain));
+    public static Recipe operator *(Recipe recipe, double gain) => new(
+        recipe.Length,
+        recipe.Change(samples => Scale(samples, gain)).render,
+        (target, offset, outer) => recipe.mixInto(target, offset, outer * (float)gain));
 
     /// <summary>Mono samples at <see cref="Mixer.SampleRate"/>, brought to the common loudness. Always the same ones.</summary>
     public float[] Render() => (Even() * Math.Pow(10, -Softness / 20)).render();
@@ -68,26 +84,31 @@ public sealed partial class Recipe
     public Recipe Repeat(int count, double every) => At([.. Enumerable.Range(0, count).Select(i => i * every)]);
 
     /// <summary>Adds three ever fainter repeats.</summary>
-    public Recipe Echo(double delay, double feedback = 0.3) => new(Length + 3 * delay, () =>
+    /// <remarks>Each repeat is laid in afresh, which costs less than keeping a tune's whole length in memory.</remarks>
+    public Recipe Echo(double delay, double feedback = 0.3) => Mixed(Length + 3 * delay, (target, offset, gain) =>
     {
-        var dry = render();
-        var samples = new float[SampleCount(Length + 3 * delay)];
         for (var repeat = 0; repeat <= 3; repeat++)
         {
-            Add(dry, samples, SampleCount(repeat * delay), (float)Math.Pow(feedback, repeat));
+            mixInto(target, offset + SampleCount(repeat * delay), gain * (float)Math.Pow(feedback, repeat));
         }
-
-        return samples;
     });
 
     /// <summary>A loop of events, such as a tune: whatever still rings after <paramref name="seconds"/> carries into the start.</summary>
-    public Recipe LoopEvery(double seconds) => Loop(seconds, (source, loop) =>
+    /// <remarks>The sound is laid in a loop's length at a time, so that a whole tune never needs an array of its own.</remarks>
+    public Recipe LoopEvery(double seconds) => new(seconds, () =>
     {
-        for (var i = 0; i < source.Length; i++)
+        var (loop, whole) = (new float[SampleCount(seconds)], SampleCount(Length));
+        mixInto(loop, 0, 1);
+        for (var lap = loop.Length; lap < whole; lap += loop.Length)
         {
-            loop[i % loop.Length] += source[i];
+            var ringing = new float[Math.Min(loop.Length, whole - lap)];
+            mixInto(ringing, -lap, 1);
+            Add(ringing, loop, 0, 1);
         }
-    });
+
+        return loop;
+    })
+    { Loops = true };
 
     /// <summary>A loop of a steady sound, such as wind: the second that follows <paramref name="seconds"/> melts into the first.</summary>
     public Recipe LoopSmoothly(double seconds) => Loop(seconds, (source, loop) =>
@@ -107,21 +128,37 @@ public sealed partial class Recipe
     internal static Recipe Arrange(IReadOnlyList<(double Start, Recipe Sound)> parts)
     {
         var length = parts.Select(part => part.Start + part.Sound.Length).DefaultIfEmpty().Max();
-        return new Recipe(length, () =>
+        return Mixed(length, (target, offset, gain) =>
         {
-            var samples = new float[SampleCount(length)];
             foreach (var uses in parts.GroupBy(part => part.Sound, part => part.Start))
             {
+                if (uses.ToList() is [var only])
+                {
+                    uses.Key.mixInto(target, offset + SampleCount(only), gain);
+                    continue;
+                }
+
+                if (!uses.Any(start => Reaches(target, offset + SampleCount(start), uses.Key.Length)))
+                {
+                    continue;
+                }
+
                 var sound = uses.Key.render();
                 foreach (var start in uses)
                 {
-                    Add(sound, samples, SampleCount(start), 1);
+                    Add(sound, target, offset + SampleCount(start), gain);
                 }
             }
-
-            return samples;
         });
     }
+
+    /// <summary>A sound that is made by adding others into it.</summary>
+    private static Recipe Mixed(double length, Action<float[], int, float> mixInto) => new(length, () =>
+    {
+        var samples = new float[SampleCount(length)];
+        mixInto(samples, 0, 1);
+        return samples;
+    }, mixInto);
 
     private Recipe Loop(double seconds, Action<float[], float[]> fold) => new(seconds, () =>
     {
@@ -138,10 +175,13 @@ public sealed partial class Recipe
         return samples;
     });
 
+    /// <summary>Whether a sound laid in from an offset, which may lie before the start, would be heard in the target.</summary>
+    private static bool Reaches(float[] target, int offset, double length) => offset < target.Length && offset + SampleCount(length) > 0;
+
     private static void Add(float[] source, float[] target, int offset, float gain)
     {
-        var count = Math.Min(source.Length, target.Length - offset);
-        for (var i = 0; i < count; i++)
+        var end = Math.Min(source.Length, target.Length - offset);
+        for (var i = Math.Max(0, -offset); i < end; i++)
         {
             target[offset + i] += source[i] * gain;
         }

@@ -18,9 +18,11 @@ public sealed class MemoryCoach
 
     public MemoryCoach(Node world, Vec2 feet)
     {
-        world.AddShadow(feet, 1.2f);
-        zubi = world.AddMascot(feet, 1.6f, MascotMood.Waving);
-        speech = world.AddSpeech(Remember.Text, feet + new Vec2(2.6f, 0.62f), (3.1f, 0.9f), tail: Vec2.Left);
+        // In front of the play, so that pieces leaving the board pass behind him and what he says.
+        var front = world.Child("Coach").Ordered(Depth.Foreground);
+        front.AddShadow(feet, 1.2f);
+        zubi = front.AddMascot(feet, 1.6f, MascotMood.Waving);
+        speech = front.AddSpeech(Remember.Text, feet + new Vec2(2.6f, 0.62f), (3.1f, 0.9f), tail: Vec2.Left);
         (speech.FontSize, speech.Wraps) = (60, false);
     }
 

@@ -15,6 +15,7 @@ public sealed class MainMenuProfileController : Script
         var score = header.AddPill("", (355, 0), (290, 88), KitArt.Star, Theme.Twilight);
         var light = (score.Node.Parent ?? header).AddDisc((-96.6f, 0), 48, Theme.Gold.WithAlpha(0.25f)).Node;
         light.SiblingIndex = 0;
+        light.Idles = true;
         header.AddDisc((-428, 0), 144, Theme.Gold);
         header.Add(new MainMenuProfileController
         {

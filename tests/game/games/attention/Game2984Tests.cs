@@ -53,6 +53,30 @@ public class Game2984Tests
     }
 
     [Fact]
+    public void TheClipSwipesSidewaysAndTheSwipeLeavesATrail()
+    {
+        using var game = new TestGame();
+        game.Open(Game2984.SceneName());
+        var clip = game.Find<ClipPlayer>().Node;
+        var trailSeen = new List<float>();
+        var presses = game.WatchHand(() => [], look: seconds =>
+        {
+            if (clip.FindAllBelow<Line>().Any(trail => trail.Points.Count > 1 && trail.Colour.A > 0.5f))
+            {
+                trailSeen.Add(seconds);
+            }
+        });
+
+        Assert.Equal(2, presses.Count);
+        Assert.All(presses, swipe =>
+        {
+            Assert.True(MathF.Abs(swipe.Travel.X) > 2 && MathF.Abs(swipe.Travel.Y) < 0.1f);
+            Assert.Contains(trailSeen, seconds => seconds > swipe.Start && seconds <= swipe.End);
+        });
+        Assert.NotEqual(MathF.Sign(presses[0].Travel.X), MathF.Sign(presses[1].Travel.X));
+    }
+
+    [Fact]
     public void ARestartInMidArrestDropsTheRound()
     {
         using var game = new TestGame();

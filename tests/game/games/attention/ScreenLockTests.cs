@@ -40,6 +40,30 @@ public class ScreenLockTests
     }
 
     [Fact]
+    public void TheClipShowsThatReopeningALockSpendsOneOfThePadlocksUnlocks()
+    {
+        using var game = new TestGame();
+        game.Open(ScreenLock.SceneName());
+        var clip = game.Find<ClipPlayer>().Node;
+        var counts = new List<(float Seconds, string Count)>();
+        var tiles = () => clip.FindAllBelow<Sprite>().Select(sprite => sprite.Node.Parent).OfType<Node>().Where(node => node.Name.StartsWith("Tile-")).Distinct();
+        var presses = game.WatchHand(tiles, look: seconds =>
+        {
+            var padlock = clip.FindAllBelow<Sprite>().Single(sprite => sprite.Picture == Icons.LockKeyOpenFill);
+            var count = padlock.Node.Parent!.FindAllBelow<Label>().Single().Text;
+            if (counts.Count == 0 || counts[^1].Count != count)
+            {
+                counts.Add((seconds, count));
+            }
+        });
+
+        var tapped = presses.Select(press => press.Ticks[0].Under?.Name).ToList();
+        var reopening = presses.Where((press, index) => tapped.IndexOf(tapped[index]) < index).ToList();
+        Assert.Equal(["3", "2"], counts.Select(count => count.Count));
+        Assert.InRange(counts[1].Seconds, reopening[0].Start, reopening[0].End + 0.1f);
+    }
+
+    [Fact]
     public void APauseStopsAPassHalfwayAMixedBoardScoresNothingAndARestartDealsAnew()
     {
         using var game = new TestGame(language: LanguageCode.German);

@@ -40,6 +40,25 @@ public class Vodu15Tests
     }
 
     [Fact]
+    public void InTheClipTheAnsweredObjectsFlyUpOnlyOnceTheBoxesHaveFolded()
+    {
+        using var game = new TestGame();
+        game.Open(Vodu15.SceneName());
+        var clip = game.Find<ClipPlayer>().Node;
+        var (flights, meetings) = (0, new List<float>());
+        game.WatchClip(seconds =>
+        {
+            var boxes = clip.FindAllBelow<TextBoxManager>().Where(box => box.Node.WorldScale.X > 0.1f).Select(box => box.Node.WorldBox).ToList();
+            var flying = clip.FindAllBelow<Attention1ObjectScript>().Where(piece => piece.Node.Position.Y > -0.5f).ToList();
+            flights += flying.Count;
+            meetings.AddRange(flying.Where(piece => boxes.Exists(piece.Node.WorldBox.Overlaps)).Select(_ => seconds));
+        });
+
+        Assert.True(flights > 0);
+        Assert.Empty(meetings);
+    }
+
+    [Fact]
     public void ARestartDropsTheRoundAndStartsAtTheReachedLevel()
     {
         using var game = new TestGame();

@@ -106,6 +106,32 @@ public class ConverterTests
         Assert.Equal(largestNumber, largest);
     }
 
+    [Fact]
+    public void TheClipAsksForTheUnitsThenCarriesBoxesUpTheLiftAndLosesALifeForAWrongOne()
+    {
+        using var game = new TestGame();
+        game.Open(Converter.SceneName());
+        var clip = game.Find<ClipPlayer>().Node;
+        var lives = new List<string>();
+        var presses = game.WatchHand(
+            () => clip.FindAllBelow<Math3UiObjectScritpt>().Select(box => box.Node).Concat(clip.FindAllBelow<RaisedButton>().Select(button => button.Node)),
+            look: _ =>
+            {
+                var heart = clip.FindAllBelow<Sprite>().FirstOrDefault(sprite => sprite.Picture == Stock.RedHeart && sprite.Node.IsActiveInHierarchy);
+                if (heart?.Node.Parent?.FindAllBelow<Label>().First().Text is { } count && count != lives.LastOrDefault())
+                {
+                    lives.Add(count);
+                }
+            });
+
+        // The game's question comes first, with a tap; every box is then carried, never tapped.
+        Assert.Equal(Metric.Text, presses[0].Ticks[0].Text);
+        var onBoxes = presses.Where(press => press.Ticks[0].Text is { } text && text != Metric.Text && text != Imperial.Text).ToList();
+        Assert.True(onBoxes.Count >= 4);
+        Assert.All(onBoxes, press => Assert.True(press.Carried is not null && press.Travel.Y > 1));
+        Assert.Equal(["3", "2", "3"], lives);
+    }
+
     [Theory]
     [InlineData("1", SubUnit.meters, "100", SubUnit.centimeters)]
     [InlineData("950", SubUnit.meters, "950.000", SubUnit.millimeters)]

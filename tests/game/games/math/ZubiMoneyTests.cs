@@ -37,6 +37,25 @@ public class ZubiMoneyTests
     }
 
     [Fact]
+    public void TheClipCountsTheCoinsWithoutShowingASumAndTapsTheRicherSide()
+    {
+        using var game = new TestGame();
+        game.Open(ZubiMoney.SceneName());
+        var clip = game.Find<ClipPlayer>().Node;
+        var (sumsShown, richerSide) = (new List<string>(), 0);
+        var presses = game.WatchHand(() => [], look: _ =>
+        {
+            var sums = new[] { "LeftSide", "RightSide" }.Select(side => clip.FindAllBelow<ZubiMoneyMoney>()
+                .Where(coin => coin.Node.Parent?.Parent?.Name == side).Sum(coin => coin.GetMoneyValue())).ToArray();
+            richerSide = sums[0] == sums[1] ? richerSide : sums[0] > sums[1] ? -1 : 1;
+            sumsShown.AddRange(Zubi.DevTools.VisibleLabels.All().Select(Zubi.DevTools.VisibleLabels.OneLine).Intersect(sums.Select(sum => sum.AsText())));
+        });
+
+        Assert.Empty(sumsShown);
+        Assert.Equal(richerSide, MathF.Sign(Assert.Single(presses).Ticks[0].Tip.X));
+    }
+
+    [Fact]
     public void AnAnswerCountsOnceItsNextQuestionKeepsAPauseAndARestartStartsOver()
     {
         using var game = new TestGame(language: 7);

@@ -72,17 +72,22 @@ public class DeduzuduTests
     }
 
     [Fact]
-    public void ABlockedTapLeavesNoMarkAndARestartInMidSweepStartsClean()
+    public void AnHourglassShowsWhileTapsAreNotHeardAndARestartInMidSweepStartsClean()
     {
         using var game = new TestGame();
         game.OpenInPlay(Deduzudu.SceneName());
         var manager = game.Find<Memory2Manager>();
+        game.Wait(0.5f);
+        Assert.False(ShowsHourglass());
         Find(game, 1);
         game.Wait(1);
+        Assert.True(manager.inputBlock && ShowsHourglass());
         var fresh = OnField.First(specimen => !specimen.thisObjectClicked);
         game.Tap(fresh.Node);
         Assert.Equal(100, manager.Score);
         game.WaitUntil(() => !manager.inputBlock);
+        game.Wait(0.3f);
+        Assert.False(ShowsHourglass());
         game.Tap(fresh.Node);
         Assert.Equal(300, manager.Score);
 
@@ -119,6 +124,9 @@ public class DeduzuduTests
             Assert.Equal(mostFinds, rules.clickedSpriteList.Count);
         }
     }
+
+    private static bool ShowsHourglass() =>
+        Scenes.FindScripts<Sprite>().Exists(sprite => sprite.Picture == Icons.HourglassMediumFill && sprite.Node.Scale.X > 0.5f);
 
     private static void Find(TestGame game, int count)
     {

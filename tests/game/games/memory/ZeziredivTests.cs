@@ -34,6 +34,26 @@ public class ZeziredivTests
         Assert.True(game.Find<LabExpManager>().IsPlaying);
     }
 
+    [Theory]
+    [MemberData(nameof(EveryLanguage.Codes), MemberType = typeof(EveryLanguage))]
+    public void TheClipsCaptionNamesTheButtonThatTheHandTaps(int language)
+    {
+        using var game = new TestGame(language: language);
+        game.Open(Zezirediv.SceneName());
+        var clip = game.Find<ClipPlayer>().Node;
+        var captionsAtPress = new List<string>();
+        var presses = game.WatchHand(() => clip.FindAllBelow<RaisedButton>().Select(button => button.Node), look: _ =>
+        {
+            if (captionsAtPress.Count == 0 && clip.FindAllBelow<Sprite>().Any(sprite => sprite.Picture == KitArt.Hand && sprite.Node.Scale.X < 0.95f))
+            {
+                captionsAtPress.AddRange(Zubi.DevTools.VisibleLabels.All().Select(Zubi.DevTools.VisibleLabels.OneLine));
+            }
+        });
+
+        var button = Assert.IsType<string>(presses[0].Ticks[0].Text);
+        Assert.Contains(captionsAtPress, text => text != button && text.Contains(button, StringComparison.CurrentCultureIgnoreCase));
+    }
+
     [Fact]
     public void EarlyAndRepeatedTapsCountForNothingAndARestartDropsTheGame()
     {

@@ -62,6 +62,28 @@ public class ZodarOvudTests
         Assert.Single(game.Rounds(ZodarOvud));
     }
 
+    [Fact]
+    public void TheBoxesOfASolvedGridLeaveBehindZubisBubble()
+    {
+        using var game = new TestGame();
+        game.OpenInPlay(ZodarOvud.SceneName());
+        var manager = game.Find<MemoryManager_4>();
+        while (!manager.Rules.IsGridSolved)
+        {
+            Answer(game, isRight: true);
+        }
+        var bubble = Scenes.FindScripts<Label>().Where(label => label.Text == new Word(2, 4, 20).Text).MinBy(label => label.Node.Position.Y)!.Node.Parent!;
+        var (passes, inFront) = (0, 0);
+        for (var tick = 0; tick < 3 * Time.TicksPerSecond; tick++, game.Tick())
+        {
+            var passing = Scenes.FindScripts<Memory4Script>().Where(box => box.Node.WorldBox.Overlaps(bubble.WorldBox)).ToList();
+            passes += passing.Count;
+            inFront += passing.Count(box => DrawOrder.IsAbove(box.Node, bubble));
+        }
+        Assert.True(passes > 0);
+        Assert.Equal(0, inFront);
+    }
+
     [Theory]
     [InlineData(AskParameter.type, 0, 8, 10, 12)]
     [InlineData(AskParameter.color, 0, 10)]

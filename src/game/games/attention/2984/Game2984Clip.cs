@@ -2,7 +2,9 @@ namespace Zubi.MiniGames.Game2984;
 
 public sealed class Game2984Clip : HowToPlayClip
 {
-    private const float SwipeY = 0.2f;
+    private const float SwipeY = 0.9f;
+    private const float SwipeReach = 1.8f;
+    private const float SwipeSeconds = 0.6f;
 
     private static readonly Alien Plain = new(AlieanType.Anarchan, ObjectColor.Green, Side.Right);
 
@@ -48,9 +50,11 @@ public sealed class Game2984Clip : HowToPlayClip
         {
             yield return board.At(start);
             Gather(odd, place);
+            var reach = odd.Facing == Side.Left ? -SwipeReach : SwipeReach;
+            yield return board.At(start + 1.4f);
+            yield return board.PointAt((-reach, SwipeY));
             yield return board.At(start + 2.2f);
-            var reach = odd.Facing == Side.Left ? -1.5f : 1.5f;
-            yield return board.Swipe((-reach, SwipeY), (reach, SwipeY), square.Arrest, seconds: 0.5f);
+            yield return board.Swipe((-reach, SwipeY), (reach, SwipeY), square.Arrest, SwipeSeconds);
             board.Tick(Vec2.Zero);
             board.WithdrawHand();
             yield return Wait.Seconds(1);

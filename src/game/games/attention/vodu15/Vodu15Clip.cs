@@ -7,6 +7,7 @@ public sealed class Vodu15Clip : HowToPlayClip
     private const float IntroSeconds = 3;
     private const float ExampleSeconds = 3.38f;
     private const int HeadingSlot = 3;
+    private const float FoldSeconds = 0.25f;
 
     /// <summary>One for each kind of question, with the slots of its caption and of the hints that go with it.</summary>
     private static readonly (Demand Demand, int Caption, int[] Hints)[] Examples =
@@ -47,8 +48,11 @@ public sealed class Vodu15Clip : HowToPlayClip
             yield return board.Tap(pasture.ObjectList[place].Node);
             board.Tick((0, -2.3f));
             board.WithdrawHand();
-            hint.PopOut();
+
+            // The boxes fold away before the objects fly up past them, so that no box seems to land on an object.
+            hint.TweenAlpha(0, FoldSeconds).Then(hint.Destroy);
             pasture.RiseDown();
+            yield return Wait.Seconds(FoldSeconds);
             pasture.DestroyAllObjectInScene();
             yield return board.At(StartOf(index + 1));
         }

@@ -34,6 +34,7 @@ public sealed class Memory2Manager(GameStage stage, Field field, Saucer saucer, 
         if (Rules.HasRoom)
         {
             ufoCanMove = true;
+            texts.ShowWaiting(true);
         }
         else
         {
@@ -53,6 +54,15 @@ public sealed class Memory2Manager(GameStage stage, Field field, Saucer saucer, 
         Effects.SpawnCrossTick(Vec2.Zero);
         VibratorManager.GeneralInGame.FailureVibration();
         Run(EndPlanet(specimen));
+    }
+
+    /// <summary>A specimen was tapped while the saucer wipes the field, when no tap is heard.</summary>
+    public void TappedWhileWaiting()
+    {
+        if (ufoCanMove)
+        {
+            texts.RemindToWait();
+        }
     }
 
     /// <summary>Lays out the planet's next round, unseen until the beam passes.</summary>
@@ -86,6 +96,7 @@ public sealed class Memory2Manager(GameStage stage, Field field, Saucer saucer, 
         Sound_Manager.StopSound(Sound.DeduzuduSpaceEmptiness);
         Sound_Manager.PlaySound(Sound.DeduzuduSpaceEmptiness, loop: true);
         ufoCanMove = gameFinished = false;
+        texts.ShowWaiting(false);
         Hud.PauseButton.Interactable = true;
         field.Clear();
         field.ShowPlanet(Level);
@@ -107,6 +118,7 @@ public sealed class Memory2Manager(GameStage stage, Field field, Saucer saucer, 
 
             // A planet's first sweep leaves input open, so a find may be waiting already.
             ufoCanMove &= isFirstRound;
+            texts.ShowWaiting(ufoCanMove);
             yield return Wait.Until(() => ufoCanMove || gameFinished);
             if (gameFinished)
             {

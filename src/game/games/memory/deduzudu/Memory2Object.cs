@@ -37,8 +37,13 @@ public sealed class Memory2Object : Script
 
     protected override void OnPress()
     {
-        if (clicked || Scenes.FindScript<Memory2Manager>() is not { inputBlock: false } manager)
+        if (clicked || Scenes.FindScript<Memory2Manager>() is not { } manager)
         {
+            return;
+        }
+        if (manager.inputBlock)
+        {
+            manager.TappedWhileWaiting();
             return;
         }
         clicked = true;

@@ -4,6 +4,8 @@ namespace Zubi.MiniGames.Deduzudu;
 public sealed class PlanetTexts
 {
     private const float FadeSeconds = 0.4f;
+    private const float WaitSignSeconds = 0.2f;
+    private const float WaitingTextAlpha = 0.45f;
 
     private static readonly Word Planet = new(2, 2, 0);
     private static readonly Word ObjectsFound = new(2, 2, 1);
@@ -17,6 +19,7 @@ public sealed class PlanetTexts
     private readonly Label planetText;
     private readonly Node promptBar;
     private readonly Label promptText;
+    private readonly Node waitSign;
     private readonly Node tally;
     private readonly Label tallyPlanetText;
     private readonly Label objectFoundText;
@@ -30,6 +33,7 @@ public sealed class PlanetTexts
 
         promptBar = world.AddPanel((0, -4.62f), (5.2f, 0.56f), Theme.Glass, Panel.Pill).Node.Ordered(7);
         promptText = promptBar.AddLabel(Prompt.Text, Vec2.Zero, (4.9f, 0.52f), 48, Colour.White, FontWeight.Black);
+        waitSign = promptBar.AddSprite(Icons.HourglassMediumFill, (-2.3f, 0), 0.4f, Theme.Gold).Node.Scaled(0).Spinning(1.6f);
 
         tally = world.AddCard((0, -3.4f), (5, 2.1f), Theme.Paper).Ordered(7).Hidden();
         tally.AddMascot((0, 0.9f), 1.7f, MascotMood.Cheering);
@@ -55,6 +59,16 @@ public sealed class PlanetTexts
     }
 
     public void HidePrompt() => promptBar.TweenAlpha(0, FadeSeconds);
+
+    /// <summary>While the saucer wipes the field, taps are not heard: an hourglass says so, and the prompt pales.</summary>
+    public void ShowWaiting(bool isWaiting)
+    {
+        waitSign.TweenScale(isWaiting ? 1 : 0, WaitSignSeconds);
+        promptText.Node.TweenAlpha(isWaiting ? WaitingTextAlpha : 1, WaitSignSeconds);
+    }
+
+    /// <summary>Answers a tap made while waiting.</summary>
+    public void RemindToWait() => waitSign.Nudge();
 
     public void ShowTally(int finds)
     {

@@ -8,7 +8,7 @@ public sealed class ZeziredivClip : HowToPlayClip
     private static readonly int[] Slots = [4, 1, 3];
 
     public override Word Title => new(2, 1, 6);
-    public override Caption[] Captions => [new(new(2, 1, 14), 0, 4.5f), new(new(2, 1, 8), 4.5f, 7.5f), new(new(2, 1, 9), 7.5f, 14)];
+    public override Caption[] Captions => [new(new(2, 1, 14), 0, 4.5f), new(Words.TapReadyToShuffle, 4.5f, 7.5f), new(new(2, 1, 9), 7.5f, 14)];
     public override Vec2 Focus => (0, -1.05f);
     public override float ViewWidth => 6.9f;
 

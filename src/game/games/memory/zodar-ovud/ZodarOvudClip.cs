@@ -8,9 +8,12 @@ public sealed class ZodarOvudClip : HowToPlayClip
     private static readonly Word FirstIntro = new(2, 4, 23);
     private static readonly Kind[] Example = [Kind.Of(Animal.Lion), Kind.Of(Animal.Frog), Kind.Of(Fruit.Cherry), Kind.Of(Fruit.Lemon)];
 
-    /// <summary>The questions for the first three boxes, and when each is asked.</summary>
+    /// <summary>
+    /// The questions for the first three boxes, and when each is asked: the ones that the game would ask, since it
+    /// singles out a box by its colour whenever it can.
+    /// </summary>
     private static readonly (AskParameter Ask, float At)[] Questions =
-        [(AskParameter.color, CloseAt), (AskParameter.type, 15), (AskParameter.itself, 17.2f)];
+        [(AskParameter.color, CloseAt), (AskParameter.type, 15), (AskParameter.color, 17.2f)];
 
     public override Word Title => new(2, 4, 22);
     public override Vec2 Focus => (0, -0.1f);
@@ -21,7 +24,7 @@ public sealed class ZodarOvudClip : HowToPlayClip
         new(new(2, 4, 27), Example.Length * IntroSeconds, CloseAt),
         new(new(2, 4, 29), CloseAt, Questions[1].At),
         new(new(2, 4, 34), Questions[1].At, Questions[2].At),
-        new(new(2, 4, 33), Questions[2].At, 19.6f),
+        new(Words.Red, Questions[2].At, 19.6f),
     ];
 
     public override IEnumerable<Wait> Play(Storyboard board)
