@@ -40,6 +40,20 @@ public sealed class Level099Tests
         Assert.True(game.IsSolved);
     }
 
+    [Fact]
+    public void EveryPressRisesOffItsSlotAsWhatItAdds()
+    {
+        using var game = TrickyPlay.Puzzle(99);
+        game.Tap(Words.Okay);
+        Press(game, "9");
+        Assert.True(game.Sees("+9"));
+        Press(game, "572");
+        game.Wait(1);
+        Press(game, "2");
+        game.Look("1level99-adding");
+        Assert.True(game.Sees("+2") && game.Sees("4"));
+    }
+
     private static void Press(TestGame game, string keys)
     {
         foreach (var key in keys)

@@ -5,6 +5,9 @@ internal sealed class Level1_99Script : LevelScript
 {
     private const int TaskSlot = 3;
 
+    /// <summary>How long the "+N" of a press takes to rise off its slot and fade.</summary>
+    private const float AddedSeconds = 0.9f;
+
     private int currentColumn;
     private int currentNumber;
 
@@ -40,6 +43,7 @@ internal sealed class Level1_99Script : LevelScript
         var isComplete = currentNumber == pwNumber[currentColumn];
         (column.Text, column.Colour) = (currentNumber.AsText(), isComplete ? Theme.Right : Theme.Tricky);
         column.Node.Nudge();
+        ShowAdded(column, givenNumber);
         if (isComplete)
         {
             (currentColumn, currentNumber) = (currentColumn + 1, 0);
@@ -51,6 +55,15 @@ internal sealed class Level1_99Script : LevelScript
     }
 
     protected override void OnAttach() => numpad.Active = pwLayout.Active = false;
+
+    /// <summary>Every press rises off its slot as "+N", so that the first press already says that presses add up.</summary>
+    private static void ShowAdded(Label column, int added)
+    {
+        var slot = column.Node.Parent!;
+        var sign = slot.AddLabel($"+{added.AsText()}", (0, 0.6f), (0.7f, 0.4f), 64, Theme.Tricky, FontWeight.Black).Node;
+        sign.TweenLocalPosition((0, 0.95f), AddedSeconds);
+        sign.TweenAlpha(0, AddedSeconds).Eased(Ease.InQuad).Then(sign.Destroy);
+    }
 
     private void Clear()
     {
