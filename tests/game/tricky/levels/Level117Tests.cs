@@ -33,4 +33,15 @@ public sealed class Level117Tests
         Assert.Equal(Level117Art.LocketAjar, locket.Get<Sprite>().Picture);
         Assert.False(game.IsSolved || locket.FindAllBelow<Label>().Any(engraving => engraving.IsRunning));
     }
+
+    [Fact]
+    public void AGuessBeforeTheLocketIsOpenSendsTheEyeToTheLocket()
+    {
+        using var game = TrickyPlay.Puzzle(117);
+        var locket = game.Find("Necklace");
+        game.Wait(0.5f);
+        game.Answer("Mike");
+        game.Look("1level117-beckoning");
+        Assert.Equal((Level117Art.LocketAjar, false), (locket.Get<Sprite>().Picture, game.IsSolved));
+    }
 }

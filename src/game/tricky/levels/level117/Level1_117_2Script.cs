@@ -13,6 +13,7 @@ internal sealed class Level1_117_2Script(Level1_117Script manager) : LevelScript
 
     private const float PeekSeconds = 0.6f;
     private const float GlintEvery = 4;
+    private const float BeckonSeconds = 1.2f;
 
     private float peekLeft;
 
@@ -24,6 +25,7 @@ internal sealed class Level1_117_2Script(Level1_117Script manager) : LevelScript
     protected override void OnStart()
     {
         Data.Tapped += () => peekLeft = PeekSeconds;
+        manager.refusedBeforeReveal = Beckon;
         Repeat(firstAfter: 2, every: GlintEvery, Glint);
     }
 
@@ -44,6 +46,14 @@ internal sealed class Level1_117_2Script(Level1_117Script manager) : LevelScript
         }
         peekLeft -= Time.Delta;
         Node.Show(peekLeft > 0 || Node.Scale.X >= AjarSize ? Level117Art.LocketAjar : Level117Art.Locket);
+    }
+
+    /// <summary>"The answer is in here": the lid lifts, the locket swells and glitters.</summary>
+    private void Beckon()
+    {
+        peekLeft = BeckonSeconds;
+        Node.Nudge();
+        Node.Sparkle((0.25f, 0.2f), count: 10);
     }
 
     private void Glint() => Node.Sparkle((0.25f, 0.2f), count: 3);
