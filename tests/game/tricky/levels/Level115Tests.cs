@@ -15,4 +15,15 @@ public sealed class Level115Tests
         game.Wait(1);
         Assert.Equal((Level115Art.Professor, false), (professor.Get<Sprite>().Picture, game.IsSolved));
     }
+
+    [Fact]
+    public void ATickleShakesLaughLinesOutOfHim()
+    {
+        using var game = TrickyPlay.Puzzle(115);
+        var professor = game.Find("Professor");
+        game.Rub("Professor", frames: 15);
+        game.Look("1level115-tickled");
+        Assert.Contains(professor.FindAllBelow<Sprite>(), lines => lines.Picture == Level115Art.LaughLines);
+        Assert.False(game.IsSolved);
+    }
 }
