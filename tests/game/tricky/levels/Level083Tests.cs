@@ -1,3 +1,5 @@
+using Zubi.Tricky.Puzzles;
+
 namespace Zubi.Tests;
 
 public sealed class Level083Tests
@@ -20,5 +22,16 @@ public sealed class Level083Tests
         game.PressKey(Key.Enter);
         game.Wait(1.5f);
         Assert.True(game.IsSolved && game.Sees("1") && !game.Sees("?"));
+    }
+
+    [Fact]
+    public void TheLongestAnswerTheFieldTakesIsChalkedInsideTheBoard()
+    {
+        using var game = TrickyPlay.Puzzle(83);
+        var longest = new string('7', 24);
+        game.Answer(longest);
+        var chalked = game.Find<Level1_83Script>().inputname;
+        Assert.Equal(longest, chalked.Text);
+        Assert.True(chalked.Fits);
     }
 }
