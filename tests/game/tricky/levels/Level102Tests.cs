@@ -25,6 +25,15 @@ public sealed class Level102Tests
     }
 
     [Fact]
+    public void TheRabbitEatsTheWordItWasGiven()
+    {
+        using var game = TrickyPlay.Puzzle(102);
+        Solve(game);
+        game.Wait(1);
+        Assert.False(game.Sees("carrot"));
+    }
+
+    [Fact]
     public void NoPullIsQuickEnoughToPassTheDog()
     {
         using var game = TrickyPlay.Puzzle(102);

@@ -5,6 +5,8 @@ internal sealed class GetPastTheDog() : PuzzleScene(number: 102)
 {
     private const float Ground = -2.9f;
 
+    private static readonly Vec2 Mouth = (-0.35f, 0.3f);
+
     private static readonly Colour CarrotOrange = Colour.Rgb(0xF0701A);
 
     protected override void Stage(Staging stage)
@@ -25,7 +27,8 @@ internal sealed class GetPastTheDog() : PuzzleScene(number: 102)
             wish.PopOut();
             dog.Show(Level076Art.DogWhining);
             word.Settle();
-            word.TweenPosition(rabbit.Data.startPos + (-0.2f, -0.5f), 0.3f);
+            // The rabbit eats the carrot it was given: the word goes to its mouth and is gone.
+            word.TweenPosition(rabbit.Data.startPos + Mouth, 0.3f).Then(() => word.PopOut());
             rabbit.Show(Level011Art.RabbitHappy);
             rabbit.Emit(Stock.RedHeart, at: (0, 1.1f));
         });
