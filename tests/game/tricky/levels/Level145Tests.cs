@@ -1,3 +1,5 @@
+using Zubi.Tricky;
+
 namespace Zubi.Tests;
 
 public sealed class Level145Tests
@@ -20,5 +22,17 @@ public sealed class Level145Tests
         Assert.True(DrawOrder.IsAbove(game.Find("Turtle"), game.Find("eagle")));
         Solve(game);
         Assert.InRange(Vec2.Distance(game.Find("TrueMark").Position, (0, 1)), 0, 0.3f);
+    }
+
+    [Fact]
+    public void TheEagleFlungOffTheTopBurstsIntoFeathersBelowTheHeader()
+    {
+        using var game = TrickyPlay.Puzzle(145);
+        game.DragTo("eagle", (0, 5));
+        game.Wait(0.4f);
+        game.Look("1level145-feathers");
+        var feathers = game.Find("Feathers");
+        var playArea = GameManager.Of(feathers).PlayAreaInWorld(feathers);
+        Assert.True(feathers.Position.Y + 1.1f <= playArea.Top, $"The feathers burst at {feathers.Position}, over the header.");
     }
 }

@@ -1,6 +1,6 @@
 namespace Zubi.Tricky.Puzzles;
 
-/// <summary>A bunch is worth its grapes, and the last bunch is one short.</summary>
+/// <summary>A bunch is worth its grapes, and the last bunch is one short. Its count is shown on its outer side, clear of the sign.</summary>
 internal sealed class AddUpTheFruit() : PuzzleScene(number: 133)
 {
     private const int Sum = 10;
@@ -19,7 +19,7 @@ internal sealed class AddUpTheFruit() : PuzzleScene(number: 133)
         {
             var label = result.PopIn().Get<Label>();
             (label.Text, label.Colour) = (Sum.AsText(), Theme.Right);
-            bunch.AddDisc((0.42f, -0.38f), 0.5f, Theme.Gold).Node.PopIn()
+            bunch.AddDisc((-0.42f, -0.38f), 0.5f, Theme.Gold).Node.PopIn()
                 .AddLabel("8", Vec2.Zero, (0.45f, 0.45f), 60, Theme.Ink, FontWeight.Black);
         });
 
