@@ -24,6 +24,17 @@ public sealed class Level068Tests
     }
 
     [Fact]
+    public void ATapOnTheEarthIsFeltButIsNoAnswer()
+    {
+        using var game = TrickyPlay.Puzzle(68);
+        var earth = game.Find("Earth");
+        game.Tap(Camera.WorldToScreen((1.6f, -3.2f)));
+        game.Tick(3);
+        Assert.NotEqual(Vec2.Zero, earth.ScaleKick);
+        Assert.False(game.IsSolved || game.SeesCross);
+    }
+
+    [Fact]
     public void TheClockStandsOutFromTheNightSky()
     {
         using var game = TrickyPlay.Puzzle(68);

@@ -7,7 +7,8 @@ internal sealed class WhichPlanetIsClosest() : PuzzleScene(number: 68)
     {
         stage.Ui.TextColour = Colour.White;
         stage.Backdrop(Scenery.NightSky);
-        stage.Place(Level068Art.Earth, at: (0, -3.91f), size: Screen.WorldSize.X);
+        // Where we stand, which is not what the question means: a tap on it is felt, and is no answer.
+        stage.Place(Level068Art.Earth, at: (0, -3.91f), size: Screen.WorldSize.X).Named("Earth").Touchable();
         var stargazer = stage.Person(Looks.Girl, x: -1.5f, height: 1.8f, Pose.Reach, Expression.Surprised, on: -3.15f).Touchable();
 
         var neptune = stage.Place(Level068Art.Neptune, at: (0, 2.1f), size: 1.25f).Named("Neptune").SolvesOnTap();
