@@ -24,6 +24,19 @@ public sealed class Level056Tests
         Assert.False(game.IsSolved);
     }
 
+    [Fact]
+    public void TheFreedHoneyAnswersADragWithItsCallNotWithANo()
+    {
+        using var game = TrickyPlay.Puzzle(56);
+        var honey = game.Find("Honey");
+        game.DragOnto("flower", "Hive");
+        game.Wait(1);
+        game.DragTo("Honey", (-1.85f, -0.7f));
+        game.Tick(3);
+        Assert.Equal((0f, true), (honey.AngleKick, honey.ScaleKick != Vec2.Zero));
+        Assert.False(game.IsSolved);
+    }
+
     /// <summary>Whether it springs bigger or smaller in the next few seconds, untouched.</summary>
     private static bool Stirs(TestGame game, Node thing)
     {

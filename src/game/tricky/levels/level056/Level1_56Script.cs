@@ -25,6 +25,8 @@ internal sealed class Level1_56Script : LevelScript
         honeyCanCollect = honey.Data.ClickGoal = true;
         honey.Data.wrongObject = flower.Data.wrongObject = flower.Data.moveable = false;
         honey.Sparkle(Vec2.Zero);
+        // A drag on the freed honey is no "no": it answers with its call to be tapped, in place of the wobble.
+        honey.Data.DraggedInVain += Beckon;
         Repeat(BeckonAfter, BeckonEvery, Beckon);
         keeper.Act(Pose.Reach, Expression.Happy);
         foreach (var bee in bees)
