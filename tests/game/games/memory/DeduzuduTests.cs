@@ -125,6 +125,25 @@ public class DeduzuduTests
         }
     }
 
+    [Fact]
+    public void TheTickAndTheCrossAppearOnTheSpecimenTapped()
+    {
+        using var game = new TestGame();
+        game.OpenInPlay(Deduzudu.SceneName());
+        var manager = game.Find<Memory2Manager>();
+        game.WaitUntil(() => !manager.inputBlock);
+        game.Wait(1.1f);
+        var first = OnField.MaxBy(specimen => Vec2.Distance(specimen.Node.Position, Vec2.Zero))!;
+        game.Tap(first.Node);
+        Assert.InRange(Vec2.Distance(MarkAt(KitArt.Tick), first.Node.Position), 0, 0.3f);
+
+        Miss(game);
+        var missed = OnField.First(specimen => specimen.clicked);
+        Assert.InRange(Vec2.Distance(MarkAt(KitArt.Cross), missed.Node.Position), 0, 0.3f);
+    }
+
+    private static Vec2 MarkAt(Picture mark) => Scenes.FindScripts<Sprite>().Last(sprite => sprite.Picture == mark).Node.Position;
+
     private static bool ShowsHourglass() =>
         Scenes.FindScripts<Sprite>().Exists(sprite => sprite.Picture == Icons.HourglassMediumFill && sprite.Node.Scale.X > 0.5f);
 

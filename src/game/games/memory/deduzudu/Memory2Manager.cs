@@ -15,7 +15,7 @@ public sealed class Memory2Manager(GameStage stage, Field field, Saucer saucer, 
     private bool ufoCanMove;
     private bool gameFinished;
     private bool _reviveCasted;
-    private Specimen? undecidedMiss;
+    private (Specimen Specimen, Vec2 At)? undecidedMiss;
 
     public DeduzuduRules Rules { get; private set; } = NewRules();
     public bool inputBlock => !IsPlaying || ufoCanMove || gameFinished;
@@ -24,13 +24,13 @@ public sealed class Memory2Manager(GameStage stage, Field field, Saucer saucer, 
     public override int Level => Rules._currentPlanet;
     protected override bool IsAwaitingAnswer => !inputBlock;
 
-    /// <summary>A specimen was tapped for the first time.</summary>
-    public void WinState(Specimen specimen)
+    /// <summary>A specimen was tapped for the first time, at this point of the world, where the tick appears.</summary>
+    public void WinState(Specimen specimen, Vec2 at)
     {
         finalScreen.AddResponseTime(TakeResponseTime());
         Hud.ShowGain(Rules.Find(specimen), Score);
         VibratorManager.GeneralInGame.TabVibration();
-        Effects.SpawnTrueTick(Vec2.Zero);
+        Effects.SpawnTrueTick(at);
         if (Rules.HasRoom)
         {
             ufoCanMove = true;
@@ -42,16 +42,16 @@ public sealed class Memory2Manager(GameStage stage, Field field, Saucer saucer, 
         }
     }
 
-    /// <summary>A specimen was tapped again.</summary>
-    public void FailState(Specimen specimen)
+    /// <summary>A specimen was tapped again, at this point of the world, where the cross appears.</summary>
+    public void FailState(Specimen specimen, Vec2 at)
     {
         if (!_reviveCasted && Level == DeduzuduRules.Planets)
         {
-            (_reviveCasted, undecidedMiss) = (true, specimen);
+            (_reviveCasted, undecidedMiss) = (true, (specimen, at));
             ShowReviveGamePopUp();
             return;
         }
-        Effects.SpawnCrossTick(Vec2.Zero);
+        Effects.SpawnCrossTick(at);
         VibratorManager.GeneralInGame.FailureVibration();
         Run(EndPlanet(specimen));
     }
@@ -75,7 +75,7 @@ public sealed class Memory2Manager(GameStage stage, Field field, Saucer saucer, 
         if (undecidedMiss is { } miss)
         {
             undecidedMiss = null;
-            FailState(miss);
+            FailState(miss.Specimen, miss.At);
         }
     }
 

@@ -50,13 +50,13 @@ public sealed class Memory2Object : Script
         if (thisObjectClicked)
         {
             Node.Wobble();
-            manager.FailState(Specimen);
+            manager.FailState(Specimen, Node.Position);
         }
         else
         {
             thisObjectClicked = true;
             Node.Nudge();
-            manager.WinState(Specimen);
+            manager.WinState(Specimen, Node.Position);
         }
     }
 }
