@@ -1,3 +1,5 @@
+using Zubi.Tricky;
+
 namespace Zubi.Tests;
 
 public sealed class Level030Tests
@@ -36,6 +38,17 @@ public sealed class Level030Tests
 
         Assert.Equal(0, cup.AngleKick);
         Assert.NotEqual(0, pen.AngleKick);
+    }
+
+    [Fact]
+    public void ThePenPutDownElsewhereMakesHerHoldOutHerHandForIt()
+    {
+        using var game = TrickyPlay.Puzzle(30);
+        var girl = game.Find("Girl").Puppet;
+        game.DragTo("Pen", game.Find("Cup").Position);
+        game.Wait(0.5f);
+        game.Look("1level30-asking");
+        Assert.Equal((Pose.Reach, false), (girl.Pose, game.IsSolved));
     }
 
     private static void DrawHandle(TestGame game, int side)

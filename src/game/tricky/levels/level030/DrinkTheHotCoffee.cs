@@ -42,6 +42,14 @@ internal sealed class DrinkTheHotCoffee() : PuzzleScene(number: 30)
                 pen.Wobble();
             }
         });
+        // The pen put down anywhere else, she holds out her hand for it: the pen is hers to draw with.
+        pen.Data.Dropped += () =>
+        {
+            if (!drawing.penTaken)
+            {
+                girl.Act(Pose.Reach, Expression.Calm).Hop(0.2f);
+            }
+        };
         girl.Accepts(pen, () =>
         {
             pen.Destroy();
