@@ -15,9 +15,15 @@ public sealed class Level114Tests
     public void TheTickLandsOnTheDialBelowTheNeedlesPivot()
     {
         const float DialRadius = 1.25f;
+        const float TickRadius = 0.55f;
         using var game = TrickyPlay.Puzzle(114);
         Solve(game);
         var (tick, pivot) = (game.Find("TrueMark").Position, game.Thing(Level114Art.Needle).Position);
         Assert.True(Vec2.Distance(tick, pivot) < DialRadius && tick.Y < pivot.Y, $"{tick}");
+
+        // Nor does it hide where the needle has come to rest.
+        var needle = game.Thing(Level114Art.Needle);
+        var tip = needle.ToWorld((0, -needle.Size.Y / 2));
+        Assert.True(Vec2.Distance(tick, tip) > TickRadius, $"The tick at {tick} covers the needle's tip at {tip}.");
     }
 }

@@ -22,8 +22,8 @@ internal sealed class LoseWeight() : PuzzleScene(number: 114)
         woman.Puppet.Node.Scale = (Plump, 1);
         stage.Spot("EmptyCollider", Dial + (-0.35f, -0.3f), size: (1.7f, 1.7f)).TickAtCentre()
             .With(new Level1_114Script { arrow = needle, fatDoodle = woman });
-        // The tick belongs where the needle comes to rest: in the green.
-        stage.Manager.Node.Position = Dial + (0.1f, -0.8f);
+        // The tick lands on the dial beside the needle, not on it, so that the needle is seen come to rest in the green.
+        stage.Manager.Node.Position = Dial + (-0.65f, -0.5f);
 
         var stool = stage.Stand(PropsArt.Stool, x: -1.7f, size: 1.3f, on: -2.6f);
         stage.Stand(Stock.GreenSalad, x: -1.7f, size: 1.1f, on: stool.WorldBox.Top - 0.1f).JudgedOnDrop();
