@@ -235,7 +235,8 @@ public sealed partial class Painter
     internal void DrawBlob(SKTextBlob blob, Vec2 origin, float scale, Colour colour)
     {
         using var scope = Apply(TextSpace(origin, scale));
-        var inked = new Box(blob.Bounds.Left, blob.Bounds.Top, blob.Bounds.Right, blob.Bounds.Bottom);
+        var bounds = blob.Bounds;
+        var inked = new Box(bounds.Left, bounds.Top, bounds.Right, bounds.Bottom);
         if (Traced(Op.Blob, inked, cuttable: IsMaskedText) is { } noted)
         {
             noted.Add(blob);
