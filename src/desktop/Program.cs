@@ -1,4 +1,7 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
+using SDL;
+using Zubi.Core;
 using Zubi.Engine;
 
 namespace Zubi.Desktop;
@@ -55,9 +58,11 @@ internal static class Program
         // The developer screens invent scores, so they get a throw-away profile unless they are given one.
         using var scratch = arguments.GetValue(Dev) && arguments.GetValue(Data) is null ? new ScratchFolder() : null;
         var dataFolder = arguments.GetValue(Data) ?? scratch?.FullPath ?? DataFolder.DefaultPath;
-        var opened = Open(dataFolder, arguments.GetValue(Backend), arguments.GetValue(Software));
+        var opened = Open(dataFolder, arguments.GetValue(Backend), arguments.GetValue(Software), debugLog: arguments.GetValue(Dev));
         using var services = opened.Services;
         using var window = opened.Window;
+        var preferences = services.Get<IPreferenceStore>();
+        window.Reveal(WindowPlacement.Read(preferences));
         using var runtime = new Runtime(new RuntimeOptions
         {
             Scenes = ZubiGame.Catalogue,
@@ -67,17 +72,24 @@ internal static class Program
             DevMode = arguments.GetValue(Dev),
         });
         using var audio = new AudioDevice(services.Get<Mixer>());
+        Log.Info($"{ZubiGame.Title} {AppSettings.Current.AppVersion} on {RuntimeInformation.OSDescription}, {SDL3.SDL_GetCurrentVideoDriver()}");
         Log.Info(window.IsAccelerated ? "Drawing with GL" : "Drawing in software");
         ZubiGame.Start(scene);
         GameLoop.Run(runtime, window);
+
+        // Before the scenes save and the window goes, while the preferences are open.
+        window.Placement.Write(preferences);
         return 0;
     }
 
-    /// <summary>Opens the player's files and the window side by side, since each of them mostly waits on the system.</summary>
+    /// <summary>
+    /// Opens the player's files and the window side by side, since each of them mostly waits on the system. The window is
+    /// shown once the files say where it was left.
+    /// </summary>
     /// <exception cref="StartupException">The folder's complaint comes first, as the one to mend first.</exception>
-    private static (ServiceSet Services, GameWindow Window) Open(string dataFolder, string? backendFile, bool software)
+    private static (ServiceSet Services, GameWindow Window) Open(string dataFolder, string? backendFile, bool software, bool debugLog)
     {
-        var files = Task.Run(() => DesktopServices.Create(dataFolder, backendFile));
+        var files = Task.Run(() => DesktopServices.Create(dataFolder, backendFile, debugLog));
         GameWindow window;
         try
         {

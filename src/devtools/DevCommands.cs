@@ -13,7 +13,7 @@ public static class DevCommands
     {
         var commands = new RootCommand("The game without a window.")
         {
-            ListScenes(output), Play(input, output), Sheet(), RunMonkey(output), RunBench(output),
+            ListScenes(output), Play(input, output), Sheet(), RunMonkey(output), RunBench(output), WriteIcon(),
         };
         var parsed = commands.Parse(arguments);
         if (parsed.Errors is [var mistake, ..])
@@ -71,6 +71,14 @@ public static class DevCommands
         var file = new Option<string>("--out") { Required = true, Description = "The PNG to write." };
         var command = new Command("sheet", "Make a contact sheet of scenes in play.") { names, file };
         command.SetAction(parsed => ContactSheet.OfScenes(parsed.GetRequiredValue(names)).Save(parsed.GetRequiredValue(file)));
+        return command;
+    }
+
+    private static Command WriteIcon()
+    {
+        var file = new Argument<string>("FILE") { Description = $"Where the program keeps it: {WindowIcon.ProgramFile}." };
+        var command = new Command("icon", "Write the program's icon for Windows from the mascot.") { file };
+        command.SetAction(parsed => File.WriteAllBytes(parsed.GetRequiredValue(file), WindowIcon.IcoFile()));
         return command;
     }
 

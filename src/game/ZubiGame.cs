@@ -1,3 +1,4 @@
+using Zubi.Kit;
 using Zubi.Menus;
 
 namespace Zubi;
@@ -6,6 +7,9 @@ namespace Zubi;
 public static class ZubiGame
 {
     public const string Title = "Zubi";
+
+    /// <summary>The program's icon.</summary>
+    public static Picture Icon => Mascot.Of(MascotMood.Happy);
 
     public static SceneCatalogue Catalogue { get; } = SceneCatalogue.Discover(typeof(ZubiGame).Assembly);
 

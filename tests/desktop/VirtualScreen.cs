@@ -33,12 +33,21 @@ internal sealed class VirtualScreen : IDisposable
     public string Display { get; }
 
     /// <summary>Runs xdotool on this display and returns the lines it printed.</summary>
-    public string[] Do(string command)
+    public string[] Do(string command) => Run("xdotool", command.Split(' '));
+
+    /// <summary>Runs a tool of the X Window System on this display and returns the lines it printed.</summary>
+    public string[] Run(string tool, params string[] arguments)
     {
-        using var tool = new ChildProcess("xdotool", command.Split(' '), ("DISPLAY", Display));
-        tool.WaitForExit();
-        return tool.Output;
+        using var process = new ChildProcess(tool, arguments, ("DISPLAY", Display));
+        process.WaitForExit();
+        return process.Output;
     }
+
+    /// <summary>The numbers of a window's property, of 32-bit items; none while it has no such property.</summary>
+    public long[] Numbers(string window, string property) =>
+        string.Concat(Run("xprop", "-id", window, "-notype", "-len", "100000000", "32c", property)).Split('=') is [_, var numbers]
+            ? [.. numbers.Split(',', StringSplitOptions.TrimEntries).Select(long.Parse)]
+            : [];
 
     public (int Red, int Green, int Blue) ColourAt(int x, int y)
     {

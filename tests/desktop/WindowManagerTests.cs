@@ -71,4 +71,21 @@ public sealed class WindowManagerTests
         }
         game.End();
     }
+
+    [Fact]
+    public void F11FillsTheScreenBetweenBarsAndAltEnterGivesTheWindowBack()
+    {
+        using var game = new WindowedGame(withWindowManager: true);
+        string[] Geometry() => game.Do("getwindowgeometry WINDOW")[2..];
+        var windowed = Geometry();
+
+        // The picture fills the screen's height, so that its left edge lies 231 pixels in.
+        game.Do("windowactivate --sync WINDOW key F11");
+        game.WaitUntil(() => Geometry() is ["  Geometry: 800x600"], "fullscreen");
+        game.WaitUntil(() => game.Screen.ColourAt(235, 300) is { Red: < 100, Blue: > 60 }, "the picture in fullscreen");
+
+        game.Do("key alt+Return");
+        game.WaitUntil(() => Geometry().SequenceEqual(windowed), "the window again");
+        game.End();
+    }
 }

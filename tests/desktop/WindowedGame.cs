@@ -56,11 +56,11 @@ internal sealed class WindowedGame : IDisposable
         Screen.Do($"mousemove {screenX} {screenY} click {button}");
     }
 
-    /// <summary>Runs xdotool, with "WINDOW" standing for the game's window and "ROOT" for the screen's.</summary>
-    public void Do(string command)
+    /// <summary>Runs xdotool, with "WINDOW" standing for the game's window and "ROOT" for the screen's; returns what it printed.</summary>
+    public string[] Do(string command)
     {
         command = command.Replace("WINDOW", window, StringComparison.Ordinal);
-        Screen.Do(command.Contains("ROOT", StringComparison.Ordinal)
+        return Screen.Do(command.Contains("ROOT", StringComparison.Ordinal)
             ? command.Replace("ROOT", Screen.Do("search --maxdepth 0 --name .*")[0], StringComparison.Ordinal)
             : command);
     }

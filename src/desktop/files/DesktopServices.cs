@@ -8,18 +8,21 @@ public static class DesktopServices
 {
     /// <param name="dataFolder">The player's folder, usually <see cref="DataFolder.DefaultPath"/>. The set holds its lock.</param>
     /// <param name="backendFile">A backend shared with other data folders, or null for one of this folder's own.</param>
+    /// <param name="debugLog">Keeps the developers' traces in the log, as the settings' <see cref="AppSettings.DebugLog"/> does.</param>
     /// <exception cref="StartupException">The folder is in use or cannot be written, or its settings are wrong.</exception>
-    public static ServiceSet Create(string dataFolder, string? backendFile = null)
+    public static ServiceSet Create(string dataFolder, string? backendFile = null, bool debugLog = false)
     {
         var folder = new DataFolder(dataFolder);
         var services = new ServiceSet().Add(folder);
         try
         {
+            var settings = SettingsFile.Read(folder.PathOf("settings.json"));
+
             // A named pipe in their place would hold up the first line for ever.
-            var log = new LogFile(folder.PlainFileOf("log.txt"));
+            var log = new LogFile(folder.PlainFileOf("log.txt"), debugLog || settings.DebugLog);
             return services
                 .Add<ILog>(log)
-                .Add(SettingsFile.Read(folder.PathOf("settings.json")))
+                .Add(settings)
                 .Add(OpenPreferences(folder, log))
                 .Add<IAnalytics>(new AnalyticsFile(folder.PlainFileOf("analytics.jsonl")))
                 .Add(new Mixer())

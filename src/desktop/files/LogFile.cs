@@ -4,15 +4,21 @@ using Zubi.Engine;
 
 namespace Zubi.Desktop;
 
-internal sealed class LogFile(string path) : ILog, IDisposable
+/// <summary>The player's log. Developers' traces are kept only when <paramref name="keepsDebug"/> is set.</summary>
+internal sealed class LogFile(string path, bool keepsDebug) : ILog, IDisposable
 {
     /// <summary>Before the lines that continue an entry, so that no text can pass for an entry of its own.</summary>
     private const string Continuation = "\n    ";
 
     private readonly BoundedFile file = new(path);
 
-    public void Write(LogLevel level, string text) =>
-        file.AppendLine(FormattableString.Invariant($"{Clock.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {Escaped(text)}"));
+    public void Write(LogLevel level, string text)
+    {
+        if (level != LogLevel.Debug || keepsDebug)
+        {
+            file.AppendLine(FormattableString.Invariant($"{Clock.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {Escaped(text)}"));
+        }
+    }
 
     public void Dispose() => file.Dispose();
 

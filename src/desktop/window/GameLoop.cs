@@ -17,6 +17,7 @@ internal static class GameLoop
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseWindow);
         var events = new WindowEvents(window, runtime.Controls);
         var renderer = new Renderer();
+        using var cursors = new Cursors();
         var pacer = new TickPacer(Time.TicksPerSecond);
         var looks = new FramePacer();
         var clock = Stopwatch.StartNew();
@@ -26,10 +27,16 @@ internal static class GameLoop
         {
             SDL_DelayNS((ulong)pacer.UntilNext(clock.Elapsed).TotalNanoseconds);
             events.Pump();
+            window.FollowPlacement();
             var due = pacer.TakeDue(clock.Elapsed);
             for (var i = 0; i < due; i++)
             {
                 runtime.Tick();
+            }
+
+            if (due > 0)
+            {
+                cursors.Show(runtime.Controls.PointerShape);
             }
 
             if (looks.IsDue(due, events.TakeInput()) && window.IsVisible)

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Zubi.Desktop;
 
 /// <summary>The resizable window. Opening it starts SDL and disposing it shuts SDL down, so it outlives the other devices.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe partial class GameWindow : IDisposable
 {
     private const float WidthOverHeight = (float)Screen.Width / Screen.Height;
     private const int LeastHeight = 400;
@@ -17,6 +17,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
 
+    // Drawn while SDL starts and the window opens, and given to the window with a later frame, so as to hold up neither.
+    private Task<List<(int Side, byte[] Rgba)>>? icons = Task.Run(WindowIcon.Draw);
+
+    /// <summary>Opens the window unseen; <see cref="Reveal"/> shows it.</summary>
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow(bool software)
     {
@@ -41,7 +45,15 @@ internal sealed unsafe class GameWindow : IDisposable
 
         surface = accelerated ?? new SoftwareSurface(window);
         SDL_SetWindowMinimumSize(window, (int)(LeastHeight * WidthOverHeight), LeastHeight);
+        X11Window.Name(window);
+    }
+
+    /// <summary>Shows the window where it was left last time, if that is known.</summary>
+    public void Reveal(WindowPlacement? placement)
+    {
+        Place(placement);
         SDL_ShowWindow(window);
+        FollowPlacement();
     }
 
     public bool IsAccelerated => surface is GlSurface;
@@ -69,7 +81,22 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public bool Show(FrameDrawer draw) => surface.Show(draw);
+    public bool Show(FrameDrawer draw)
+    {
+        if (icons is { IsCompleted: true } drawn)
+        {
+            if (drawn.IsCompletedSuccessfully)
+            {
+                WindowIcon.Set(window, drawn.Result);
+            }
+            else
+            {
+                Log.Exception((Exception?)drawn.Exception ?? new TaskCanceledException(drawn));
+            }
+            icons = null;
+        }
+        return surface.Show(draw);
+    }
 
     /// <summary>The system lost the window's picture, as when it is uncovered.</summary>
     public void ShowAllNext() => surface.ShowAllNext();

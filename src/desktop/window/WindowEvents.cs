@@ -61,6 +61,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, DesktopControls con
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 ReportFinger(e.tfinger);
                 break;
+            case SDL_EVENT_KEY_DOWN when IsFullscreenKey(e.key):
+                window.ToggleFullscreen();
+                break;
             case SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is { } key:
                 controls.KeyDown(key);
                 break;
@@ -109,6 +112,16 @@ internal sealed unsafe class WindowEvents(GameWindow window, DesktopControls con
     }
 
     private Vec2 ToScreen(float x, float y) => Viewport.Fit(window.Size.X, window.Size.Y).ToScreen(x, y);
+
+    /// <summary>F11 and Alt+Enter, as desktop games have them, and Cmd+Ctrl+F on a Mac.</summary>
+    private static bool IsFullscreenKey(SDL_KeyboardEvent key) => !key.repeat && (key.key switch
+    {
+        SDL_Keycode.SDLK_F11 => true,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0,
+        SDL_Keycode.SDLK_F => OperatingSystem.IsMacOS()
+            && (key.mod & SDL_Keymod.SDL_KMOD_GUI) != 0 && (key.mod & SDL_Keymod.SDL_KMOD_CTRL) != 0,
+        _ => false,
+    });
 
     private static MouseButton? ButtonOf(SDLButton button) => button switch
     {

@@ -6,7 +6,14 @@ public sealed class Particles : Drawable
     private const float FadingShare = 0.3f;
 
     private readonly List<Particle> particles = [];
+    private readonly Predicate<Particle> hasEnded;
     private float owed;
+
+    // Made once, so that a steady stream allocates nothing.
+    public Particles() => hasEnded = particle => particle.Age >= particle.Life || EndsAt?.Invoke(Node.ToWorld(particle.Position)) == true;
+
+    /// <summary>How many are in the air.</summary>
+    public int Count => particles.Count;
 
     /// <summary>How many are thrown on the first frame.</summary>
     public int Burst { get; init; }
@@ -27,6 +34,9 @@ public sealed class Particles : Drawable
 
     /// <summary>Width over height of a particle without a picture: 1 is a dot, more a strip.</summary>
     public float Stretch { get; init; } = 1;
+
+    /// <summary>Whether a particle at this world point meets something and ends there, as rain on a roof.</summary>
+    public Func<Vec2, bool>? EndsAt { get; set; }
 
     /// <summary>Destroys the node when the last particle has gone.</summary>
     public bool EndsWithLast { get; init; }
@@ -66,7 +76,7 @@ public sealed class Particles : Drawable
                 Age = old.Age + delta,
             };
         }
-        particles.RemoveAll(static particle => particle.Age >= particle.Life);
+        particles.RemoveAll(hasEnded);
         if (EndsWithLast && particles.Count == 0 && PerSecond == 0)
         {
             Node.Destroy();

@@ -51,11 +51,23 @@ public sealed class Picture : IEquatable<Picture>
     /// <summary>Says that it will be drawn soon, so that it can be parsed off the frame's path.</summary>
     public void Prefetch() => PictureCache.Prefetch(this);
 
-    public byte[] EncodePng()
+    public byte[] EncodePng() => EncodePng((int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y));
+
+    /// <summary>Drawn to fill a bitmap of this size.</summary>
+    public byte[] EncodePng(int width, int height)
     {
-        using var image = PictureCache.Rasterise(this, (int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y));
+        using var image = PictureCache.Rasterise(this, width, height);
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
+    }
+
+    /// <summary>Drawn to fill a bitmap of this size, as rows of red, green, blue and alpha bytes, not premultiplied.</summary>
+    public byte[] ToRgba(int width, int height)
+    {
+        using var image = PictureCache.Rasterise(this, width, height);
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        image.ReadPixels(bitmap.PeekPixels());
+        return bitmap.Bytes;
     }
 
     /// <summary>The same drawing with colours, spelt as in its SVG ("#FF6B6B"), replaced.</summary>

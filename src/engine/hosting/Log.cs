@@ -2,6 +2,8 @@ namespace Zubi.Engine;
 
 public enum LogLevel
 {
+    /// <summary>What only a developer looks for. A host keeps these only when asked to.</summary>
+    Debug,
     Info,
     Warning,
     Error,
@@ -20,6 +22,10 @@ public static class Log
     /// <summary>The last lines, oldest first, for a console on the screen.</summary>
     public static IEnumerable<string> Recent => Runtime.Current.RecentLog;
 
+    /// <summary>A developer's trace, left out of the player's log unless it is asked for.</summary>
+    public static void Debug(string text) => Write(LogLevel.Debug, text);
+
+    /// <summary>What a player or a bug report needs to know, in plain words.</summary>
     public static void Info(string text) => Write(LogLevel.Info, text);
     public static void Warning(string text) => Write(LogLevel.Warning, text);
 

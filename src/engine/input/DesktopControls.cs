@@ -36,6 +36,9 @@ public sealed class DesktopControls
     /// <summary>An input field has the focus, so the host should report text.</summary>
     public bool WantsText => input.FocusedField is not null;
 
+    /// <summary>What the mouse pointer should look like now, between ticks.</summary>
+    public PointerShape PointerShape => PointerShapes.Under(input, MouseFinger);
+
     public void MouseMove(Vec2 position)
     {
         input.Cursor = position;

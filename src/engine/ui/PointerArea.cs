@@ -55,6 +55,10 @@ public class PointerArea : Script
 
     internal bool WantsWheel => WheelTurned is not null;
 
+    /// <summary>A list that follows a drag is not pressed as such.</summary>
+    internal bool ListensToPresses =>
+        Clicked is not null || Pressed is not null || (this is not ScrollView && (DragStarted is not null || Dragged is not null));
+
     /// <summary>The areas that are running, whether or not they are usable.</summary>
     internal static IReadOnlyList<PointerArea> Listening => Running.Value;
 

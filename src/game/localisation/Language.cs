@@ -57,7 +57,7 @@ public static class Language
 
     private static TextTable NewTable()
     {
-        Log.Info("WORDS NULL");
+        Log.Debug("WORDS NULL");
         var texts = new TextTable();
         texts.Fill(Translation.English.Texts);
         return texts;

@@ -110,7 +110,7 @@ public sealed partial class FirebaseManager : Script
             }
             else
             {
-                Log.Info("Error from loading");
+                Log.Debug("Error from loading");
             }
         });
     }
@@ -139,7 +139,7 @@ public sealed partial class FirebaseManager : Script
     protected override void OnFirstFrame()
     {
         community.GetCommunityScoresFromLocal();
-        Log.Info($"Backend manager started after {(Clock.Now - awakeTime).TotalMilliseconds:0} ms");
+        Log.Debug($"Backend manager started after {(Clock.Now - awakeTime).TotalMilliseconds:0} ms");
 
         if (Singleton<ProfileManager>.Instance is { } profile)
         {
@@ -173,7 +173,7 @@ public sealed partial class FirebaseManager : Script
         }
     }
 
-    private static void OnMessageReceived(PushMessage message) => Log.Info("Received a new message from: " + message.From);
+    private static void OnMessageReceived(PushMessage message) => Log.Debug("Received a new message from: " + message.From);
 
     private void AfterDependencies(IBackend ready)
     {
@@ -222,6 +222,6 @@ public sealed partial class FirebaseManager : Script
         onRemoteConfigCallBack?.Invoke(config.GetText(CrossMarketingController.ConfigName));
         OnDailyGamesToggleCallback?.Invoke((int)config.GetInteger("ShowDailyGame"));
         OnNewUiToggleCallback?.Invoke((int)config.GetInteger("NewUi"));
-        Log.Info("WriteValues bitti.");
+        Log.Debug("WriteValues bitti.");
     }
 }

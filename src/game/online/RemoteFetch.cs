@@ -6,34 +6,36 @@ internal static class RemoteFetch
     /// <summary>Calls <paramref name="activated"/> only if fresh values are in force.</summary>
     public static void Start(IRemoteConfig config, TimeSpan cacheExpiration, Action activated)
     {
-        Log.Info("Fetching data...");
+        Log.Debug("Fetching data...");
         config.Fetch(cacheExpiration, outcome => FetchComplete(config, outcome, activated));
     }
 
     private static void FetchComplete(IRemoteConfig config, Outcome outcome, Action activated)
     {
-        Log.Info(outcome switch
+        if (outcome.Error is null)
         {
-            { Cancelled: true } => "Fetch canceled.",
-            { Error: not null } => "Fetch encountered an error.",
-            _ => "Fetch completed successfully!",
-        });
+            Log.Debug("Fetch completed successfully!");
+        }
+        else
+        {
+            Log.Warning(outcome.Cancelled ? "Fetch canceled." : "Fetch encountered an error.");
+        }
 
         var info = config.LastFetch;
         switch (info.Status)
         {
             case FetchStatus.Pending:
-                Log.Info("Latest Fetch call still pending.");
+                Log.Debug("Latest Fetch call still pending.");
                 break;
             case FetchStatus.Throttled:
-                Log.Info($"Fetch throttled until {info.ThrottledUntil:s}");
+                Log.Debug($"Fetch throttled until {info.ThrottledUntil:s}");
                 break;
             case FetchStatus.Error:
-                Log.Info("Fetch failed for unknown reason");
+                Log.Warning("Fetch failed for unknown reason");
                 break;
             case FetchStatus.Succeeded:
                 config.Activate();
-                Log.Info($"Remote data loaded and ready (last fetch time {info.FetchTime:s}).");
+                Log.Debug($"Remote data loaded and ready (last fetch time {info.FetchTime:s}).");
                 activated();
                 break;
         }

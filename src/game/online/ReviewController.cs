@@ -43,7 +43,7 @@ public sealed class ReviewController : Script
     {
         if (error != ReviewError.NoError)
         {
-            Log.Info(error.ToString());
+            Log.Info($"No rating dialog was shown: the store offers none here ({error}).");
         }
     }
 }

@@ -87,6 +87,24 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(new AppSettings { OfflinePlaying = false }, AppSettings.Current);
     }
 
+    [Theory]
+    [InlineData(false, "", false)]
+    [InlineData(true, "", true)]
+    [InlineData(false, """{ "debugLog": true }""", true)]
+    public void DevelopersTracesReachTheLogOnlyWhenAskedFor(bool dev, string settings, bool kept)
+    {
+        File.WriteAllText(folder.PathOf("settings.json"), settings is "" ? "{}" : settings);
+        using (new TestWorld(DesktopServices.Create(folder.FullPath, debugLog: dev)))
+        {
+            Log.Debug("A trace");
+            Log.Info("A plain line");
+        }
+
+        var log = File.ReadAllText(folder.PathOf("log.txt"));
+        Assert.Contains("A plain line", log);
+        Assert.Equal(kept, log.Contains("A trace", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void SettingsThatAreHugeOrNoPlainFileAreRefusedAtOnce()
     {
@@ -134,7 +152,7 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void ALogLineFromOutsideStaysOneReadableEntry()
     {
-        using (var log = new LogFile(folder.PathOf("log.txt")))
+        using (var log = new LogFile(folder.PathOf("log.txt"), keepsDebug: false))
         {
             log.Write(LogLevel.Info, "Promoted app: Nul\0byte\u001b[31m red\r\n2026-01-01 00:00:00.000 Error   forged");
         }

@@ -35,11 +35,15 @@ public sealed class DrawingTests
         Assert.False(label.Fits);
     }
 
-    /// <summary>Filling each line to the edge would leave the last word alone, or end a line on a word of one letter.</summary>
+    /// <summary>
+    /// Filling each line to the edge would leave the last word alone, end a line on a word of one letter, or begin one with
+    /// a dash.
+    /// </summary>
     [Theory]
     [InlineData("Tap the screen to unlock it and TYPE.", 0.9f, new[] { "Tap the screen to", "unlock it and TYPE." })]
     [InlineData("Sugerencia a la izquierda", 0.7f, new[] { "Sugerencia", "a la izquierda" })]
     [InlineData("Déplacez le curseur vers le bas.\nOK", 0.8f, new[] { "Déplacez le", "curseur vers le bas.", "OK" })]
+    [InlineData("Лучшие друзья девушек - это бриллианты!", 0.76f, new[] { "Лучшие друзья девушек -", "это бриллианты!" })]
     public void WrappedLinesAreAsEvenAsTheyCanBe(string text, float share, string[] shown)
     {
         using var world = new TestWorld();
@@ -146,6 +150,26 @@ public sealed class DrawingTests
             }
             return frames;
         }
+    }
+
+    [Fact]
+    public void ParticlesEndWhereTheyMeetSomething()
+    {
+        using var world = new TestWorld();
+        Particles Rain(Func<Vec2, bool>? endsAt) => new Node("rain") { Position = (0, 2), Size = (2, 0) }.Add(new Particles
+        {
+            PerSecond = 60,
+            Seconds = (2, 2),
+            Direction = (270, 270),
+            Speed = (4, 4),
+            EndsAt = endsAt,
+        });
+        var (open, roofed) = (Rain(null), Rain(point => point.Y < 0));
+        world.Wait(1.5f);
+
+        // Drops take half a second to reach the roof, and a second's worth of them have met it.
+        Assert.Equal(90, open.Count, tolerance: 2);
+        Assert.Equal(30, roofed.Count, tolerance: 2);
     }
 
     [Fact]

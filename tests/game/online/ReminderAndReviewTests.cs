@@ -57,7 +57,7 @@ public sealed class ReminderAndReviewTests : IDisposable
 
         run.ReturnToMenu();
         run.ReturnToMenu();
-        Assert.Equal(["ErrorRequestingFlow"], run.LogText.Split('\n').Where(line => line.EndsWith("Flow", StringComparison.Ordinal)));
+        Assert.Single(run.LogText.Split('\n'), line => line.Contains("ErrorRequestingFlow", StringComparison.Ordinal));
     }
 
     private OnlineRun Start(DateTime? start = null) => new(

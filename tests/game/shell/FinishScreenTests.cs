@@ -109,6 +109,7 @@ public sealed class FinishScreenTests
 
     [Theory]
     [InlineData(true, 0.88f, 0.5f, 0.88f, 0.5f, "50%", "88%")]
+    [InlineData(true, 1, 0.71f, 1, 0.71f, "71%", "100%")]
     [InlineData(true, 0.75f, 0.8f, 0.65f, 0.8f, "75%", "80%")]
     [InlineData(true, 0.6f, 0.6f, 0.6f, 0.45f, "60%", "60%")]
     [InlineData(true, 0.05f, 0.2f, 0.15f, 0.3f, "5%", "20%")]
@@ -127,7 +128,38 @@ public sealed class FinishScreenTests
         Assert.Equal(ownFill, bars.PlayerSuccessSlider.Fill, 0.001f);
         Assert.Equal(othersFill, bars.CommunitySuccessSlider.Fill, 0.001f);
         Assert.Equal((left, right), (bars.LeftText.Text, bars.RightText.Text));
+        Assert.All([bars.LeftText, bars.RightText], figure => Assert.Equal(figure.FontSize, figure.FittedSize));
         Assert.Equal(ownFill < othersFill, DrawOrder.IsAbove(bars.PlayerSuccessSlider.Node, bars.CommunitySuccessSlider.Node));
+    }
+
+    /// <summary>After a fall the player's line comes down into the last point from above, so its value goes beneath it.</summary>
+    [Theory]
+    [InlineData(new[] { 1800, 2800, 2400, 4100, 5200 }, true)]
+    [InlineData(new[] { 500, 900, 700, 1200, 300 }, false)]
+    [InlineData(new[] { 3000, 3400, 3300, 3500, 3380 }, true)]
+    [InlineData(new[] { 900, 1200, 1000, 1100, 60 }, false)]
+    public void TheLastScoreIsWrittenClearOfTheLines(int[] scores, bool above)
+    {
+        using var game = new TestGame();
+        var root = FinishScreen.Create(Scenes.Active).Node;
+        root.Active = true;
+        var screen = root.Get<FinalScreenController>();
+        screen.BuildFinalScreen(
+            new() { FinalScore = scores[^1], PreviousGameScores = [.. scores] },
+            new() { PreviousGameScores = [300, 320, 350, 330, 360] },
+            new() { MinScore = 200, MaxScore = 6600 });
+        game.Wait(2);
+
+        var chart = screen.GraphChart.graphChart;
+        var label = chart.LastValueBox ?? throw new InvalidOperationException("No value is written.");
+        Assert.Equal(above, label.Bottom > chart.PlaceOf((4, scores[^1])).Y);
+        foreach (var line in new[] { GraphChartController.playerCategory, GraphChartController.communityCategory })
+        {
+            var points = chart.Series[line].Points.ConvertAll(chart.PlaceOf);
+            var crossed = points.Zip(points.Skip(1)).SelectMany(segment =>
+                Enumerable.Range(0, 100).Select(step => segment.First + (segment.Second - segment.First) * (step / 100f))).Where(label.Contains);
+            Assert.Empty(crossed);
+        }
     }
 
     [Fact]

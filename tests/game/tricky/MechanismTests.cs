@@ -1,3 +1,4 @@
+using Zubi.DevTools;
 using Zubi.Tricky;
 
 namespace Zubi.Tests;
@@ -152,8 +153,10 @@ public sealed class MechanismTests : IDisposable
         game.Count(3);
         game.Look("tricky-counter");
         Assert.True(game.SeesCross && game.Sees("3") && !game.IsSolved);
+        AssertStandsOnConfirm("CrossMark");
         game.Count(2);
         Assert.True(game.IsSolved);
+        AssertStandsOnConfirm("TrueMark");
     }
 
     [Fact]
@@ -166,6 +169,17 @@ public sealed class MechanismTests : IDisposable
         game.Look("tricky-answers");
         game.Answer(answers.AsText());
         Assert.True(game.IsSolved);
+    }
+
+    /// <summary>On the button that was pressed, and clear of the number and of plus, which the player is looking at.</summary>
+    private void AssertStandsOnConfirm(string mark)
+    {
+        const float MarkReachPixels = 180;
+        var at = Camera.WorldToScreen(game.Find(mark).Position);
+        Assert.InRange(Vec2.Distance(at, Player.MiddleOf(VisibleLabels.Find(Words.Confirm.Text)!.Node)), 0, 20);
+        Assert.All(
+            [game.Find(Icons.PlusBold.Name), game.Find<Counter>().Node.FindAllBelow<Label>().First().Node],
+            covered => Assert.True(Vec2.Distance(at, Player.MiddleOf(covered)) > MarkReachPixels));
     }
 
     private static Node AddBox(string name, Vec2 at) => new Node(name) { Position = at, Size = Vec2.One }.Trigger();

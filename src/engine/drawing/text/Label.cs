@@ -3,7 +3,7 @@ namespace Zubi.Engine;
 /// <summary>Text in the middle of its node's box. It wraps, then shrinks, and is never cut. A side of 0 sets no limit.</summary>
 public sealed class Label : Drawable
 {
-    private (string, Vec2, float, float, FontWeight, TextAlign, bool, bool) laidOutFor;
+    private (string, Vec2, float, float, FontWeight, TextAlign, bool, bool, float) laidOutFor;
     private TextLayout? layout;
 
     /// <summary>May hold &lt;b&gt; and &lt;color=#RRGGBB&gt;.</summary>
@@ -17,6 +17,9 @@ public sealed class Label : Drawable
 
     /// <summary>In place of <see cref="SmallestFontSize"/>, for a word drawn as part of a picture that may be small.</summary>
     public float? SmallestSize { get; set; }
+
+    /// <summary>Pixels left empty before the first line, as for a large initial set beside it. They do not shrink.</summary>
+    public float Indent { get; set; }
 
     public FontWeight Weight { get; set; }
     public TextAlign Align { get; set; }
@@ -47,6 +50,21 @@ public sealed class Label : Drawable
         return unbounded.Size.X * unbounded.Scale;
     }
 
+    /// <summary>The narrowest box, in pixels, in which a text wraps to fit a height without shrinking.</summary>
+    public static float NarrowestWidthOf(string text, float height, float fontSize, FontWeight weight)
+    {
+        const float Precision = 0.5f;
+        var characters = Markup.Parse(text, weight, true);
+        var (narrow, wide) = (0f, PixelWidthOf(text, fontSize, weight) + Precision);
+        while (wide - narrow > Precision)
+        {
+            var middle = (narrow + wide) / 2;
+            using var tried = new TextLayout(characters, (middle, height), fontSize, fontSize, TextAlign.Centre, true);
+            (narrow, wide) = tried.Fits ? (narrow, middle) : (middle, wide);
+        }
+        return wide;
+    }
+
     protected internal override bool StaysInBox => Node.Size is { X: > 0, Y: > 0 };
 
     private float UnitsPerLayoutUnit => Layout.Scale / Node.EffectivePixelsPerUnit;
@@ -57,11 +75,11 @@ public sealed class Label : Drawable
         {
             var box = Node.Size * Node.EffectivePixelsPerUnit;
             var smallest = MathF.Min(FontSize, SmallestSize ?? SmallestFontSize);
-            var wanted = (Text, box, FontSize, smallest, Weight, Align, Wraps, IsLiteral);
+            var wanted = (Text, box, FontSize, smallest, Weight, Align, Wraps, IsLiteral, Indent);
             if (layout is null || !wanted.Equals(laidOutFor))
             {
                 layout?.Dispose();
-                layout = new TextLayout(Markup.Parse(Text, Weight, !IsLiteral), box, FontSize, smallest, Align, Wraps);
+                layout = new TextLayout(Markup.Parse(Text, Weight, !IsLiteral), box, FontSize, smallest, Align, Wraps, Indent);
                 laidOutFor = wanted;
             }
             return layout;

@@ -15,14 +15,18 @@ internal sealed class TextLayout : IDisposable
     private readonly SKPoint[] origins;
     private List<(SKTextBlob Blob, Colour? Colour)>? runs;
 
+    /// <summary>The room before the first line, in the layout's own units; it counts as part of that line.</summary>
+    private float firstIndent;
+
     /// <param name="box">In pixels. A side of 0 is unbounded.</param>
     /// <param name="smallest">The size below which it does not shrink, to stay readable.</param>
-    public TextLayout(List<StyledCharacter> characters, Vec2 box, float fontSize, float smallest, TextAlign align, bool wraps)
+    /// <param name="indent">Pixels left empty before the first line, which keep their width as the text shrinks.</param>
+    public TextLayout(List<StyledCharacter> characters, Vec2 box, float fontSize, float smallest, TextAlign align, bool wraps, float indent = 0)
     {
         this.characters = characters;
         origins = new SKPoint[characters.Count];
         FontSize = fontSize;
-        while (!(Fits = Wrap(box / Scale, wraps)) && FontSize > smallest)
+        while (!(Fits = Wrap(box / Scale, wraps, indent / Scale)) && FontSize > smallest)
         {
             FontSize = MathF.Max(FontSize * ShrinkStep, smallest);
         }
@@ -56,9 +60,10 @@ internal sealed class TextLayout : IDisposable
     /// Breaks lines at blanks, never inside a word, and tells whether they fit. A paragraph that needs several lines gets
     /// them as even as they can be: as many lines as filling each to the edge would take, the longest as short as it can be.
     /// </summary>
-    private bool Wrap(Vec2 room, bool wraps)
+    private bool Wrap(Vec2 room, bool wraps, float indent)
     {
         lines.Clear();
+        firstIndent = indent;
         var limit = room.X > 0 ? room.X : float.MaxValue;
         var start = 0;
         for (var i = 0; i <= characters.Count; i++)
@@ -102,10 +107,10 @@ internal sealed class TextLayout : IDisposable
     private List<(int Start, int End, float Width)> Fill(int start, int end, float limit)
     {
         var filled = new List<(int, int, float)>();
-        var (lastBreak, width, widthAtBreak) = (-1, 0f, 0f);
+        var (lastBreak, width, widthAtBreak) = (-1, start == 0 ? firstIndent : 0, 0f);
         for (var i = start; i < end; i++)
         {
-            if (characters[i].Value == ' ' && !FollowsLoneLetter(i, start))
+            if (characters[i].Value == ' ' && !FollowsLoneLetter(i, start) && !PrecedesLoneDash(i, end))
             {
                 (lastBreak, widthAtBreak) = (i, width);
             }
@@ -125,12 +130,18 @@ internal sealed class TextLayout : IDisposable
         blank - 1 >= lineStart && char.IsLetter(characters[blank - 1].Value)
         && (blank - 2 < lineStart || characters[blank - 2].Value == ' ');
 
+    /// <summary>A dash between blanks ("friends - diamonds") belongs to the word before it, so no line begins with it.</summary>
+    private bool PrecedesLoneDash(int blank, int paragraphEnd) =>
+        blank + 1 < paragraphEnd && characters[blank + 1].Value is '-' or '–' or '—'
+        && (blank + 2 >= paragraphEnd || characters[blank + 2].Value == ' ');
+
     private void Place(float room, TextAlign align)
     {
         var baseline = Fonts.MiddleToBaseline * Fonts.ReferenceSize - (lines.Count - 1) * LineHeight / 2;
         foreach (var (start, end, width) in lines)
         {
-            var x = align switch { TextAlign.Left => -room / 2, TextAlign.Right => room / 2 - width, _ => -width / 2 };
+            var x = align switch { TextAlign.Left => -room / 2, TextAlign.Right => room / 2 - width, _ => -width / 2 }
+                + (start == 0 ? firstIndent : 0);
             for (var i = start; i <= end && i < origins.Length; i++)
             {
                 origins[i] = new SKPoint(x, baseline);

@@ -16,6 +16,7 @@ public sealed class LineChart : Chart
 {
     private const float ShadeAlpha = 0.14f;
     private const float DigitWidth = 0.6f;
+    private const float ValueScale = 1.15f;
 
     /// <summary>Later ones are drawn over earlier ones.</summary>
     public OrderedDictionary<string, LineSeries> Series { get; } = [];
@@ -35,13 +36,25 @@ public sealed class LineChart : Chart
             Maths.Lerp(axis.ValueAt(0), axis.ValueAt(axis.Steps), Maths.InverseLerp(plot.Bottom, plot.Top, place.Y)));
     }
 
+    /// <summary>Where the last value of the series that stands out is written, in the node's units; none without one.</summary>
+    internal Box? LastValueBox
+    {
+        get
+        {
+            var frame = Measure();
+            return Drawn.FirstOrDefault(series => series.StandsOut) is { } series ? LastValue(series, frame).Box : null;
+        }
+    }
+
+    private IEnumerable<LineSeries> Drawn => Series.Values.Where(series => series is { Width: > 0, Points.Count: > 0 });
+
     protected internal override void Draw(Painter painter)
     {
         var frame = Measure();
         DrawRules(painter, frame.Plot, frame.Axis);
-        foreach (var series in Series.Values.Where(series => series is { Width: > 0, Points.Count: > 0 }))
+        foreach (var series in Drawn)
         {
-            DrawSeries(painter, series, frame.Plot, [.. series.Points.Select(point => Place(point, frame))]);
+            DrawSeries(painter, series, frame, [.. series.Points.Select(point => Place(point, frame))]);
         }
     }
 
@@ -67,8 +80,9 @@ public sealed class LineChart : Chart
         }
     }
 
-    private void DrawSeries(Painter painter, LineSeries series, Box plot, Vec2[] points)
+    private void DrawSeries(Painter painter, LineSeries series, Frame frame, Vec2[] points)
     {
+        var plot = frame.Plot;
         if (series.StandsOut)
         {
             // A lone point has no area below it, and stands on a column instead.
@@ -85,9 +99,60 @@ public sealed class LineChart : Chart
         }
         if (series.StandsOut)
         {
-            var above = points[^1] + Vec2.Up * (series.Width * 2 + FontSize * 0.7f);
-            painter.DrawText(Format(series.Points[^1].Y), above, FontSize * 1.15f, series.Colour, weight: FontWeight.Black);
+            var (text, box) = LastValue(series, frame);
+            painter.DrawText(text, box.Centre, FontSize * ValueScale, series.Colour, weight: FontWeight.Black);
         }
+    }
+
+    /// <summary>
+    /// The last value goes above its point, or where no line runs through it: after a fall the line comes down into the
+    /// point from above, so the value goes beneath it, or beside it where there is no room beneath.
+    /// </summary>
+    private (string Text, Box Box) LastValue(LineSeries series, Frame frame)
+    {
+        var text = Format(series.Points[^1].Y);
+        var point = Place(series.Points[^1], frame);
+        var size = new Vec2(text.Length * DigitWidth, 1) * (FontSize * ValueScale);
+        var gap = series.Width * 2 + FontSize * 0.7f;
+        Box[] places =
+        [
+            Box.Around(point + Vec2.Up * gap, size),
+            Box.Around(point + Vec2.Down * gap, size),
+            Box.Around(point + Vec2.Right * (gap + size.X / 2), size),
+        ];
+
+        // The value may reach as far past the plot as the axis's own lettering does.
+        var room = frame.Plot.Grown(FontSize / 2);
+        var lines = Drawn.Select(drawn => drawn.Points.ConvertAll(value => Place(value, frame))).ToList();
+        bool Fits(Box box) => room.Intersection(box) == box
+            && !lines.Any(line => line.Zip(line.Skip(1)).Any(segment => Crosses(box, segment.First, segment.Second)));
+        return (text, places.FirstOrDefault(Fits, places[0]));
+    }
+
+    /// <summary>Whether a segment runs through a box: the segment clipped to each of its sides in turn.</summary>
+    private static bool Crosses(Box box, Vec2 from, Vec2 to)
+    {
+        var (enter, leave, along) = (0f, 1f, to - from);
+        foreach (var (towards, room) in new[]
+        {
+            (-along.X, from.X - box.Left), (along.X, box.Right - from.X),
+            (-along.Y, from.Y - box.Bottom), (along.Y, box.Top - from.Y),
+        })
+        {
+            if (towards == 0 && room < 0)
+            {
+                return false;
+            }
+            if (towards < 0)
+            {
+                enter = MathF.Max(enter, room / towards);
+            }
+            else if (towards > 0)
+            {
+                leave = MathF.Min(leave, room / towards);
+            }
+        }
+        return enter <= leave;
     }
 
     private readonly record struct Frame(Box Extent, ValueAxis Axis, Box Plot);

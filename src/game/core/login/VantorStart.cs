@@ -34,7 +34,7 @@ public sealed class VantorStart : Script
 
         if (userId == "")
         {
-            Log.Info("NEW USER DETECTED");
+            Log.Debug("NEW USER DETECTED");
             Send([(UserIdKey, AppSettings.Current.RegistrationValue)], OnRegistrationReply);
         }
         else
@@ -51,7 +51,7 @@ public sealed class VantorStart : Script
             return;
         }
         Prefs.SetString(UserIdKey, userId);
-        Log.Info("USER ID DEFINED TO NEW USER");
+        Log.Debug("USER ID DEFINED TO NEW USER");
         StartTasks();
     }
 
@@ -83,7 +83,15 @@ public sealed class VantorStart : Script
                 return;
             }
 
-            Log.Info(post.Result.Error ?? "POST successful!");
+            if (post.Result.Error is { } error)
+            {
+                Log.Warning(error);
+            }
+            else
+            {
+                Log.Debug("POST successful!");
+            }
+
             then(post.Result);
         });
 
@@ -104,12 +112,12 @@ public sealed class VantorStart : Script
         internetNotFound = reply.Error is not null;
         if (internetNotFound)
         {
-            Log.Info("Check Your Internet Connection");
-            Log.Info("ReConnecting");
+            Log.Warning("Check Your Internet Connection");
+            Log.Debug("ReConnecting");
             Delay(RetrySeconds, StartTasks);
             return;
         }
-        Log.Info("REGISTERED USER LOGGED IN");
+        Log.Debug("REGISTERED USER LOGGED IN");
         LoggedIn = true;
     }
 

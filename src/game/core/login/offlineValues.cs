@@ -13,7 +13,7 @@ public sealed class offlineValues : Script
     {
         if (Prefs.GetInt(NewPlayerKey) == 0)
         {
-            Log.Info("new player");
+            Log.Debug("new player");
             Prefs.SetInt(CoinBalanceKey, StartingCoins);
             Prefs.SetInt(NewPlayerKey, 1);
         }

@@ -27,7 +27,7 @@ public sealed partial class ProfileManager
 
     public void CalculatePlayerAverages()
     {
-        Log.Info("ProfileManager: Averages Calculating...");
+        Log.Debug("ProfileManager: Averages Calculating...");
         BrainTrainingGamesAverages = Games.CategoryNames.ToDictionary(
             category => category,
             category => category == Games.TrickyCategoryName

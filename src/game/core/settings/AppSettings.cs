@@ -10,6 +10,9 @@ public sealed record AppSettings
 
     public string AppVersion { get; init; } = typeof(AppSettings).Assembly.GetName().Version?.ToString(3) ?? "";
 
+    /// <summary>Keeps the developers' traces in the log, as <c>--dev</c> does.</summary>
+    public bool DebugLog { get; init; }
+
     /// <summary>Shows the menu without waiting for the web login.</summary>
     public bool OfflinePlaying { get; init; } = true;
 

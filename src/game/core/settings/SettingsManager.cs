@@ -46,7 +46,7 @@ public sealed class SettingsManager : Script
         OnSoundFxSettingsChanged?.Invoke();
         OnVibrationSettingsChanged?.Invoke();
         OnNotificationSettingsChanged?.Invoke();
-        Log.Info($"Settings Manager => {Clock.Now - _awakeTime}");
+        Log.Debug($"Settings Manager => {Clock.Now - _awakeTime}");
     }
 
     public void SetVibration(bool isEnable)
@@ -81,7 +81,7 @@ public sealed class SettingsManager : Script
         }
 
         mixer.VolumeMusic = Volume(isMusicEnable);
-        Log.Info($"Music enable:{isMusicEnable}");
+        Log.Debug($"Music enable:{isMusicEnable}");
     }
 
     private void callBackSoundChanged()
@@ -92,7 +92,7 @@ public sealed class SettingsManager : Script
         }
 
         mixer.VolumeSound = Volume(isSoundEnable);
-        Log.Info($"Sound enable:{isSoundEnable}");
+        Log.Debug($"Sound enable:{isSoundEnable}");
     }
 
     private static float Volume(bool isOn) => isOn ? Mixer.Full : Mixer.Silent;

@@ -56,7 +56,7 @@ public static partial class Sound_Manager
     {
         if (SoundMixer is null)
         {
-            Log.Info("ANA MENU LOADING SCREEN");
+            Log.Debug("ANA MENU LOADING SCREEN");
             return;
         }
 

@@ -61,7 +61,7 @@ public sealed class SpriteShapeTest(Polygon shape) : Script
     protected override void OnFirstFrame()
     {
         Locations.AddRange(shape.Points);
-        Log.Info($"{Locations.Count} points");
+        Log.Debug($"{Locations.Count} points");
     }
 
     protected override void OnStep()

@@ -28,7 +28,7 @@ public sealed class TestManager : Script
         foreach (var (game, record) in FirebaseManager.instance?.CommunityAverages.AsEnumerable() ?? [])
         {
             var scores = string.Join(", ", record.PreviousGameScores);
-            Log.Info($"{game}: {scores}; {record.AverageAnswerTime} s; {record.SuccessRate}; {record.dateTime}");
+            Log.Debug($"{game}: {scores}; {record.AverageAnswerTime} s; {record.SuccessRate}; {record.dateTime}");
         }
     }
 

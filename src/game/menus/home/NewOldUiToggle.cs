@@ -12,7 +12,7 @@ public sealed class NewOldUiToggle : Script
 
     public void instance_OnNewUiToggleCallback(int toggle)
     {
-        Log.Info($"UI DEGİSİMİ : {toggle}");
+        Log.Debug($"UI DEGİSİMİ : {toggle}");
         Prefs.SetInt(Key, toggle);
         NewUi.ForEach(part => part.Active = toggle > 0);
         oldUi.ForEach(part => part.Active = toggle <= 0);

@@ -15,7 +15,7 @@ public sealed class OurOtherGamesUiController(CrossMarketingController marketing
     {
         if (!ads.Enable)
         {
-            Log.Info("Kapa");
+            Log.Debug("Kapa");
             Node.Active = false;
         }
     }

@@ -13,7 +13,7 @@ public sealed class ToggleExerciseController : Script
     public void StateChanged(int state)
     {
         Prefs.SetInt(Key, state);
-        Log.Info($"Daily UI StateChanged => {state}");
+        Log.Debug($"Daily UI StateChanged => {state}");
         Apply(state);
     }
 

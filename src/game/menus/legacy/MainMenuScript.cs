@@ -21,7 +21,7 @@ public sealed class MainMenuScript(Node LevelMenu, Node LevelMenuBg) : Script
 
     public static void LoadTestLevel()
     {
-        Log.Info($"Loading {AllLevels.TestLevel}");
+        Log.Debug($"Loading {AllLevels.TestLevel}");
         play(AllLevels.TestLevel);
     }
 

@@ -12,6 +12,17 @@ public static class MenuPages
     /// <summary>Where a page's content begins beneath its title.</summary>
     public const float BelowTitle = 760;
 
+    private const float BackButtonX = -440;
+
+    /// <summary>The room between a page's title and its back button, which keeps a long title from leaning on the button.</summary>
+    private const float TitleClearance = 60;
+
+    /// <summary>
+    /// Every title keeps clear of the back button's column on both sides, with or without the button, so that it stays in
+    /// the middle of the screen; a title longer than that shrinks a little.
+    /// </summary>
+    public static float TitleWidth => 2 * (-BackButtonX - Buttons.RoundSize / 2 - TitleClearance);
+
     /// <summary>Lists run on behind the tab bar's round corners.</summary>
     private const float ListBottom = -850;
 
@@ -36,14 +47,14 @@ public static class MenuPages
 
     public static void AddTitle(this Node page, Word title, Action? goBack = null)
     {
-        page.AddLabel(title, (0, TitleY), (720, 110), 72, Colour.White, FontWeight.Black);
+        page.AddLabel(title, (0, TitleY), (TitleWidth, 110), 72, Colour.White, FontWeight.Black);
         if (goBack is not null)
         {
             page.AddBackButton(goBack);
         }
     }
 
-    public static void AddBackButton(this Node page, Action goBack) => page.AddIconButton(Icons.ArrowLeftBold, (-440, TitleY), goBack);
+    public static void AddBackButton(this Node page, Action goBack) => page.AddIconButton(Icons.ArrowLeftBold, (BackButtonX, TitleY), goBack);
 
     /// <summary>A scrolling area from <paramref name="top"/> down to the tab bar.</summary>
     public static ScrollView AddScroller(this Node page, float top) =>

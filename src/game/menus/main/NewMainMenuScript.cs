@@ -125,7 +125,7 @@ public sealed partial class NewMainMenuScript : Script
         {
             Sound_Manager.StopAllSounds();
             Sound_Manager.PlaySound(Sound.MainMenuMusic, loop: true);
-            Log.Info("ANA MENU SOUND");
+            Log.Debug("ANA MENU SOUND");
             musicPlaying = true;
         }
         returnTimer += Time.Delta;

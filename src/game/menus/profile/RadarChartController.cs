@@ -15,7 +15,7 @@ public sealed class RadarChartController : Script
     public required Node CommunityKey { get; init; }
     public required Node NoData { get; init; }
 
-    public static void DebugLog(string s) => Log.Info($"GraphChart: {s}");
+    public static void DebugLog(string s) => Log.Debug($"GraphChart: {s}");
 
     public void SetValuesToRadarChart()
     {

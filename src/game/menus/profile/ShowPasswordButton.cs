@@ -13,7 +13,7 @@ public sealed class ShowPasswordButton : PointerArea
 
     private void Announce(string note, bool isShown)
     {
-        Log.Info(note);
+        Log.Debug(note);
         onShowPassword?.Invoke(isShown);
     }
 }

@@ -5,6 +5,9 @@ public static class StatisticsPage
 {
     private const float Width = MenuPages.CardWidth;
 
+    /// <summary>The height of the row of figures on a card.</summary>
+    private const float StatsY = -78;
+
     public static void Build(Node page, ViewSwitcher navigation)
     {
         page.AddTitle(Words.DetailedStats, navigation.Back);
@@ -15,14 +18,15 @@ public static class StatisticsPage
             tricky.AddPanel((-410, 104), (116, 116), Theme.Tricky, 28).Node.AddSprite(Icons.PuzzlePieceFill, Vec2.Zero, 76);
             tricky.AddHeading(Words.Tricky, (-80, 126), 490, Theme.Ink).Wraps = false;
             var bar = tricky.AddBar((68, 64), (786, 28), Theme.Tricky, Theme.Mist);
+            var figures = StatCells.Add(tricky, StatsY, Words.TotalScore, Words.HighestScore, Words.HintUsed, Words.HintLeft);
             page.Add(new DetailedProfileUIController
             {
                 TrickyProgressBar = bar,
                 TrickyProgressText = tricky.AddFigure((320, 124), 280, 48, Theme.Tricky.Darker(0.14f), TextAlign.Right),
-                TrickyTotalScore = AddStat(tricky, Words.TotalScore, 0),
-                TrickyHighestScore = AddStat(tricky, Words.HighestScore, 1),
-                TrickyHintUsed = AddStat(tricky, Words.HintUsed, 2),
-                TrickyHintLeft = AddStat(tricky, Words.HintLeft, 3),
+                TrickyTotalScore = figures[0],
+                TrickyHighestScore = figures[1],
+                TrickyHintUsed = figures[2],
+                TrickyHintLeft = figures[3],
                 Categories = [.. GameCategory.All.Select(category => AddSection(list, category, sections))],
                 radarController = RadarCard.Add(list),
             });
@@ -59,24 +63,15 @@ public static class StatisticsPage
         card.AddGameIcon(game, (-402, 100), 132);
         card.AddHeading(game.Face().Title, (-60, 100), 500, Theme.Ink).Wraps = false;
         card.AddSprite(Icons.UsersThreeFill, (250, 100), 60, Theme.Muted);
+        var figures = StatCells.Add(card, StatsY, Words.TotalScore, Words.HighestScore, Words.SuccessRate, Words.AnswerSpeed);
         card.Add(new DetailedProfileGameSectionController
         {
             Game = game,
             CommunitySuccessText = card.AddFigure((380, 100), 164, 52, GameCategory.Of(game).Colour.Darker(0.14f)),
-            TotalScore = AddStat(card, Words.TotalScore, 0),
-            HighestScore = AddStat(card, Words.HighestScore, 1),
-            SuccessRateText = AddStat(card, Words.SuccessRate, 2),
-            AnswerSpeed = AddStat(card, Words.AnswerSpeed, 3),
+            TotalScore = figures[0],
+            HighestScore = figures[1],
+            SuccessRateText = figures[2],
+            AnswerSpeed = figures[3],
         });
-    }
-
-    /// <summary>One of the four figures along the foot of a card. The cells take the card's whole width, for long captions.</summary>
-    private static Label AddStat(Node card, Word caption, int place)
-    {
-        const float CellWidth = 236;
-        const float CaptionMargin = 4;
-        var cell = card.AddPanel(((place - 1.5f) * (CellWidth + 8), -78), (CellWidth, 176), Theme.Mist.Lighter(0.4f), 28).Node;
-        cell.AddLabel(caption, (0, -38), (CellWidth - 2 * CaptionMargin, 90), 32, Theme.Muted);
-        return cell.AddFigure((0, 42), 208, 50, Theme.Ink);
     }
 }

@@ -29,7 +29,7 @@ internal sealed class CommunityScores
         Pair(GameNamesKeys, ScoresValues, problem => throw new FormatException(problem));
 
     /// <summary>Skips a pair that is incomplete or repeated.</summary>
-    public Dictionary<string, LargeCommunityScore> AllTimeByGame() => Pair(GameNamesKeysAllTime, LargeCommunityScoresList, Log.Info);
+    public Dictionary<string, LargeCommunityScore> AllTimeByGame() => Pair(GameNamesKeysAllTime, LargeCommunityScoresList, Log.Debug);
 
     private static Dictionary<string, T> Pair<T>(List<string?> keys, List<T?> values, Action<string> onProblem) where T : class
     {

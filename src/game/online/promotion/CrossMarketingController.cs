@@ -33,7 +33,7 @@ public sealed class CrossMarketingController : Script
         Prefs.SetString(PreferenceKey, json);
         foreach (var ad in ads.Ads ?? [])
         {
-            Log.Info($"Promoted app: {ad?.Name}, shown {ad?.Show}, place {ad?.SortValue}, link {ad?.Android}");
+            Log.Debug($"Promoted app: {ad?.Name}, shown {ad?.Show}, place {ad?.SortValue}, link {ad?.Android}");
         }
     }
 

@@ -26,7 +26,8 @@ public sealed class PromotionPictures(string dataFolder) : IDisposable
             if (!work.IsCompletedSuccessfully)
             {
                 var error = work.Exception?.InnerException ?? new TimeoutException();
-                Log.Error($"Error{error.Message}\n{error.InnerException?.Message}");
+                Log.Warning($"The picture of the promoted app {app.Name} could not be fetched: {error.Message}");
+                Log.Debug($"Error{error.Message}\n{error.InnerException?.Message}");
                 return;
             }
 

@@ -43,10 +43,10 @@ public sealed class AppleSignIn : SignInManager
 
     private static void OnCredentialState(AppleCredentialState state, Exception? error)
     {
-        Log.Info($"User credential state is: {state}");
+        Log.Debug($"User credential state is: {state}");
         if (error is not null)
         {
-            Log.Info($"Errors occurred: {error.Message}");
+            Log.Debug($"Errors occurred: {error.Message}");
         }
     }
 
@@ -54,7 +54,7 @@ public sealed class AppleSignIn : SignInManager
     {
         if (!outcome.Succeeded)
         {
-            Log.Info($"Errors occurred: {outcome.Error?.Message}");
+            Log.Debug($"Errors occurred: {outcome.Error?.Message}");
             Decline();
             return;
         }

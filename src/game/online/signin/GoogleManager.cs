@@ -83,7 +83,7 @@ public sealed class GoogleManager : SignInManager
         var text = string.Concat(messages.Select(message => "\n" + message));
         if (statusText is null)
         {
-            Log.Info(text);
+            Log.Debug(text);
         }
         else
         {

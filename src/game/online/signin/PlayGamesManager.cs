@@ -13,7 +13,7 @@ public sealed class PlayGamesManager : SignInManager
 
     public void PlayGamesSignIn()
     {
-        Log.Info("Game service sign-in started");
+        Log.Debug("Game service sign-in started");
         Service.Authenticate(OnAuthenticated);
     }
 
@@ -21,21 +21,21 @@ public sealed class PlayGamesManager : SignInManager
 
     private void OnAuthenticated(GameSignInStatus status)
     {
-        Log.Info(status.ToString());
+        Log.Debug(status.ToString());
         if (status == GameSignInStatus.Success)
         {
-            Log.Info($"Welcome {Service.LocalPlayerName}");
+            Log.Debug($"Welcome {Service.LocalPlayerName}");
             OnAuthCallBack?.Invoke(Service.ServerAuthCode);
             return;
         }
 
         if (status is GameSignInStatus.DeveloperError or GameSignInStatus.Canceled or GameSignInStatus.AlreadyInProgress)
         {
-            Log.Info($"{status} {status}");
+            Log.Debug($"{status} {status}");
         }
         else if (status == GameSignInStatus.Failed)
         {
-            Log.Info($"{status} FAILED");
+            Log.Debug($"{status} FAILED");
         }
         Decline();
     }

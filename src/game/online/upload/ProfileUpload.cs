@@ -55,7 +55,7 @@ internal sealed class ProfileUpload(IAccountService auth, IDocumentStore db, Act
         else if (outcome.Error is { } error)
         {
             Log.Error("Saving profile is failed");
-            Log.Info(error.Message);
+            Log.Debug(error.Message);
         }
         else
         {

@@ -101,7 +101,7 @@ public sealed class FinalScreenInitiliazer : Script
 
     public void PlayAgainCallBack()
     {
-        Log.Info("CLONE FINISH SCREEN DESTROYING 1");
+        Log.Debug("CLONE FINISH SCREEN DESTROYING 1");
         LoadFinishScreen(isFirstStart: false);
         OnRestart?.Invoke();
         VibratorManager.FinishScreen.RestartButtonVibration();
@@ -110,7 +110,7 @@ public sealed class FinalScreenInitiliazer : Script
 
     public void ContinueToNextLevelCallBack()
     {
-        Log.Info("CLONE FINISH SCREEN DESTROYING 2");
+        Log.Debug("CLONE FINISH SCREEN DESTROYING 2");
         DiscardFinishScreen();
         OnContinue?.Invoke();
         VibratorManager.FinishScreen.CloseButtonVibration();

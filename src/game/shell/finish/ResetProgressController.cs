@@ -31,7 +31,7 @@ public sealed class ResetProgressController : Script
     {
         collector = Scenes.FindScript<FinalScreenInitiliazer>();
         LevelName = collector?.GameName ?? "";
-        Log.Info(LevelName);
+        Log.Debug(LevelName);
     }
 
     protected override void OnFirstFrame() => ResetButton.Clicked += OnResetButtonClick;

@@ -36,13 +36,13 @@ public sealed class RocketAnimationScript(FinishAnimationScript celebration) : S
 
     public static void RocketStart()
     {
-        Log.Info("Flying");
+        Log.Debug("Flying");
         Sound_Manager.PlaySound(Sound.RocketFlySfx);
     }
 
     public void RocketExplosion()
     {
-        Log.Info("Explode");
+        Log.Debug("Explode");
         Sound_Manager.PlaySound(Sound.RocketExplodeSfx);
         celebration.Explode(Node.LocalPosition);
         VibrateController.Vibrate();

@@ -6,7 +6,8 @@ public sealed class SuccessRateBarController
     /// <summary>The least of the track that each bar shows of itself.</summary>
     private const float Visible = 0.15f;
 
-    private const float FigureWidth = 130;
+    /// <summary>Room for "100%" at its full size.</summary>
+    private const float FigureWidth = 144;
     private const float TrackHeight = 48;
 
     private readonly bool isPercentage;

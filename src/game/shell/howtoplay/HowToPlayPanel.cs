@@ -1,9 +1,10 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Zubi.Shell;
 
 /// <summary>Builds the how-to-play panel: the title, the clip with its time, the captions and the start button.</summary>
-public static class HowToPlayPanel
+public static partial class HowToPlayPanel
 {
     /// <summary>A caption fades out this long before the next fades in, so that they never overprint.</summary>
     private const float CaptionGap = 0.35f;
@@ -67,9 +68,19 @@ public static class HowToPlayPanel
         {
             var (word, showTime, hideTime) = caption;
             // The texts are broken into short lines; the card is wide, and wraps them itself.
-            var text = caption.KeepsLines ? word.Text : word.Text.Replace(" \n", "\n").Replace('\n', ' ');
+            var text = caption.KeepsLines ? word.Text : OneParagraph(word.Text);
             card.AddLabel(text, Vec2.Zero, (860, 250), 52, Theme.Ink).Node
                 .Add(new HowToPlayTextController { ShowTime = showTime, HideTime = hideTime - CaptionGap });
         }
     }
+
+    /// <summary>The lines run together, with one blank wherever lines and blanks met, even across a change of style.</summary>
+    private static string OneParagraph(string text) => BlanksRound.Replace(LineBreaks.Replace(text, " "), " $1");
+
+    [GeneratedRegex(@"\s*\n\s*")]
+    private static partial Regex LineBreaks { get; }
+
+    /// <summary>A blank, perhaps a tag, and more blanks: "&lt;b&gt;swapped &lt;/b&gt; and" reads "swapped and".</summary>
+    [GeneratedRegex(@" (<[^>]*>)?\s+")]
+    private static partial Regex BlanksRound { get; }
 }

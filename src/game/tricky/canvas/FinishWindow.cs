@@ -29,13 +29,15 @@ public sealed class FinishWindow
         rays = card.AddSprite(CanvasArt.Rays, (0, 590), 620).Node;
         finishMedal = card.AddSprite(KitArt.Medal1, (0, 570), 380);
         successText = card.AddLabel("", (0, 310), (860, 130), 104, Colour.White, FontWeight.Black);
-        levelFinishText = card.AddLabel("", (0, 170), (840, 150), 52, Theme.Lilac);
-        stars = [AddStar(card, (-210, -30), 170, 12), AddStar(card, (0, -10), 210, 0), AddStar(card, (210, -30), 170, -12)];
-        starScoreText = card.AddPill("", (0, -200), (380, 120), KitArt.Star);
 
-        card.AddDisc((-350, -375), 160, Theme.Tricky).Node.AddDisc(Vec2.Zero, 140, Colour.White);
-        avatarImage = card.AddSprite(Avatars.All[0], (-350, -375), 104);
-        RankBar.Create(card, (90, -375), (680, 96));
+        // A line of two stays clear of the stars' tips.
+        levelFinishText = card.AddLabel("", (0, 180), (840, 150), 52, Theme.Lilac);
+        stars = [AddStar(card, (-210, -50), 170, 12), AddStar(card, (0, -30), 210, 0), AddStar(card, (210, -50), 170, -12)];
+        starScoreText = card.AddPill("", (0, -215), (380, 120), KitArt.Star);
+
+        card.AddDisc((-350, -385), 160, Theme.Tricky).Node.AddDisc(Vec2.Zero, 140, Colour.White);
+        avatarImage = card.AddSprite(Avatars.All[0], (-350, -385), 104);
+        RankBar.Create(card, (90, -385), (680, 96));
 
         menuButton = card.AddIconButton(Icons.HouseFill, (-360, ButtonsY), size: (140, 144));
         replayButton = card.AddIconButton(Icons.ArrowCounterClockwiseBold, (-200, ButtonsY), size: (140, 144));
@@ -51,6 +53,9 @@ public sealed class FinishWindow
     public RaisedButton retryButton { get; }
 
     public int Stars { get; internal set; }
+
+    /// <summary>The stars as drawn when all three are won.</summary>
+    internal IReadOnlyList<Node> StarNodes => stars;
     public bool IsOpen => popup.IsOpen;
 
     private static Picture[] Medals => [KitArt.Medal1, KitArt.Medal2, KitArt.Medal3, KitArt.Medal4, KitArt.Medal5, KitArt.Medal6];

@@ -6,17 +6,23 @@ namespace Zubi.Tricky;
 /// </summary>
 public sealed class HintWindow
 {
-    private readonly Popup popup;
+    /// <summary>The room between the task's box and the mascot's badge, which rises above the card.</summary>
+    private const float BelowTask = 32;
 
-    internal HintWindow()
+    private readonly Popup popup;
+    private readonly Label task;
+
+    /// <param name="task">The dimmed question, whose last line must stay readable above the badge.</param>
+    internal HintWindow(Label task)
     {
+        this.task = task;
         popup = Popup.Create(nameof(HintWindow), Depth.Pause, (900, 720), Dismiss);
         var backdrop = popup.Node.Get<PointerArea>();
         backdrop.Swallows = false;
         backdrop.Pressed += _ => Dismiss();
 
         var card = popup.Card;
-        card.AddDisc((0, 400), 340, Theme.Tricky);
+        Badge = card.AddDisc((0, 400), 340, Theme.Tricky).Node;
         card.AddMascot((0, 270), 290, MascotMood.Thinking);
         card.AddSprite(Stock.LightBulb, (200, 520), 130).Node.Turned(-18).Bobbing(14);
         card.AddLabel(Words.Hint, (0, 170), (760, 80), 52, Theme.Muted, FontWeight.Black);
@@ -28,10 +34,27 @@ public sealed class HintWindow
 
     public Label hintText { get; }
 
+    internal Node Badge { get; }
+
     public bool IsOpen
     {
         get => popup.IsOpen;
-        internal set => popup.IsOpen = value;
+        internal set
+        {
+            if (value)
+            {
+                KeepBelowTask();
+            }
+            popup.IsOpen = value;
+        }
+    }
+
+    /// <summary>A level may have moved or grown its question, so the card is placed anew at each opening.</summary>
+    private void KeepBelowTask()
+    {
+        var taskBottom = task.Node.LocalBox.Moved(task.Node.LocalPosition).Bottom;
+        var badgeTop = Badge.LocalBox.Moved(Badge.LocalPosition).Top;
+        popup.Card.LocalPosition = (0, MathF.Min(0, taskBottom - BelowTask - badgeTop));
     }
 
     private void Dismiss() => Dismissed?.Invoke();

@@ -12,6 +12,10 @@ public sealed class TrickyUIController : Script
     private const float ButtonsY = -812;
     private const float HintButtonHeight = 144;
 
+    /// <summary>The badge of unlimited hints, at the hint button's top right corner.</summary>
+    private const float BadgeSize = 64;
+    private const float BadgeInset = 20;
+
     private readonly Sprite hintSymbol;
     private readonly Node infinityButton;
     private ProfileManager? profile;
@@ -27,10 +31,10 @@ public sealed class TrickyUIController : Script
         skipButton = canvas.AddIconButton(Icons.SkipForwardFill, (436, ButtonsY), size: (150, 130));
         hintButton = AddHintButton(canvas);
         hintSymbol = hintButton.Face.AddSprite(Icons.LightbulbBold, (-hintButton.Face.Size.X / 2 + 75, 0), 76, Theme.Ink);
-        infinityButton = hintButton.Face.AddDisc((hintButton.Face.Size.X / 2 - 20, 52), 64, Theme.Ink).Node;
+        infinityButton = hintButton.Face.AddDisc((hintButton.Face.Size.X / 2 - BadgeInset, 52), BadgeSize, Theme.Ink).Node;
         infinityButton.AddSprite(Icons.InfinityBold, Vec2.Zero, 44);
 
-        hintWindow = new HintWindow();
+        hintWindow = new HintWindow(questionText);
         finishWindow = new FinishWindow();
         canvas.Add(new BackHandler(backButton.Click));
     }
@@ -52,23 +56,37 @@ public sealed class TrickyUIController : Script
     public HintWindow hintWindow { get; }
     public FinishWindow finishWindow { get; }
 
-    /// <summary>The colour of the level's number and question; white suits a dark picture.</summary>
+    /// <summary>
+    /// The colour of the level's number and question; white suits a dark picture. On one, the clock turns light too, as a
+    /// dark clock would sink into the sky.
+    /// </summary>
     public Colour TextColour
     {
         get => questionText.Colour;
-        set => levelText.Colour = questionText.Colour = value;
+        set
+        {
+            levelText.Colour = questionText.Colour = value;
+            var isPictureDark = Theme.TextOn(value) == Theme.Ink;
+            var clock = timerText.Node.Parent!.Get<Panel>();
+            clock.Colour = isPictureDark ? Theme.Paper : Theme.Ink;
+            timerText.Colour = Theme.TextOn(clock.Colour);
+        }
     }
 
     private TrickyManager Manager => Scenes.FindScripts<TrickyManager>().First(manager => manager.Ui == this);
 
-    /// <summary>As wide as its word needs, up to the two round buttons: a level is built in one language, and keeps it.</summary>
+    /// <summary>
+    /// As wide as its word needs, up to the two round buttons: a level is built in one language, and keeps it. The word
+    /// stands between the bulb and the badge of unlimited hints.
+    /// </summary>
     private static RaisedButton AddHintButton(Node canvas)
     {
-        const float Narrowest = 440, Widest = 640, BesideWord = 150, FontSize = 58;
+        const float Narrowest = 440, Widest = 680, BeforeWord = 123, AfterWord = BadgeInset + BadgeSize / 2 + 4, FontSize = 58;
         var word = Label.PixelWidthOf(Words.HintButton.Text, FontSize, FontWeight.Black);
-        var width = Math.Clamp(word + BesideWord + 2 * Theme.TextPadding, Narrowest, Widest);
+        var width = Math.Clamp(word + BeforeWord + AfterWord + 2 * Theme.TextPadding, Narrowest, Widest);
         var button = canvas.AddButton((0, ButtonsY), (width, HintButtonHeight), Theme.Tricky);
-        button.Face.AddLabel(Words.HintButton, (48, 0), (width - BesideWord, 100), FontSize, Theme.Ink, FontWeight.Black);
+        var room = new Vec2(width - BeforeWord - AfterWord, 100);
+        button.Face.AddLabel(Words.HintButton, ((BeforeWord - AfterWord) / 2, 0), room, FontSize, Theme.Ink, FontWeight.Black);
         return button;
     }
 

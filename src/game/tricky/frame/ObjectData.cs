@@ -4,7 +4,7 @@ namespace Zubi.Tricky;
 /// What a thing in a puzzle does when it is held, tapped, dropped or rubbed. Scenes set its flags with the verbs of
 /// <see cref="Handling"/>; level scripts may read and change all of it. This file: its settings, and its answers to the hand.
 /// </summary>
-public sealed partial class ObjectData : Script
+public sealed partial class ObjectData : Script, IPointerShaped
 {
     /// <summary>Only an object with this tag can be held.</summary>
     public const string Tag = "interactable";
@@ -82,6 +82,9 @@ public sealed partial class ObjectData : Script
     /// <summary>Let go after a drag.</summary>
     public event Action? Dropped;
 
+    /// <summary>Let go after a drag that moved nothing. Unless something answers, the thing wobbles.</summary>
+    public event Action? DraggedInVain;
+
     internal bool IsLifted
     {
         get;
@@ -94,6 +97,11 @@ public sealed partial class ObjectData : Script
             }
         }
     }
+
+    /// <summary>A hand over what the level's hand can take, and a grabbing one while carrying it.</summary>
+    public PointerShape PointerShape => Node.Tag != Tag ? PointerShape.Arrow
+        : moveable && touching ? PointerShape.Grabbing
+        : PointerShape.Hand;
 
     private (Vec2 Position, float Angle) grabbedAt;
 
@@ -155,7 +163,7 @@ public sealed partial class ObjectData : Script
         // A drag that moved nothing still gets an answer.
         if (!moveable && (Node.Position, Node.Angle) == grabbedAt)
         {
-            Node.Wobble();
+            (DraggedInVain ?? Node.Wobble)();
         }
     }
 

@@ -14,7 +14,7 @@ public sealed class Counter(Label numberOnUiText) : Script
     /// <summary>Something else that must hold for the answer to count.</summary>
     public Func<bool>? OnlyIf { get; set; }
 
-    /// <summary>Where the tick or cross appears; on the panel unless set.</summary>
+    /// <summary>Where the tick or cross appears; on the counter's own node unless set.</summary>
     public Node? MarkAt { get; set; }
 
     public void plusOrMinus(int givenNumber)

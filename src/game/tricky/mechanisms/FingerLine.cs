@@ -30,6 +30,17 @@ public sealed class FingerLine : LevelScript
 
     public bool Touches(Node thing) => currentLine?.Get<Collider>().Overlaps(thing.Get<Collider>()) ?? false;
 
+    /// <summary>Redraws the current line through other points, as when a drawn stroke is laid into the picture.</summary>
+    public void Reshape(IEnumerable<Vec2> points)
+    {
+        if (currentLine?.Get<Line>().Points is { } line)
+        {
+            var shape = points.ToList();
+            line.Clear();
+            line.AddRange(shape);
+        }
+    }
+
     public void Erase()
     {
         currentLine?.Destroy();

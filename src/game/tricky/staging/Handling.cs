@@ -48,6 +48,9 @@ public static class Handling
         /// <summary>Stays where it is: a thing that looks as if it could be moved. Like all that can be touched, it wobbles when dragged.</summary>
         public Node Rooted() => node.Touchable();
 
+        /// <summary>Stays where it is, and answers a drag in its own way instead of wobbling.</summary>
+        public Node AnswersDrags(Action answer) => node.Touchable().Set(data => data.DraggedInVain += answer);
+
         public Node SolvesOnTap() => node.Touchable().Set(data => data.ClickGoal = true);
 
         /// <summary>This many frames of rubbing, in one touch, solve the level.</summary>

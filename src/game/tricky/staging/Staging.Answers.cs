@@ -19,7 +19,8 @@ public sealed partial class Staging
             new Counter(display.AddLabel("", Vec2.Zero, (180, 110), 80, Theme.Ink, FontWeight.Black)) { goalNumber = goal });
         AddStepButton(card, Icons.MinusBold, -395, Theme.Attention, () => counter.plusOrMinus(-1), arrow, direction: -1);
         AddStepButton(card, Icons.PlusBold, -35, Theme.Math, () => counter.plusOrMinus(1), arrow, direction: 1);
-        card.AddButton(caption ?? Words.Confirm, (260, 0), (400, 130), Theme.Right, counter.ConfirmAction);
+        // The tick and cross answer on the button that asked, where they cover neither the number nor its steps.
+        counter.MarkAt = card.AddButton(caption ?? Words.Confirm, (260, 0), (400, 130), Theme.Right, counter.ConfirmAction).Node;
         return counter;
     }
 

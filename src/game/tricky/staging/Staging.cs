@@ -47,6 +47,17 @@ public sealed partial class Staging
     public Node Stand(Picture picture, float x, float size, float? on = null) =>
         Ground(Place(picture, Vec2.Zero, size), x, on ?? FloorY, shadowShare: 0.85f);
 
+    /// <summary>
+    /// A picture that draws its thing in part of its square only, or turned, standing on what it draws. <paramref name="drawn"/>
+    /// is the room that the drawing takes, and where the picture's middle lies from that room's middle.
+    /// </summary>
+    public Node Stand(Picture picture, float x, float size, (Vec2 Size, Vec2 PictureAt) drawn, float turned = 0, float? on = null)
+    {
+        var thing = Root.Child(picture.Name, size: drawn.Size);
+        thing.AddSprite(picture, drawn.PictureAt, size).Node.Turned(turned);
+        return Ground(thing, x, on ?? FloorY, shadowShare: 0.85f);
+    }
+
     /// <summary>A person standing like any other thing. Direct it with <see cref="Acting"/>.</summary>
     public Node Person(
         Look look, float x, float height, Pose pose = Pose.Stand, Expression expression = Expression.Calm,

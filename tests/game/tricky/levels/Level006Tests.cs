@@ -8,7 +8,7 @@ public sealed class Level006Tests
     private static void Solve(TestGame game) => game.Turn(Tilt.UpsideDown);
 
     [Fact]
-    public void TheBallRisesStraightThoughItStandsOffCentre()
+    public void TheBallRisesStraightIntoTheVasesMouthThoughItStandsOffCentre()
     {
         using var game = TrickyPlay.Puzzle(6);
         var ball = game.Find("Blue ball");
@@ -17,5 +17,7 @@ public sealed class Level006Tests
 
         Assert.Equal(start.X, ball.Position.X);
         Assert.Equal(start.Y + 1.85f, ball.Position.Y, 0.01f);
+        var rim = game.Find("Vase").WorldBox.Top;
+        Assert.InRange(ball.WorldBox.Bottom, rim - 0.2f, rim);
     }
 }

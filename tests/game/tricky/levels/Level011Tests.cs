@@ -20,4 +20,15 @@ public sealed class Level011Tests
 
         game.SolveLevel();
     }
+
+    [Fact]
+    public void TheRabbitEatsTheCarrotOffTheHook()
+    {
+        using var game = TrickyPlay.Puzzle(11);
+        game.SolveLevel();
+        game.Wait(1.5f);
+
+        Assert.Equal(Level011Art.HookApple, game.Find("hook").Get<Sprite>().Picture);
+        Assert.Null(Scenes.Find("Eaten carrot"));
+    }
 }

@@ -22,6 +22,17 @@ public sealed class Level016Tests
         Assert.Equal(("8", "9", false), (signs.purpleText.Text, signs.greenText.Text, game.IsSolved));
     }
 
+    [Fact]
+    public void TheSignsOwnUpOnceTheLevelIsWon()
+    {
+        using var game = TrickyPlay.Puzzle(16);
+        var signs = game.Find<Level1_16Script>();
+        game.SolveLevel();
+        game.Wait(0.1f);
+
+        Assert.Equal(("8", "9"), (signs.purpleText.Text, signs.greenText.Text));
+    }
+
     private static void Tap(TestGame game, string butterfly, int times)
     {
         for (var tap = 0; tap < times; tap++)

@@ -1,3 +1,5 @@
+using Zubi.Tricky.Puzzles;
+
 namespace Zubi.Tests;
 
 public sealed class Level021Tests
@@ -16,6 +18,19 @@ public sealed class Level021Tests
         Draw(game, (0.9f, -2.55f), (-1.2f, 0.65f));
         game.Wait(1.5f);
         Assert.True(game.IsSolved && game.Find("Sledge").Position.X > 1);
+    }
+
+    [Fact]
+    public void TheSlideIsLaidFromCliffToCliff()
+    {
+        using var game = TrickyPlay.Puzzle(21);
+        var level = game.Find<Level1_21Script>();
+        Draw(game, (-1.1f, 1.4f), (-0.6f, -0.8f), (0.1f, -2), (1.2f, -2.1f));
+        game.Wait(1.5f);
+
+        var slide = game.Find("Line").Get<Line>().Points;
+        Assert.Equal((level.StartLip, level.EndLip), (slide[0], slide[^1]));
+        Assert.All(slide, point => Assert.InRange(point.X, level.StartLip.X, level.EndLip.X));
     }
 
     private static void Draw(TestGame game, params Vec2[] points) => game.Drag(0.6f, [.. points.Select(Camera.WorldToScreen)]);

@@ -26,6 +26,18 @@ public sealed class Level030Tests
         Assert.True(game.IsSolved);
     }
 
+    [Fact]
+    public void AFingerOverTheCupLeavesItOnItsSaucerAndStirsThePen()
+    {
+        using var game = TrickyPlay.Puzzle(30);
+        var (cup, pen) = (game.Find("Cup"), game.Find("Pen"));
+        DrawHandle(game, side: 1);
+        game.Wait(0.1f);
+
+        Assert.Equal(0, cup.AngleKick);
+        Assert.NotEqual(0, pen.AngleKick);
+    }
+
     private static void DrawHandle(TestGame game, int side)
     {
         Vec2[] bow = [(135, 70), (210, 75), (250, 30), (245, -30), (200, -70), (125, -75)];

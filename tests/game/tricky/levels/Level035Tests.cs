@@ -20,4 +20,16 @@ public sealed class Level035Tests
 
         Assert.Equal((false, null), (game.IsSolved, Scenes.Find("Stars")));
     }
+
+    [Fact]
+    public void ALowerSunBringsTheEveningButOnlyTheWestBringsTheNight()
+    {
+        using var game = TrickyPlay.Puzzle(35);
+        var sky = game.Find("Sky").Get<Sprite>();
+        game.DragTo("Sun", (1.55f, -0.2f));
+        Assert.NotEqual(Colour.White, sky.Colour);
+
+        game.Wait(2);
+        Assert.Equal((Colour.White, null), (sky.Colour, Scenes.Find("Stars")));
+    }
 }

@@ -1,4 +1,5 @@
 using Zubi.Tricky;
+using Zubi.Tricky.Puzzles;
 
 namespace Zubi.Tests;
 
@@ -18,5 +19,16 @@ public sealed class Level038Tests
 
         game.Release();
         game.SolveLevel();
+    }
+
+    [Fact]
+    public void TheCapComesOffBeforeTheWaterPoursAndLandsOnTheFloor()
+    {
+        using var game = TrickyPlay.Puzzle(38);
+        game.SolveLevel();
+        game.Wait(1);
+
+        Assert.Equal(Level038Art.BottleTipped, game.Find("Bottle").Get<Sprite>().Picture);
+        Assert.Equal(-3.35f, game.Find("Cap").WorldBox.Bottom, 0.01f);
     }
 }

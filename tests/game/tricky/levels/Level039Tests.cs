@@ -1,3 +1,4 @@
+using Zubi.Tricky;
 using Zubi.Tricky.Puzzles;
 
 namespace Zubi.Tests;
@@ -32,6 +33,20 @@ public sealed class Level039Tests
         // Far from the guide, so that only the recogniser can know it.
         Draw(game, Oval((1, 1.9f), (0.4f, 0.5f)));
         Assert.True(game.IsSolved);
+    }
+
+    [Fact]
+    public void AFingerOrThePenOnTheBigPaperHasTheBoyAskForThePen()
+    {
+        using var game = TrickyPlay.Puzzle(39);
+        var boy = game.Find("Boy").Puppet;
+        game.TapThing("Exam");
+        Assert.Equal(Pose.Reach, boy.Pose);
+
+        GivePen(game);
+        Draw(game, One);
+        Assert.Equal(Pose.Hold, boy.Pose);
+        Assert.NotNull(Scenes.Find("One"));
     }
 
     [Fact]

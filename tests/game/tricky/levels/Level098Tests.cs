@@ -9,4 +9,16 @@ public sealed class Level098Tests
         Assert.InRange(Vec2.Distance(game.Find("BlackHole").Position, game.Find("Blue book").Position), 0, 1);
         game.TapThing("Blue book");
     }
+
+    [Fact]
+    public void ATapInTheDarkLightsTheBookForAMomentAndIsNoWrongGuess()
+    {
+        using var game = TrickyPlay.Puzzle(98);
+        game.Tap(Camera.WorldToScreen((-2.08f, 1.7f)));
+        Assert.NotNull(Scenes.Find("Glimpse"));
+        Assert.False(game.SeesCross);
+
+        game.Wait(1.5f);
+        Assert.Null(Scenes.Find("Glimpse"));
+    }
 }

@@ -1,3 +1,4 @@
+using Zubi.DevTools;
 using Zubi.Tricky;
 
 namespace Zubi.Tests;
@@ -18,7 +19,7 @@ public sealed class Level102Tests
     public void TheWordIsPulledFromItsPlaceInTheQuestion(int language, string asWritten)
     {
         using var game = TrickyPlay.Puzzle(102, language);
-        var word = game.PointOfLetters(game.Ui.questionText.Text.IndexOf(asWritten, StringComparison.Ordinal), asWritten.Length);
+        var word = game.PointOfLetters(game.Ui.questionText.PlainText.IndexOf(asWritten, StringComparison.Ordinal), asWritten.Length);
         game.Drag(0.4f, word, game.PointOf("Rabbit"));
         Assert.True(game.IsSolved);
     }
@@ -32,5 +33,22 @@ public sealed class Level102Tests
         Assert.True(rabbit.Position.X > 0.6f);
         game.Wait(1);
         Assert.True(rabbit.Data.moveable);
+    }
+
+    [Fact]
+    public void TheWordStandsOutInTheQuestionAndComesLooseNowAndThen()
+    {
+        const int MostTicks = 5 * 60;
+        using var game = TrickyPlay.Puzzle(102);
+        var word = game.Find("Word");
+        Assert.Equal(word, VisibleLabels.Find(new Word(1, 102, 3).Text)?.Node);
+        Assert.Equal(new Word(1, 102, 0).Text, game.Ui.questionText.PlainText);
+
+        var tick = 0;
+        for (; tick < MostTicks && word.AngleKick == 0; tick++)
+        {
+            game.Tick();
+        }
+        Assert.True(tick < MostTicks && word.Position == word.Data.startPos);
     }
 }

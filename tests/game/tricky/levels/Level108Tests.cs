@@ -22,6 +22,19 @@ public sealed class Level108Tests
         Assert.True(game.IsSolved);
     }
 
+    [Fact]
+    public void AFingerThatFollowsTheHandsHeadRoundWindsTheClockBeforeNine()
+    {
+        const int Steps = 10;
+        const float DegreesAStep = 9;
+        using var game = TrickyPlay.Puzzle(108);
+        var pivot = game.Find("Yelkovan").Position;
+        var reach = Vec2.Distance(game.Find("HandHead").Position, pivot);
+        var arc = Enumerable.Range(0, Steps).Select(step => Camera.WorldToScreen(pivot + Vec2.Down.Rotated(-DegreesAStep * step) * reach));
+        game.Drag(1, [.. arc]);
+        Assert.True(game.IsSolved);
+    }
+
     /// <summary>From the hand's tip, along the dial.</summary>
     private static void Wind(TestGame game, float toX) =>
         game.Drag(1, Camera.WorldToScreen((0, 0.9f)), Camera.WorldToScreen((toX * 0.7f, 0.9f)), Camera.WorldToScreen((toX, 1.5f)));

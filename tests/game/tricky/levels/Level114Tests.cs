@@ -10,4 +10,14 @@ public sealed class Level114Tests
         Assert.False(game.IsSolved);
         game.Drag(0.5f, Camera.WorldToScreen((-0.75f, 1.35f)), Camera.WorldToScreen((0, 0.8f)));
     }
+
+    [Fact]
+    public void TheTickLandsOnTheDialBelowTheNeedlesPivot()
+    {
+        const float DialRadius = 1.25f;
+        using var game = TrickyPlay.Puzzle(114);
+        Solve(game);
+        var (tick, pivot) = (game.Find("TrueMark").Position, game.Thing(Level114Art.Needle).Position);
+        Assert.True(Vec2.Distance(tick, pivot) < DialRadius && tick.Y < pivot.Y, $"{tick}");
+    }
 }

@@ -18,4 +18,19 @@ public sealed class Level117Tests
         Solve(game);
         Assert.True(game.IsSolved);
     }
+
+    [Fact]
+    public void TheLocketShowsThatItOpensBeforeItDoes()
+    {
+        using var game = TrickyPlay.Puzzle(117);
+        var locket = game.Find("Necklace");
+        game.TapThing("Necklace");
+        Assert.Equal(Level117Art.LocketAjar, locket.Get<Sprite>().Picture);
+        game.Wait(1);
+        Assert.Equal(Level117Art.Locket, locket.Get<Sprite>().Picture);
+
+        game.Pinch("Necklace", 2);
+        Assert.Equal(Level117Art.LocketAjar, locket.Get<Sprite>().Picture);
+        Assert.False(game.IsSolved || locket.FindAllBelow<Label>().Any(engraving => engraving.IsRunning));
+    }
 }

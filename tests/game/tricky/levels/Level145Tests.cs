@@ -12,4 +12,13 @@ public sealed class Level145Tests
         game.Wait(0.5f);
         game.DragTo("Turtle", (0, 1));
     }
+
+    [Fact]
+    public void TheTurtleIsCarriedOverTheEagleAndTickedWhereItDives()
+    {
+        using var game = TrickyPlay.Puzzle(145);
+        Assert.True(DrawOrder.IsAbove(game.Find("Turtle"), game.Find("eagle")));
+        Solve(game);
+        Assert.InRange(Vec2.Distance(game.Find("TrueMark").Position, (0, 1)), 0, 0.3f);
+    }
 }

@@ -33,7 +33,7 @@ public sealed class Attention1Manager(GameStage stage, Pasture pasture) : BrainG
         pasture.DestroyAllObjectInScene();
         pasture.Place(objects, Clicked);
         Demand = new(RandomGameTypePicker(), Rand.Pick(objects));
-        Log.Info($"Asking for {Demand.Wanted.Picture} by {Demand.questionType}");
+        Log.Debug($"Asking for {Demand.Wanted.Picture} by {Demand.questionType}");
     }
 
     protected override void OnPlayStep()

@@ -99,8 +99,8 @@ public sealed class Logic3Manager : BrainGameManager, IRestartsWithoutCommit
         Hud.ShowLevel(level);
         Pad.CreateTubes(_currentLevel, _currentLevel.Deal(Rand.Source, sorted =>
         {
-            Log.Info($"Tube {sorted + 1}: all balls same color");
-            Log.Info("Level same color olduğu için sıfırlandı.");
+            Log.Debug($"Tube {sorted + 1}: all balls same color");
+            Log.Debug("Level same color olduğu için sıfırlandı.");
         }));
         skipButton.Node.Active = true;
     }

@@ -65,7 +65,7 @@ public sealed class LogicZubiBreakController(GameStage stage, Lagoon lagoon, Lab
 
     private void DealBoard()
     {
-        Log.Info($"Level : {Level}");
+        Log.Debug($"Level : {Level}");
         Board = LogicZubiBreakBlockSpawner.SpawnRandomBlock(Level, Rand.Source);
         (_isGameOver, IsPlayersTurn, prompt.Text) = (false, true, Prompt.Text);
         lagoon.Show(Board);

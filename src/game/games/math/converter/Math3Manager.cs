@@ -79,7 +79,7 @@ public sealed class Math3Manager(GameStage stage, Workshop workshop)
 
     private Math3UiObjectScritpt CreateNewObject()
     {
-        var box = Stack.CreateObject(Rules.DrawValue(Rand.Source, usersMeasuringSystem, () => Log.Info("Aynı Değerde Sayı Geldi")));
+        var box = Stack.CreateObject(Rules.DrawValue(Rand.Source, usersMeasuringSystem, () => Log.Debug("Aynı Değerde Sayı Geldi")));
         box.Node.Tagged("mat3button").Add(new BoxCollider());
         return box;
     }

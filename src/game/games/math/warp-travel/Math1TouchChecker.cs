@@ -7,7 +7,7 @@ public sealed class Math1TouchChecker(Math1Manager manager) : Script
 
     protected override void OnTriggerEnter(Collider other)
     {
-        Log.Info(other.Node.Name);
+        Log.Debug(other.Node.Name);
         manager.sliderSetted |= other.Node.Name == BarrierName;
     }
 }

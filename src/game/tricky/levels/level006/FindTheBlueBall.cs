@@ -13,8 +13,9 @@ internal sealed class FindTheBlueBall() : PuzzleScene(number: 6)
         var girl = stage.Person(Looks.Girl, x: -1.6f, height: 3.2f, expression: Expression.Sad, on: -2.6f).Touchable();
         var wish = girl.Thinks(Level006Art.Ball, at: (0.8f, 2.3f));
 
-        var ball = stage.Place(Level006Art.Ball, at: (1.2f, -0.8f), size: 0.95f).Named("Blue ball");
-        var vase = stage.Stand(Level006Art.Vase, x: 1.2f, size: 2.6f, on: -2.5f);
+        // Deep enough in the vase that, risen out of it, the ball sits in its mouth.
+        var ball = stage.Place(Level006Art.Ball, at: (1.2f, -1.39f), size: 0.95f).Named("Blue ball");
+        var vase = stage.Stand(Level006Art.Vase, x: 1.2f, size: 2.6f, on: -2.5f).Named("Vase");
         vase.Tappable(onTap: vase.Wobble);
         stage.Direct(new Level1_6Script { blueBall = ball });
 
@@ -28,7 +29,7 @@ internal sealed class FindTheBlueBall() : PuzzleScene(number: 6)
         {
             wish.PopOut();
             girl.Act(Pose.Cheer, Expression.Happy);
-            ball.Bobbing(0.2f, seconds: 0.5f);
+            ball.Hop(0.25f);
         });
     }
 }

@@ -5,7 +5,16 @@ internal sealed class FeedTheRabbit() : PuzzleScene(number: 11)
 {
     private const float Grass = -0.85f;
 
+    private const float CarrotLength = 1.04f;
+    private const float BiteSeconds = 0.3f;
+    private const int Bites = 3;
+    private const float TipToTheMouth = -135;
+
     private static readonly Vec2 InThePit = (-0.1f, -2.8f);
+
+    // Where the carrot hangs in the picture of the stretched hook, and where the rabbit holds it to its mouth.
+    private static readonly Vec2 OnTheHook = (0.55f, -2.03f);
+    private static readonly Vec2 InItsPaws = (0.3f, -3.15f);
 
     protected override void Stage(Staging stage)
     {
@@ -31,7 +40,32 @@ internal sealed class FeedTheRabbit() : PuzzleScene(number: 11)
         stage.WhenSolved(() =>
         {
             happy.Emit(Stock.RedHeart, at: (-0.3f, 0.9f));
-            happy.Hop();
+            Eat(stage.Place(Level011Art.Carrot, OnTheHook, CarrotLength).Named("Eaten carrot"), hook, happy);
+        });
+    }
+
+    /// <summary>The rabbit pulls the carrot off the hook, which springs up under the apple alone, and eats it in a few bites.</summary>
+    private static void Eat(Node carrot, Node hook, Node rabbit)
+    {
+        hook.Show(Level011Art.HookApple);
+        hook.PunchPosition(Vec2.Up * 0.15f, 0.6f);
+        carrot.TweenAngle(TipToTheMouth, BiteSeconds);
+        carrot.TweenPosition(InItsPaws, BiteSeconds).Eased(Ease.OutQuad).Then(() => Bite(carrot, rabbit, Bites - 1));
+    }
+
+    private static void Bite(Node carrot, Node rabbit, int left)
+    {
+        rabbit.PunchScale(0.06f, BiteSeconds / 2);
+        carrot.TweenScale((float)left / Bites, BiteSeconds / 2).After(BiteSeconds / 2).Then(() =>
+        {
+            if (left > 0)
+            {
+                Bite(carrot, rabbit, left - 1);
+            }
+            else
+            {
+                carrot.Destroy();
+            }
         });
     }
 }

@@ -15,6 +15,11 @@ internal sealed class Level1_11Script : LevelScript
 
     protected override void OnFrame()
     {
+        if (IsSolved)
+        {
+            // The rabbit has the carrot now.
+            return;
+        }
         if (apple && carrot)
         {
             (rabbitSad.Active, rabbitHappy.Active) = (false, true);

@@ -29,8 +29,9 @@ internal sealed class Level1_16Script : LevelScript
         {
             Solve(greenButterfly);
         }
-        purpleText.Text = (purpleValue + manipulatedPurple).AsText();
-        greenText.Text = (greenValue + manipulatedGreen).AsText();
+        // Once the level is won, the signs own up.
+        purpleText.Text = (purpleValue + (IsSolved ? 0 : manipulatedPurple)).AsText();
+        greenText.Text = (greenValue + (IsSolved ? 0 : manipulatedGreen)).AsText();
         blueText.Text = blueValue.AsText();
     }
 }

@@ -4,6 +4,8 @@ namespace Zubi.Tricky.Puzzles;
 internal sealed class TapTheButterflies() : PuzzleScene(number: 16)
 {
     private const string Wings = "#FF7FBF";
+    private const float QuarterTurn = 90;
+    private const float FlipSeconds = 0.5f;
 
     protected override void Stage(Staging stage)
     {
@@ -29,9 +31,18 @@ internal sealed class TapTheButterflies() : PuzzleScene(number: 16)
             {
                 butterfly.Emit(Stock.Sparkles);
                 butterfly.Hop();
-                count.Node.AddSprite(Stock.LyingFace, at: (0, 0.85f), size: 0.85f).Node.PopIn(delay: 0.4f);
+                Flip(count);
             }
         });
+    }
+
+    /// <summary>The lying sign turns over to show the true count.</summary>
+    private static void Flip(Label count)
+    {
+        count.Colour = Theme.Right;
+        count.Node.TurnY = QuarterTurn;
+        count.Node.TweenTurnY(0, FlipSeconds).Eased(Ease.OutBack);
+        count.Node.Sparkle(Vec2.Zero, count: 8);
     }
 
     private static (Node Node, Label Count) Butterfly(Staging stage, string name, Colour colour, Vec2 at, float signX)

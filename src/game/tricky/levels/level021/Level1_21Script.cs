@@ -10,15 +10,25 @@ internal sealed class Level1_21Script : LevelScript
     public required Node point1 { get; init; }
     public required Node point2 { get; init; }
 
+    /// <summary>The edges of the cliffs where the slide begins and ends, so that it rests on them.</summary>
+    public required Vec2 StartLip { get; init; }
+    public required Vec2 EndLip { get; init; }
+
     private FingerLine Pen => Node.Get<FingerLine>();
 
-    /// <summary>Moves a thing along the stroke from the first mark to the second, whichever way it was drawn.</summary>
+    /// <summary>
+    /// Lays the slide from lip to lip along the stroke, from the first mark to the second whichever way it was drawn, and moves
+    /// a thing down it to a point.
+    /// </summary>
     public IEnumerable<Wait> Carry(Node rider, Vec2 to)
     {
         var stroke = Pen.fingerPositions;
         var (first, last) = (NearestTo(point1), NearestTo(point2));
-        var slope = Enumerable.Range(0, Math.Abs(last - first) + 1).Select(step => stroke[first + step * Math.Sign(last - first)]);
-        Vec2[] way = [rider.Position, .. slope, to];
+        var slope = Enumerable.Range(0, Math.Abs(last - first) + 1).Select(step => stroke[first + step * Math.Sign(last - first)])
+            .Where(point => point.X > StartLip.X && point.X < EndLip.X);
+        Vec2[] slide = [StartLip, .. slope, EndLip];
+        Pen.Reshape(slide);
+        Vec2[] way = [rider.Position, .. slide, to];
         var speed = way.Zip(way.Skip(1), Vec2.Distance).Sum() / RideSeconds;
 
         var reach = 0f;

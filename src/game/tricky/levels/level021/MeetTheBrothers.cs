@@ -6,7 +6,11 @@ internal sealed class MeetTheBrothers() : PuzzleScene(number: 21)
     private const float Height = 2.1f;
 
     // Past the flag on the far side, beside his brother.
-    private static readonly Vec2 Reunion = (1.55f, -2.62f);
+    private static readonly Vec2 Reunion = (1.58f, -2.6f);
+
+    // The snowy edges of the two cliffs, as the backdrop draws them.
+    private static readonly Vec2 NearLip = (-1.03f, 0.64f);
+    private static readonly Vec2 FarLip = (0.66f, -2.58f);
 
     protected override void Stage(Staging stage)
     {
@@ -17,12 +21,14 @@ internal sealed class MeetTheBrothers() : PuzzleScene(number: 21)
         sledge.AddSprite(Level021Art.Sled, (0, 0.18f), 1.35f);
         var rider = sledge.AddPuppet(wrappedUp, (-0.1f, 0.3f), Height * 0.9f, expression: Expression.Sad);
         var brother = stage.Person(
-            wrappedUp with { Top = Theme.Tricky, Accent = Theme.Attention }, x: 2.25f, Height, Pose.Wave, facesLeft: true, on: -2.65f);
+            wrappedUp with { Top = Theme.Tricky, Accent = Theme.Attention }, x: 2.3f, Height, Pose.Wave, facesLeft: true, on: -2.65f);
 
         var slide = stage.Direct(new Level1_21Script
         {
             point1 = stage.Spot("point1", at: (-1.5f, 1), size: (1.6f, 1.4f)),
             point2 = stage.Spot("point2", at: (1.3f, -2.3f), size: (1.8f, 1.3f)),
+            StartLip = NearLip,
+            EndLip = FarLip,
         });
 
         stage.WhenSolved(() =>

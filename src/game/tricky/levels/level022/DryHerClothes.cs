@@ -4,6 +4,12 @@ namespace Zubi.Tricky.Puzzles;
 internal sealed class DryHerClothes() : PuzzleScene(number: 22)
 {
     private const float ClearingSeconds = 0.6f;
+    private const float HeldSlant = 30;
+
+    private static readonly Vec2 HeldFromTheHand = new Vec2(0.12f, 1.05f).Rotated(HeldSlant);
+
+    // The canopy fills the upper half of the umbrella's picture, open or blown inside out.
+    private static bool IsUnderTheCanopy(Vec2 local, Vec2 size) => MathF.Abs(local.X) < size.X / 2 && local.Y > 0 && local.Y < size.Y / 2;
 
     protected override void Stage(Staging stage)
     {
@@ -13,7 +19,8 @@ internal sealed class DryHerClothes() : PuzzleScene(number: 22)
 
         var washing = stage.Stand(Level022Art.Washing, x: 1.05f, size: 3.2f, on: -2.75f).HitBox((3, 1.8f), (0, 0.4f)).Touchable();
         var woman = stage.Person(Looks.Woman, x: -1.6f, height: 3.2f, Pose.Shiver, Expression.Sad, on: -3.3f).Named("girlSad2").Touchable();
-        var held = woman.Puppet.Hand.AddSprite(Level022Art.Umbrella, (0.12f, 1.05f), 2.6f).Node.Named("Held umbrella")
+        // Held from the hand at a slant, so that the canopy is over her head.
+        var held = woman.Puppet.Hand.AddSprite(Level022Art.Umbrella, HeldFromTheHand, 2.6f).Node.Named("Held umbrella").Turned(HeldSlant)
             .Animated([Level022Art.Umbrella, Level022Art.UmbrellaBlown], secondsPerFrame: 0.7f, once: true).Hidden();
 
         var towel = stage.Stand(Level022Art.Towel, x: 1.8f, size: 1.2f, on: -3.6f).JudgedOnDrop();
@@ -28,6 +35,7 @@ internal sealed class DryHerClothes() : PuzzleScene(number: 22)
             Speed = (4, 5),
             Size = (0.14f, 0.22f),
             Seconds = (0.9f, 1.1f),
+            EndsAt = point => held.IsActiveInHierarchy && IsUnderTheCanopy(held.ToLocal(point), held.Size),
         });
         Node[] clouds = [Cloud((0, 2.15f), 2.2f, 0x7A83B0), Cloud((-1, 1.5f), 2.4f, 0xA9B1D6), Cloud((0.95f, 1.45f), 2.5f, 0xDDE2F5)];
         sun.Add(new Level1_22Script { covers = [.. clouds, towel, umbrella] });

@@ -10,7 +10,7 @@ internal sealed class Level1_22_2Script : LevelScript
     {
         if (other.Node == SadGirl2 && Data.touchend)
         {
-            SadGirl2.Act(Pose.Hold, Expression.Sad);
+            SadGirl2.Act(Pose.Reach, Expression.Sad);
             heldUmbrella.Active = true;
             heldUmbrella.Play();
             Node.Active = false;

@@ -24,7 +24,7 @@ internal sealed class DrinkTheHotCoffee() : PuzzleScene(number: 30)
         stage.Stand(Level030Art.Saucer, x: 0.85f, size: 2, on: TableTop - SaucerSink);
 
         // The saucer grounds the cup, which casts no shadow of its own to leave behind when she lifts it.
-        var cup = stage.Place(Level030Art.Cup, at: (0.85f, TableTop + SaucerRise + CupSize / 2), CupSize).Named("Cup").Rooted();
+        var cup = stage.Place(Level030Art.Cup, at: (0.85f, TableTop + SaucerRise + CupSize / 2), CupSize).Named("Cup");
         var stirrer = cup.AddSprite(Stock.Spoon, (0.15f, 0.85f), 0.9f).Node.Hidden();
         cup.Emit(Level030Art.Steam, at: (0, 0.85f), perSecond: 4);
         var spoon = stage.Stand(Stock.Spoon, x: 0.95f, size: 0.9f, on: -3.75f).Named("Spoon").Returns();
@@ -32,6 +32,16 @@ internal sealed class DrinkTheHotCoffee() : PuzzleScene(number: 30)
 
         var drawing = stage.Direct(new Level1_30Script { Handles = [HandleMarks(side: 1), HandleMarks(side: -1)] });
         var pen = stage.Stand(Stock.Pen, x: -0.6f, size: 0.95f, on: -3.8f).Named("Pen").Returns();
+
+        // A finger run over the cup jiggles it on its saucer, and the pen on the floor stirs: it is the pen that draws.
+        cup.AnswersDrags(() =>
+        {
+            cup.PunchPosition(Vec2.Right * 0.05f, 0.35f);
+            if (!drawing.penTaken)
+            {
+                pen.Wobble();
+            }
+        });
         girl.Accepts(pen, () =>
         {
             pen.Destroy();

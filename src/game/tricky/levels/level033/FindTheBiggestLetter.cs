@@ -45,13 +45,19 @@ internal sealed class FindTheBiggestLetter() : PuzzleScene(number: 33)
         });
     }
 
-    /// <summary>Sets the question's first letter large, as a story book would.</summary>
+    /// <summary>
+    /// Sets the question's first letter large, as a story book would: the first line makes room for it, and the lines
+    /// after begin under it. The whole block stands in the middle.
+    /// </summary>
     private static Node SetInitialApart(Staging stage)
     {
+        const float Width = 800;
         var question = stage.Ui.questionText;
         var text = question.Text;
-        question.Text = text[1..];
-        question.Node.Size = (800, 250);
+        (question.Text, question.Align) = (text[1..], TextAlign.Left);
+        question.Indent = Label.PixelWidthOf(text[..1], InitialFontSize, FontWeight.Black);
+        question.Node.Size = (Width, 250);
+        question.Node.Size = (MathF.Min(question.TextSize.X + 1, Width), question.Node.Size.Y);
         question.Node.Position += Vec2.Down * 0.2f;
 
         var initial = stage.Text(text[..1], Vec2.Zero, size: (0.9f, 1), InitialFontSize).Named("Initial");
@@ -60,6 +66,6 @@ internal sealed class FindTheBiggestLetter() : PuzzleScene(number: 33)
         // The baseline lies about a quarter of the way up a letter's box.
         const float Baseline = 0.26f;
         initial.Position = next.PointAt((0, Baseline)) - letter.PointAt((1, Baseline));
-        return initial.SolvesOnTap().TickAtCentre();
+        return initial.SolvesOnTap();
     }
 }

@@ -6,6 +6,7 @@ internal sealed class WaterTheFlowers() : PuzzleScene(number: 38)
     private const string PetalColour = "#2F7BF5";
     private const float StoolX = -1.6f;
     private const float StoolTop = -0.75f;
+    private const float CapLands = -0.55f;
 
     /// <summary>The cracked bed that the pots stand on, as drawn in the backdrop.</summary>
     private static readonly Vec2 Bed = (1.15f, -3.42f);
@@ -25,7 +26,8 @@ internal sealed class WaterTheFlowers() : PuzzleScene(number: 38)
 
         var water = stage.Place(Level038Art.Stream, at: (1.05f, -0.9f), size: 2.1f).Hidden();
         var bottle = stage.Place(Level038Art.Bottle, at: (StoolX, StoolTop + 1.12f), size: 2.3f).Named("Bottle").Rooted();
-        stage.Direct(new Level1_38Script { Bottle = bottle, Bottle2 = Level038Art.BottleTipped, water = water });
+        var cap = stage.Stand(Level038Art.Cap, x: CapLands, size: 0.4f, on: -3.35f).Named("Cap").Hidden();
+        stage.Direct(new Level1_38Script { Bottle = bottle, Bottle2 = Level038Art.BottleTipped, water = water, cap = cap });
 
         stage.WhenSolved(() =>
         {

@@ -15,7 +15,7 @@ internal sealed class RewriteTheGrade() : PuzzleScene(number: 39)
         stage.Backdrop(Backdrops.LivingRoom);
         stage.Root.Child("Close-up")
             .Add(new Polygon { Points = [(-0.85f, -2.75f), (-2, -0.8f), (2, -0.8f)], Colour = Colour.White.WithAlpha(0.5f) });
-        var exam = stage.Place(Level039Art.Exam, at: (0, 0.87f), size: 4.2f);
+        var exam = stage.Place(Level039Art.Exam, at: (0, 0.87f), size: 4.2f).Named("Exam");
         var boy = stage.Person(Looks.Boy, x: -1.6f, height: 2.5f, Pose.Hold, Expression.Scared, on: Floor).Named("Boy").Touchable();
         boy.Puppet.Hand.AddSprite(Level039Art.Exam, (0.15f, 0.12f), 0.55f);
         var mother = stage.Person(Looks.Woman, x: 1.9f, height: 2.75f, expression: Expression.Angry, facesLeft: true, on: Floor).Wrong();
@@ -32,7 +32,7 @@ internal sealed class RewriteTheGrade() : PuzzleScene(number: 39)
 
         var pen = stage.Stand(Stock.Pen, x: 0.45f, size: 1.1f, on: Floor).Named("Pen").Returns()
             .With(new Level1_39_4Script { boyObj = boy, boyPen = Stock.Pen, DrawManager = drawManager });
-        AskForThePen(boy, pen, drawObject);
+        AskForThePen(boy, pen, exam, drawObject);
 
         stage.WhenSolved(() =>
         {
@@ -43,19 +43,32 @@ internal sealed class RewriteTheGrade() : PuzzleScene(number: 39)
         });
     }
 
-    /// <summary>Everyone takes the pen straight to the paper, so the boy shows that it is he who wants it.</summary>
-    private static void AskForThePen(Node boy, Node pen, Node drawObject)
+    /// <summary>
+    /// Everyone takes the pen, or a finger, straight to the big paper, so the boy shows that it is his paper and he who wants
+    /// the pen.
+    /// </summary>
+    private static void AskForThePen(Node boy, Node pen, Node exam, Node drawObject)
     {
         var wish = boy.Thinks(Stock.Pen, at: (1.35f, 0.85f), size: 1.25f);
-        pen.Data.Dropped += () =>
+        pen.Data.Dropped += Ask;
+        exam.Tappable(onTap: Ask).AnswersDrags(Ask);
+        drawObject.Add(new Hooks
+        {
+            Shown = () =>
+            {
+                wish.PopOut();
+                exam.Settle();
+            },
+        });
+
+        void Ask()
         {
             if (!drawObject.Active)
             {
                 wish.Nudge();
                 boy.Act(Pose.Reach, Expression.Sad).Hop(0.2f);
             }
-        };
-        drawObject.Add(new Hooks { Shown = () => wish.PopOut() });
+        }
     }
 
     private static void AddRecogniser(Staging stage, Level1_39DrawManager drawManager)

@@ -4,8 +4,11 @@ namespace Zubi.Tricky.Puzzles;
 internal sealed class Level1_45Script : LevelScript
 {
     private const float FinishTimerSpeed = 0.5f;
-    private const float LeanPerPixel = 0.04f;
-    private const float MostLean = 8;
+    private const float LeanPerPixel = 0.08f;
+    private const float MostLean = 28;
+    private const float SpringSeconds = 0.7f;
+
+    private bool wasHeld;
 
     public required Node leaves0 { get; init; }
     public required Node leaves1 { get; init; }
@@ -15,10 +18,20 @@ internal sealed class Level1_45Script : LevelScript
 
     public void Bend() => Run(Revive());
 
+    /// <summary>The leaves lean after the finger from their root, and spring back when it lets go: they want a flick.</summary>
     protected override void OnFrame()
     {
-        var pull = Manager.interactingGameObject == leaves0 ? Input.PointerPosition.X - Manager.touchStartPos.X : 0;
-        leaves0.Angle = -Math.Clamp(pull * LeanPerPixel, -MostLean, MostLean);
+        var isHeld = Manager.interactingGameObject == leaves0;
+        if (isHeld)
+        {
+            var pull = Input.PointerPosition.X - Manager.touchStartPos.X;
+            leaves0.Angle = -Math.Clamp(pull * LeanPerPixel, -MostLean, MostLean);
+        }
+        else if (wasHeld)
+        {
+            leaves0.TweenAngle(0, SpringSeconds).Eased(Ease.OutElastic);
+        }
+        wasHeld = isHeld;
     }
 
     private IEnumerable<Wait> Revive()

@@ -25,6 +25,9 @@ internal sealed class SaveTheFish() : PuzzleScene(number: 45)
         stage.Place(Level045Art.WetSand, at: (PlantX, -2.42f), size: 1.7f);
         var leaves = stage.Stand(Level045Art.Leaves, PlantX, size: 3.3f, on: -2.4f).Named("leaves").Rooted();
         var bent = stage.Place(Level045Art.LeavesBent, leaves.Position + (0.825f, 0), size: 3.85f).Hidden();
+
+        // They bend from the root, not from their middle.
+        leaves.Standing().Position -= Vec2.Up * (leaves.Size.Y / 2);
         stage.Root.Child("Rain", at: (PlantX, 1.7f), size: (1.4f, 0)).With(new Particles
         {
             Picture = Stock.Droplet,

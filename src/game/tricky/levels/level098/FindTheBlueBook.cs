@@ -8,6 +8,8 @@ internal sealed class FindTheBlueBook() : PuzzleScene(number: 98)
     private const int BlueBook = 1;
     private const float SpotSize = 3;
     private const float LitRadius = 1.2f;
+    private const float GlimpseGlow = 1.3f;
+    private const float GlimpseSeconds = 0.5f;
     private const string Binding = "#4A6FD8";
 
     private static readonly Vec2 CaseMiddle = (0, -0.45f);
@@ -29,12 +31,16 @@ internal sealed class FindTheBlueBook() : PuzzleScene(number: 98)
         stage.Place(Level098Art.Bookcase, CaseMiddle, size: 6.2f).Faded(0.12f);
         foreach (var book in books.Where(book => book != blue))
         {
-            // A tap in the dark asks for light and is no wrong guess.
+            // A tap in the dark asks for light and is no wrong guess: the book glimmers for a moment.
             book.Tappable(() =>
             {
                 if (Vec2.Distance(book.Position, spot.Position) < LitRadius)
                 {
                     book.Fail();
+                }
+                else if (book.Get<Sprite>().Picture is { } binding)
+                {
+                    Glimpse(stage, book, binding);
                 }
             });
         }
@@ -45,6 +51,16 @@ internal sealed class FindTheBlueBook() : PuzzleScene(number: 98)
             blue.Ordered(1).TweenScale(1.4f, 0.5f);
             blue.Emit(Stock.Sparkles);
         });
+    }
+
+    /// <summary>Lights a book in the dark for a moment, as a struck match would, above the darkness.</summary>
+    private static void Glimpse(Staging stage, Node book, Picture binding)
+    {
+        var glimpse = stage.Root.Child("Glimpse", book.Position);
+        glimpse.AddDisc(Vec2.Zero, GlimpseGlow, Colour.Rgb(0xE8A86A).WithAlpha(0.5f));
+        glimpse.AddSprite(binding, Vec2.Zero, book.Size.Y);
+        glimpse.Alpha = 0;
+        glimpse.TweenAlpha(1, GlimpseSeconds / 4).Then(() => glimpse.TweenAlpha(0, GlimpseSeconds).After(GlimpseSeconds / 2).Then(glimpse.Destroy));
     }
 
     private static Node Shelve(Staging stage, int index)

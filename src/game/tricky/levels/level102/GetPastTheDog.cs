@@ -5,6 +5,8 @@ internal sealed class GetPastTheDog() : PuzzleScene(number: 102)
 {
     private const float Ground = -2.9f;
 
+    private static readonly Colour CarrotOrange = Colour.Rgb(0xF0701A);
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Farmyard);
@@ -16,13 +18,13 @@ internal sealed class GetPastTheDog() : PuzzleScene(number: 102)
         stage.Direct(new Level1_102Script { rabbit = rabbit, dog = dog });
 
         var word = stage.Text("", at: (0, 3.5f), size: Vec2.One).Named("Word").Returns(speed: 10).TickAtCentre()
-            .With(new LooseWord(stage.Word(3), gapped: stage.Word(4)), new Level1_102_2Script(rabbit));
+            .With(new LooseWord(stage.Word(3), gapped: stage.Word(4), tint: CarrotOrange), new Level1_102_2Script(rabbit));
 
         stage.WhenSolved(() =>
         {
             wish.PopOut();
             dog.Show(Level076Art.DogWhining);
-            word.Settle().Get<Label>().TweenColour(Colour.Rgb(0xF0701A), 0.3f);
+            word.Settle();
             word.TweenPosition(rabbit.Data.startPos + (-0.2f, -0.5f), 0.3f);
             rabbit.Show(Level011Art.RabbitHappy);
             rabbit.Emit(Stock.RedHeart, at: (0, 1.1f));

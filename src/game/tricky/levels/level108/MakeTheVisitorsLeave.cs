@@ -7,6 +7,12 @@ internal sealed class MakeTheVisitorsLeave() : PuzzleScene(number: 108)
     private const float Seat = -1.55f;
     private const float GuestSize = 1.75f;
 
+    /// <summary>
+    /// The hand turns by the finger's x, not by its angle. Its head, where a finger takes hold, lies so far out that a finger
+    /// that follows it round from six passes the x at which it is midnight well before nine, with the hand ahead of it.
+    /// </summary>
+    private const float HeadReach = 0.95f;
+
     // The hand turns by the finger's world x, so the clock must hang at x = 0. It starts pointing down: to the left is then clockwise.
     private static readonly Vec2 ClockAt = (0, 1.5f);
 
@@ -20,8 +26,8 @@ internal sealed class MakeTheVisitorsLeave() : PuzzleScene(number: 108)
         }
 
         // The grip is a square around the whole dial, so that it lies under the finger at every angle.
-        // The hand is long enough for a finger that follows its tip to pass the x at which it is midnight.
         var hand = stage.Place(Level108Art.HourHand, ClockAt, ClockSize).Named("Yelkovan").Touchable();
+        hand.AddSprite(Level108Art.HandHead, (0, -HeadReach), 0.46f).Node.Named("HandHead");
         AddWindingArrow(stage, hand);
         AddWindow(stage, hand);
 

@@ -5,6 +5,11 @@ internal sealed class LoseWeight() : PuzzleScene(number: 114)
 {
     private const float Plump = 1.5f;
 
+    /// <summary>The picture shows the shoe toe down, as if in a stride; turned by this, it stands on its sole.</summary>
+    private const float SoleFlat = 35;
+
+    private static readonly (Vec2 Size, Vec2 PictureAt) ShoeDrawn = ((1.12f, 0.53f), (-0.06f, -0.035f));
+
     private static readonly Vec2 Dial = (0, 1.5625f);
 
     protected override void Stage(Staging stage)
@@ -17,10 +22,11 @@ internal sealed class LoseWeight() : PuzzleScene(number: 114)
         woman.Puppet.Node.Scale = (Plump, 1);
         stage.Spot("EmptyCollider", Dial + (-0.35f, -0.3f), size: (1.7f, 1.7f)).TickAtCentre()
             .With(new Level1_114Script { arrow = needle, fatDoodle = woman });
-        stage.Manager.Node.Position = (-1.6f, -0.3f);
+        // The tick belongs where the needle comes to rest: in the green.
+        stage.Manager.Node.Position = Dial + (0.1f, -0.8f);
 
         var stool = stage.Stand(PropsArt.Stool, x: -1.7f, size: 1.3f, on: -2.6f);
         stage.Stand(Stock.GreenSalad, x: -1.7f, size: 1.1f, on: stool.WorldBox.Top - 0.1f).JudgedOnDrop();
-        stage.Stand(Stock.RunningShoe, x: -1.4f, size: 1.1f, on: -3.75f).JudgedOnDrop();
+        stage.Stand(Stock.RunningShoe, x: -1.4f, size: 1.1f, ShoeDrawn, turned: SoleFlat, on: -3.75f).JudgedOnDrop();
     }
 }

@@ -20,7 +20,7 @@ internal sealed class GuessTheAdmirer() : PuzzleScene(number: 117)
 
         var chest = girl.Puppet.Chest.Position;
         stage.Root.AddLine([chest + (-0.26f, 0.55f), chest + (0, 0.1f), chest + (0.26f, 0.55f)], 0.04f, Theme.Gold);
-        var locket = stage.Place(Level117Art.Locket, chest, size: 0.6f).Named("Necklace").HitBox((1, 1)).Touchable();
+        var locket = stage.Place(Level117Art.Locket, chest, size: 0.7f).Named("Necklace").HitBox((1, 1)).Touchable();
         var engraving = locket.AddLabel(Level1_117Script.Admirer, (0, 0.04f), (0.46f, 0.3f), 34, Theme.Ink, FontWeight.Black).Node.Hidden();
         locket.Add(new Level1_117_2Script(script) { girl = girl, engraving = engraving });
 

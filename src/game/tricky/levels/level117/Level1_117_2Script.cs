@@ -1,23 +1,50 @@
 namespace Zubi.Tricky.Puzzles;
 
-/// <summary>On the locket: pinched to its full size, it opens and shows the name.</summary>
+/// <summary>
+/// On the locket: pinched to its full size, it opens and shows the name. On the way it stands ajar, a tap lifts its lid for a
+/// moment, and it glints now and then, so that it looks like a thing that opens.
+/// </summary>
 internal sealed class Level1_117_2Script(Level1_117Script manager) : LevelScript
 {
     private const float GoalSize = 2.5f;
+
+    /// <summary>Pinched this far, the lid begins to lift.</summary>
+    private const float AjarSize = 1.3f;
+
+    private const float PeekSeconds = 0.6f;
+    private const float GlintEvery = 4;
+
+    private float peekLeft;
 
     public required Node girl { get; init; }
     public required Node engraving { get; init; }
 
     protected override void OnAttach() => Node.Add(new PinchScaler { Min = 1, Max = GoalSize });
 
+    protected override void OnStart()
+    {
+        Data.Tapped += () => peekLeft = PeekSeconds;
+        Repeat(firstAfter: 2, every: GlintEvery, Glint);
+    }
+
     protected override void OnFrame()
     {
-        if (Node.Scale.X >= GoalSize && !engraving.Active)
+        if (engraving.Active)
         {
+            return;
+        }
+        if (Node.Scale.X >= GoalSize)
+        {
+            CancelCalls(Glint);
             manager.goalText = Level1_117Script.Admirer;
             engraving.Active = true;
             Node.Show(Level117Art.LocketOpen);
             girl.Puppet.Expression = Expression.InLove;
+            return;
         }
+        peekLeft -= Time.Delta;
+        Node.Show(peekLeft > 0 || Node.Scale.X >= AjarSize ? Level117Art.LocketAjar : Level117Art.Locket);
     }
+
+    private void Glint() => Node.Sparkle((0.25f, 0.2f), count: 3);
 }

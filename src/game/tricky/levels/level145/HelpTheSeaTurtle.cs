@@ -3,6 +3,9 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>An eagle guards the way to the water. Carry it off the screen, and the turtle dares to go.</summary>
 internal sealed class HelpTheSeaTurtle() : PuzzleScene(number: 145)
 {
+    private const float TurtleFeet = -3.55f;
+    private const float SurfacingReach = 2;
+
     private static readonly List<Vec2> Border = [(-3.2f, -4.4f), (-3.2f, 4.4f), (3.2f, 4.4f), (3.2f, -4.4f), (-3.2f, -4.4f)];
 
     protected override void Stage(Staging stage)
@@ -18,17 +21,21 @@ internal sealed class HelpTheSeaTurtle() : PuzzleScene(number: 145)
         turtle.Play();
         eagle.Play();
 
+        // The turtle is nearer than the eagle, which stands back at the water's edge.
+        turtle.Order = eagle.Order + 1;
+        stage.CastShadow(turtle, (0, TurtleFeet), width: 1.3f);
+
         var hatchling = stage.Direct(
             new Level1_145Script { turtle = turtle, turtleSprite = [Level145Art.TurtleAmazed, Level145Art.TurtleGlad] });
         stage.Root.Child("Border").With(
             new EdgeCollider { Points = [.. Border] }, new Level1_145_2Script { manager = hatchling, goalObj = sea, fatherFx = Feathers });
 
-        turtle.TickAtCentre();
-        stage.Manager.Node.Position = (0, -2);
         stage.WhenSolved(() =>
         {
+            // It comes up where it dived, once the tick there has gone.
             stage.Root.Sparkle(turtle.Position, picture: Stock.Droplet);
-            stage.Place(Level145Art.TurtleGlad, at: (0, 0.6f), size: 1.4f).PopIn(delay: 0.5f).Bobbing(0.15f)
+            var surfacing = new Vec2(Math.Clamp(turtle.Position.X, -SurfacingReach, SurfacingReach), 0.6f);
+            stage.Place(Level145Art.TurtleGlad, at: surfacing, size: 1.4f).PopIn(delay: 0.9f).Bobbing(0.15f)
                 .Emit(Stock.RedHeart, at: (0, 0.5f));
         });
 

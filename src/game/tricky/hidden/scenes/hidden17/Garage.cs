@@ -23,8 +23,10 @@ internal sealed class Garage() : HiddenObjectScene(number: 17)
 
     private static void Pegboard(Crowd place)
     {
-        place.Row((480, 204), (740, 204), count: 6, size: 56, Stock.Wrench, Stock.Hammer, Stock.Screwdriver, Stock.Wrench, Stock.Axe);
-        place.Hide(Stock.Spoon, (637, 200), 48);
+        // The spoon hangs on a peg of its own among the tools, where its shape gives it away.
+        place.Row((480, 204), (584, 204), count: 3, size: 56, Stock.Wrench, Stock.Hammer, Stock.Screwdriver);
+        place.Hide(Stock.Spoon, (636, 204), 52);
+        place.Row((688, 204), (740, 204), count: 2, size: 56, Stock.Axe, Stock.Wrench);
         place.Row((480, 334), (600, 334), count: 3, size: 58, Stock.CarpentrySaw, Stock.Chains, Stock.Clamp);
         place.Hide(Stock.Banjo, (660, 334), 70);
         place.Put(Stock.Magnet, (730, 334), 44);

@@ -37,8 +37,9 @@ internal sealed class VetClinic() : HiddenObjectScene(number: 35)
     {
         place.Person(Looks.Grandma, (100, 650), 190, Pose.Sit);
         place.Put(Stock.Cat, (145, 540), 50);
-        var carrier = place.Put(Hidden35Art.Carrier, (250, 548), 96);
-        place.Hide(Stock.Dragon, (250, 544), 60).Behind(carrier);
+        // Out of its carrier and sitting on it, where it can be seen.
+        place.Put(Hidden35Art.Carrier, (250, 548), 96);
+        place.Hide(Stock.Dragon, (250, 481), 62);
         place.Person(Looks.Man with { Top = Theme.Attention }, (370, 650), 190, Pose.Sit, Expression.Surprised);
         place.Put(Stock.Parrot, (445, 472), 40);
         place.Put(Stock.Rabbit, (470, 548), 50);
@@ -54,7 +55,7 @@ internal sealed class VetClinic() : HiddenObjectScene(number: 35)
         place.Put(Stock.Hamster, (440, 784), 44).Behind(place.Put(Hidden35Art.Carrier, (440, 790), 100));
         place.Put(Stock.BlackCat, (300, 772), 52).Behind(place.Put(Hidden35Art.Carrier, (300, 780), 100));
         place.Person(Looks.Boy with { Top = Theme.Logic }, (500, 870), 150, Pose.Hold, facesLeft: true);
-        place.Put(Stock.Snake, (370, 870), 50);
+        place.Put(Stock.Chipmunk, (370, 874), 46);
         place.Put(Stock.PawPrints, (250, 730), 30);
     }
 
