@@ -4,11 +4,15 @@ namespace Zubi.Tricky.Puzzles;
 internal sealed class Level1_54Script : LevelScript
 {
     private const float Speed = 2;
-    private const float Nudge = 0.05f;
-    private const int MostNudges = 80;
+    private const float Landed = 0.01f;
+    private const float Clearance = 0.05f;
+
+    // Where the road is free: in front of the officer, behind the green bicycle.
+    private const float RoadX = -1.25f;
 
     private bool parkGreenBike;
     private bool redLetGoClear;
+    private Vec2? roadSpot;
 
     public required Node parkingZone { get; init; }
     public required Node redBicycle { get; init; }
@@ -32,19 +36,25 @@ internal sealed class Level1_54Script : LevelScript
         }
     }
 
-    // The red bicycle let go clear of the bay drops onto the pavement, which runs through the bay: it comes down beside
-    // the bay rather than back in it. Let go over the bay, it is put back.
+    // The red bicycle let go clear of the bay drops onto the pavement, which runs through the bay and is too short to hold
+    // it beside the bay: where it lands in the bay, it rolls on into the free part of the road. Let go over the bay, it is put back.
     private void KeepTheTakenBicycleOutOfTheBay()
     {
         if (redBicycle.Data.touching)
         {
-            redLetGoClear = !parkingZone.IsCoveredBy([redBicycle]);
+            (redLetGoClear, roadSpot) = (!parkingZone.IsCoveredBy([redBicycle]), null);
             return;
         }
-        var away = redBicycle.Position.X >= parkingZone.Position.X ? Vec2.Right : Vec2.Left;
-        for (var nudges = 0; redLetGoClear && nudges < MostNudges && parkingZone.IsCoveredBy([redBicycle]); nudges++)
+        var box = redBicycle.WorldBox;
+        if (redLetGoClear && roadSpot is null && box.Bottom <= Manager.Ground + Landed && parkingZone.IsCoveredBy([redBicycle]))
         {
-            redBicycle.Position += away * Nudge;
+            roadSpot = (RoadX, redBicycle.Position.Y - (box.Top - parkingZone.WorldBox.Bottom + Clearance));
+        }
+        if (roadSpot is { } spot)
+        {
+            redBicycle.StepTowards(spot, Speed);
+            var shadow = Scenes.FindScripts<FloorShadow>().Find(shadow => shadow.Owner == redBicycle)?.Node;
+            shadow?.Position = (shadow.Position.X, redBicycle.WorldBox.Bottom);
         }
     }
 }
