@@ -12,11 +12,11 @@ public sealed class Level054Tests
     }
 
     [Fact]
-    public void TheRedBicycleLiftedClearOfTheBayLandsBesideItAndFreesIt()
+    public void TheRedBicycleLiftedClearOfTheBayIsNotPutBackByItsFall()
     {
         using var game = TrickyPlay.Puzzle(54);
         game.DragTo("redBicycle", (1.9f, 1.4f));
-        game.Wait(1.5f);
+        game.Wait(3);
         Assert.False(game.Find("parkingZone").IsCoveredBy([game.Find("redBicycle")]));
         game.DragOnto("greenBicycle", "parkingZone");
         game.WaitUntil(() => game.IsSolved, mostSeconds: 4);
