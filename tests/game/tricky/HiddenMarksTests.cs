@@ -32,6 +32,28 @@ public sealed class HiddenMarksTests
         }
     }
 
+    [Theory]
+    [InlineData("6level19")]
+    [InlineData("6level23")]
+    public void TheTimeLostOnAThirdMissIsShownClearOfItsCross(string scene)
+    {
+        using var game = TrickyPlay.Level(scene);
+        game.Find<HiddenObjectManager>().OnPause();
+        var picture = ScreenBox(game.Find<PictureZoom>().Node);
+        var miss = Enumerable.Range(1, 9).SelectMany(row => Enumerable.Range(1, 9).Select(column => picture.PointAt((column / 10f, row / 10f))))
+            .First(point => Physics.At(Camera.ScreenToWorld(point)) is { } hit && hit.Node.Find<HiddenObject>() is null);
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.Tap(miss);
+        }
+        for (var tick = 0; tick < 30; tick++)
+        {
+            var (label, cross) = (ScreenBox(Assert.Single(Scenes.FindAll(nameof(TimePopup)))), ScreenBox(game.Find("CrossMark")));
+            Assert.False(label.Overlaps(cross), $"{label} covers the cross at {cross}");
+            game.Tick();
+        }
+    }
+
     [Fact]
     public void APictureIsNeverShownSmallerThanItFits()
     {
