@@ -11,7 +11,7 @@ public sealed class HiddenMarksTests
     [InlineData("6level23")]
     [InlineData("6level28")]
     [InlineData("6level38")]
-    public void EachFindShowsOneTimeLabelOnScreenAndAboveTheFind(string scene)
+    public void EachFindShowsItsRingAndOneTimeLabelOnScreenAndTheLabelAboveTheFind(string scene)
     {
         using var game = TrickyPlay.Level(scene);
         var search = game.Find<HiddenObjectManager>();
@@ -29,6 +29,11 @@ public sealed class HiddenMarksTests
                 Assert.False(label.Overlaps(found), $"{label} covers the find at {found}");
                 game.Tick();
             }
+            var ring = hidden.Node.Children.Single(child => child.Name == "greenCircle");
+            var frame = ring.FindAbove<Mask>()!.Node;
+            var view = Box.Enclosing([frame.WorldToScreen(frame.WorldBox.PointAt(Vec2.Zero)), frame.WorldToScreen(frame.WorldBox.PointAt(Vec2.One))]);
+            var circle = ScreenBox(ring);
+            Assert.True(circle.ShiftInto(view.Grown(1)) == Vec2.Zero, $"{hidden.Node.Name}'s ring {circle} is cut at {view}");
         }
     }
 
