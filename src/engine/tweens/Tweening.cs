@@ -75,6 +75,23 @@ public static class Tweening
     public static Tween PunchScale(this Node node, float amount, float seconds, int vibrato = 10, float elasticity = 1) =>
         Kick(node, Property.ScaleKick, seconds, t => node.ScaleKick = Vec2.One * (amount * Spring(t, seconds * vibrato, elasticity)));
 
+    /// <summary>
+    /// Swells the drawn scale by this share of its own, and holds it there, as a finger that pulls at the node would;
+    /// <see cref="SpringBack"/> lets go. Like a punch, it never shifts the resting scale.
+    /// </summary>
+    public static void Stretch(this Node node, float share)
+    {
+        Runtime.Current.Tweens.Of(node).FindAll(tween => Equals(tween.Property, Property.ScaleKick)).ForEach(tween => tween.Kill());
+        node.ScaleKick = node.Scale * share;
+    }
+
+    /// <summary>Springs a <see cref="Stretch"/> back to the resting scale, overshooting less each time.</summary>
+    public static Tween SpringBack(this Node node, float seconds, int vibrato = 6)
+    {
+        var stretched = node.ScaleKick;
+        return Kick(node, Property.ScaleKick, seconds, t => node.ScaleKick = stretched * (MathF.Cos(t * vibrato * MathF.PI) * (1 - t)));
+    }
+
     public static Tween PunchPosition(this Node node, Vec2 amount, float seconds, int vibrato = 10, float elasticity = 1) =>
         Kick(node, Property.PositionKick, seconds, t => node.PositionKick = amount * Spring(t, seconds * vibrato, elasticity));
 

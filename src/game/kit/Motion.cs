@@ -41,6 +41,9 @@ public static class Motion
     /// <summary>Says "I felt that".</summary>
     public static void Nudge(this Node node) => node.PunchScale(0.12f * MathF.Abs(node.Scale.Y), 0.25f);
 
+    /// <summary>Slides its drawing out by this much and smoothly back, once: "I move, and there is more to see".</summary>
+    public static void Peek(this Node node, Vec2 shift, float seconds = 1) => node.PunchPosition(shift, seconds, vibrato: 2, elasticity: 0);
+
     /// <summary>Says "no".</summary>
     public static void Wobble(this Node node) => node.PunchAngle(9, 0.4f, vibrato: 14);
 

@@ -56,11 +56,21 @@ public sealed class TrickyUIController : Script
     public HintWindow hintWindow { get; }
     public FinishWindow finishWindow { get; }
 
-    /// <summary>The colour of the level's number and question; white suits a dark picture.</summary>
+    /// <summary>
+    /// The colour of the level's number and question; white suits a dark picture. On one, the clock turns light too, as a
+    /// dark clock would sink into the sky.
+    /// </summary>
     public Colour TextColour
     {
         get => questionText.Colour;
-        set => levelText.Colour = questionText.Colour = value;
+        set
+        {
+            levelText.Colour = questionText.Colour = value;
+            var isPictureDark = Theme.TextOn(value) == Theme.Ink;
+            var clock = timerText.Node.Parent!.Get<Panel>();
+            clock.Colour = isPictureDark ? Theme.Paper : Theme.Ink;
+            timerText.Colour = Theme.TextOn(clock.Colour);
+        }
     }
 
     private TrickyManager Manager => Scenes.FindScripts<TrickyManager>().First(manager => manager.Ui == this);

@@ -24,6 +24,25 @@ public sealed class Level048Tests
         Assert.True(game.IsSolved);
     }
 
+    [Fact]
+    public void ACookingTryWithoutPowerShowsThatNoneComes()
+    {
+        using var game = TrickyPlay.Puzzle(48);
+        Cook(game);
+        Assert.True(SeesNoPower());
+        game.Wait(2);
+        Assert.False(SeesNoPower());
+        game.TapThing("oven");
+        Assert.True(SeesNoPower());
+
+        game.Wait(2);
+        PlugIn(game);
+        Assert.True(game.IsSolved);
+        Assert.False(SeesNoPower());
+    }
+
+    private static bool SeesNoPower() => Scenes.Find("NoPower") is not null;
+
     private static void Cook(TestGame game)
     {
         game.DragOnto("Meat", "pan");

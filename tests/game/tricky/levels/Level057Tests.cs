@@ -22,4 +22,13 @@ public sealed class Level057Tests
         game.Turn(Tilt.LeftEdgeDown, 4);
         Assert.Equal(0, game.Find<GlassFill>().Level);
     }
+
+    [Fact]
+    public void TheGlassSlidesToTheTapWithoutCrossingTheBoy()
+    {
+        using var game = TrickyPlay.Puzzle(57);
+        var (glass, boy) = (game.Find("Glass").WorldBox, game.Find("Person").WorldBox);
+        var tap = game.Find("Handle").WorldBox;
+        Assert.True(tap.Right < glass.Left && glass.Right <= boy.Left, $"tap {tap}, glass {glass}, boy {boy}");
+    }
 }

@@ -22,4 +22,19 @@ public sealed class Level068Tests
         game.Tap(planets.Select(game.PointOf).MinBy(planet => Vec2.Distance(planet, word)));
         Assert.True(game.IsSolved);
     }
+
+    [Fact]
+    public void TheClockStandsOutFromTheNightSky()
+    {
+        using var game = TrickyPlay.Puzzle(68);
+        // The clock's right end, beyond its figures, and the sky under it, in pixels from the bottom left.
+        var (pill, sky) = (new Vec2(1030, 1818), new Vec2(1030, 1740));
+        Assert.True(Math.Abs(Brightness(Frames.ColourAt(game, pill)) - Brightness(Frames.ColourAt(game, sky))) > 0.4f);
+    }
+
+    private static float Brightness(string hex)
+    {
+        var colour = Colour.Parse(hex)!.Value;
+        return (colour.R + colour.G + colour.B) / 3;
+    }
 }

@@ -22,5 +22,36 @@ public sealed class Level070Tests
         Assert.True(game.IsSolved);
     }
 
+    [Fact]
+    public void TheBookGivesAGlimpseOfItsNextPageUntilItIsSlid()
+    {
+        using var game = TrickyPlay.Puzzle(70);
+        var book = game.Find("Sketchbook");
+        Assert.True(Peeks(game, book, seconds: 3));
+
+        // Between two glimpses, the refused count brings one at once.
+        game.Wait(1.5f);
+        game.Count(9);
+        Assert.True(Peeks(game, book, seconds: 1));
+
+        game.Wait(1);
+        Slide(game, from: 1030, to: 900);
+        Assert.False(Peeks(game, book, seconds: 7));
+    }
+
+    /// <summary>Whether it is drawn to the left of where it lies, at some moment in the next seconds.</summary>
+    private static bool Peeks(TestGame game, Node book, float seconds)
+    {
+        for (var tick = 0; tick < seconds * Time.TicksPerSecond; tick++)
+        {
+            game.Tick();
+            if (book.PositionKick.X < -0.5f)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     private static void Slide(TestGame game, float from, float to) => game.Drag(0.5f, (from, 960), (to, 960));
 }

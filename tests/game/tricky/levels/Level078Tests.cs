@@ -10,4 +10,23 @@ public sealed class Level078Tests
             game.Pinch("Star", notches: 5);
         }
     }
+
+    [Fact]
+    public void OneFingerStretchesTheStarALittleAndItSpringsBack()
+    {
+        using var game = TrickyPlay.Puzzle(78);
+        var star = game.Find("Star");
+        var (scale, corner) = (star.Scale, game.PointOf("Star") + (0, 115));
+
+        game.Press(corner);
+        game.MoveTo(corner + (0, 400), 0.5f);
+        game.Look("1level78-pulled");
+        Assert.InRange(star.ScaleKick.X / scale.X, 0.1f, 0.25f);
+        Assert.Equal(scale, star.Scale);
+
+        game.Release();
+        game.Wait(1);
+        Assert.Equal(Vec2.Zero, star.ScaleKick);
+        Assert.False(game.IsSolved);
+    }
 }

@@ -17,4 +17,22 @@ public sealed class Level100Tests
         // The square is picked up by one of the stars in it.
         game.DragOnto("Star", "Fixed star");
     }
+
+    [Fact]
+    public void FaintStarsShowThePlacesThatMustBeFilledBeforeTheSquareMoves()
+    {
+        using var game = TrickyPlay.Puzzle(100);
+        var square = game.Find("Square");
+        List<Node> Places() => [.. square.Children.Where(child => child.Name == "Place")];
+        Assert.Equal(3, Places().Count);
+
+        var at = square.Position;
+        game.DragOnto("Square", "Fixed star");
+        Assert.Equal(at, square.Position);
+        Assert.Contains(Places(), place => place.ScaleKick != Vec2.Zero);
+
+        game.DragOnto("Star", "Square");
+        game.Wait(0.5f);
+        Assert.Equal(2, Places().Count);
+    }
 }

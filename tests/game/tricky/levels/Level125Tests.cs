@@ -1,3 +1,5 @@
+using Zubi.Tricky;
+
 namespace Zubi.Tests;
 
 public sealed class Level125Tests
@@ -17,5 +19,25 @@ public sealed class Level125Tests
         game.DragOnto("left", "center");
         game.DragTo("right", (1.8f, 0.2f));
         Assert.False(game.IsSolved);
+    }
+
+    [Fact]
+    public void TheCheeseShowsThatItComesApartUntilItIsPulled()
+    {
+        using var game = TrickyPlay.Puzzle(125);
+        var (left, right) = (game.Find("left"), game.Find("right"));
+        Assert.NotNull(Scenes.Find("Seams"));
+
+        game.TapThing("center");
+        game.Wait(0.3f);
+        Assert.True(left.PositionKick.X < 0 && right.PositionKick.X > 0);
+        Assert.Equal(left.Data.startPos, left.Position);
+
+        game.DragTo("left", (-1.8f, 0.2f));
+        Assert.Null(Scenes.Find("Seams"));
+        game.Wait(1);
+        game.TapThing("center");
+        game.Wait(0.3f);
+        Assert.Equal(Vec2.Zero, right.PositionKick);
     }
 }

@@ -22,4 +22,23 @@ public sealed class Level139Tests
         game.Wait(1.5f);
         Assert.True(game.IsSolved);
     }
+
+    [Fact]
+    public void ARingFillsRoundTheFingerWhileThePressCounts()
+    {
+        using var game = TrickyPlay.Puzzle(139);
+        var ring = game.Find("HoldRing");
+        bool Shows() => ring.Children.Single().IsActiveInHierarchy;
+        Assert.False(Shows());
+
+        game.Press(game.PointOf("Girl"));
+        game.Wait(0.5f);
+        game.Look("1level139-holding");
+        Assert.True(Shows());
+        Assert.True(Vec2.Distance(ring.Position, Camera.ScreenToWorld(Input.PointerPosition)) < 0.01f);
+        game.Wait(0.6f);
+        Assert.False(Shows());
+        game.Release();
+        game.WaitUntil(() => game.IsSolved, mostSeconds: 2);
+    }
 }

@@ -9,7 +9,13 @@ internal sealed class ReachTheCarrot() : PuzzleScene(number: 47)
 
     private static readonly Vec2 TopLeft = (-1.85f, 1.6f);
     private static readonly Vec2 KeySize = (200, 140);
-    private static readonly Box Paddock = new(-2.8f, -2.45f, 2.8f, 2.75f);
+    private const float RabbitSize = 0.7f;
+
+    // The rabbit bumps with its head, which sits below the middle of its picture, under the ears; the fence stands far
+    // enough in from the screen's sides for its whiskers to stay in sight.
+    private const float HeadRadius = 0.25f;
+    private static readonly Vec2 HeadCentre = (0, -0.1f);
+    private static readonly Box Paddock = new(-2.5f, -2.45f, 2.5f, 2.75f);
 
     private static readonly string[] Plan =
     [
@@ -33,8 +39,8 @@ internal sealed class ReachTheCarrot() : PuzzleScene(number: 47)
         stage.Root.Child("Fence").With(new EdgeCollider { Points = [.. corners.Select(Paddock.PointAt)], IsTrigger = false });
 
         var carrot = stage.Place(Stock.Carrot, at: (0.74f, 2.2f), size: 0.85f).With(new CircleCollider { IsTrigger = false }).Rooted();
-        var rabbit = stage.Place(Stock.RabbitFace, at: (-0.74f, -1.95f), size: 0.75f).Named("Rabbit").Ordered(2)
-            .With(new CircleCollider { Radius = 0.22f, IsTrigger = false, Friction = 0 }).Rooted().TickAtCentre()
+        var rabbit = stage.Place(Stock.RabbitFace, at: (-0.74f, -1.95f), size: RabbitSize).Named("Rabbit").Ordered(2)
+            .With(new CircleCollider { Radius = HeadRadius, Offset = HeadCentre, IsTrigger = false, Friction = 0 }).Rooted().TickAtCentre()
             .With(new RigidBody { GravityScale = 0, Damping = 9, KeepsUpright = true })
             .With(new Level1_47Script
             {

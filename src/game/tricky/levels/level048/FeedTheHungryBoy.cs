@@ -16,6 +16,7 @@ internal sealed class FeedTheHungryBoy() : PuzzleScene(number: 48)
         var lamp = oven.AddDisc((0, 0.75f), 0.17f, Theme.Logic).Node.Hidden();
         var power = socket.Add(new Level1_48_5Script { Plug = plug, Cord = cord, Oven = oven, Lamp = lamp });
         socket.Tappable(power.ToggleSwitch).Accepts(plug, power.ToggleSwitch);
+        oven.Tappable(power.ShowIfCold);
 
         var boy = stage.Person(Looks.Boy, x: -1.95f, height: 3.2f, expression: Expression.Sad, on: -3.4f).Touchable();
         var thought = boy.Thinks(Stock.MeatOnBone, at: (0.3f, 2.35f));

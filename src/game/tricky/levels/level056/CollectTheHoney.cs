@@ -19,6 +19,7 @@ internal sealed class CollectTheHoney() : PuzzleScene(number: 56)
             honey = honey,
             flower = flower,
             bees = bees,
+            keeper = keeper,
             beeloc = [(-1.9f, -2.75f), (-0.9f, -2.2f), (-0.3f, -2.95f)],
         });
         stage.Spot("goalZone", at: (0.8f, 0.3f), size: (3.2f, 2.4f)).Accepts(flower, swarm.Lure);

@@ -6,6 +6,10 @@ internal sealed class FillTheGlass() : PuzzleScene(number: 57)
     private const float SpoutX = -0.99f;
     private const float Worktop = -2.65f;
 
+    // The boy stands at the end of the worktop, so that the glass slides between him and the tap, not across him.
+    private const float BoyX = 1.7f;
+    private const float GlassX = 0.15f;
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Bathroom);
@@ -20,13 +24,13 @@ internal sealed class FillTheGlass() : PuzzleScene(number: 57)
             Gravity = (0, -7),
         });
         stage.Place(Level057Art.Vanity, at: (0, 1.6f), size: Screen.WorldSize.X);
-        var boy = stage.Person(Looks.Boy, x: 0.35f, height: 4.2f, expression: Expression.Sad, facesLeft: true, on: -3.2f);
+        var boy = stage.Person(Looks.Boy, x: BoyX, height: 4.2f, expression: Expression.Sad, facesLeft: true, on: -3.2f);
         stage.Place(Level057Art.Counter, at: (0, -2.135f), size: 5.73f);
 
         var handle = stage.Place(Level057Art.Handle, at: (-2.13f, -1.3f), size: 1.05f).Named("Handle");
         var tap = handle.Add(new Level1_57_2Script { waterFall = waterFall });
         var tinted = PropsArt.Glass.Recoloured(("#BFE6F7", Colour.Rgb(0x93C4F2)), ("#A2D4EC", Colour.Rgb(0x5E9BDB)));
-        var glass = stage.Stand(tinted, x: 2.05f, size: 1.7f, on: Worktop).Named("Glass").Ordered(2).Rooted();
+        var glass = stage.Stand(tinted, x: GlassX, size: 1.7f, on: Worktop).Named("Glass").Ordered(2).Rooted();
         glass.With(new GlassFill(), new Level1_57Script { level57manager = tap, MovePos = glass.Position with { X = SpoutX } });
 
         stage.WhenSolved(() => boy.Act(Pose.Cheer, Expression.Happy));

@@ -10,7 +10,8 @@ internal sealed class FindHimWater() : PuzzleScene(number: 61)
         scenery.AddSprite(Level061Art.Desert, (2.1f, 0), 10);
         scenery.AddSprite(Stock.SunWithFace, (1.2f, 2.1f), 1.4f).Node.Wrong();
         scenery.AddSprite(Stock.Cactus, (0.7f, -1.05f), 2.7f).Node.Wrong();
-        scenery.AddSprite(PropsArt.Bucket, (1.7f, -2.5f), 1).Node.Turned(-75).Wrong();
+        // The bucket lies as far back as the cactus, so that it passes behind him as the desert goes by, not at his feet.
+        scenery.AddSprite(PropsArt.Bucket, (1.95f, -1.97f), 0.85f).Node.Turned(-75).Wrong();
         var spring = scenery.AddSprite(Level061Art.Spring, (5.25f, -1.75f), 3.3f).Node.Named("Spring").Goal().SolvesOnTap();
 
         var man = stage.Person(Looks.Man with { Hat = Hat.Straw }, x: -1.7f, height: 3.3f, expression: Expression.Sad, on: -3.4f)

@@ -1,13 +1,47 @@
 namespace Zubi.Tricky.Puzzles;
 
-/// <summary>On the sketchbook: no count is right until it has once been slid to the second page.</summary>
+/// <summary>
+/// On the sketchbook: no count is right until it has once been slid to the second page. Until the player first slides it,
+/// it now and then shows a glimpse of that page, and at once when a right count is refused.
+/// </summary>
 internal sealed class Level1_70_3Script(Counter counter) : LevelScript
 {
     private const float TurnedX = -5;
+    private const float FirstPeekAfter = 2.5f;
+    private const float PeekEvery = 6;
+    private const float PeekSeconds = 1.2f;
+    private static readonly Vec2 PeekShift = (-1.1f, 0);
 
     private bool isTurned;
+    private bool hasSlid;
+    private float startX;
 
-    protected override void OnAttach() => counter.OnlyIf = () => isTurned;
+    protected override void OnAttach() => counter.OnlyIf = () =>
+    {
+        if (!isTurned)
+        {
+            Peek();
+        }
+        return isTurned;
+    };
 
-    protected override void OnFrame() => isTurned |= Node.Position.X <= TurnedX;
+    protected override void OnStart()
+    {
+        startX = Node.Position.X;
+        Repeat(FirstPeekAfter, PeekEvery, Peek);
+    }
+
+    protected override void OnFrame()
+    {
+        isTurned |= Node.Position.X <= TurnedX;
+        hasSlid |= Node.Position.X != startX;
+    }
+
+    private void Peek()
+    {
+        if (!hasSlid && !IsSolved)
+        {
+            Node.Peek(PeekShift, PeekSeconds);
+        }
+    }
 }

@@ -1,9 +1,20 @@
 namespace Zubi.Tricky.Puzzles;
 
-/// <summary>On the star: its notches fill out as it grows, until it is a pentagon.</summary>
+/// <summary>
+/// On the star: its notches fill out as it grows, until it is a pentagon. One finger pulling at it only stretches it a
+/// little, and it springs back when let go: the elastic wants two.
+/// </summary>
 internal sealed class Level1_78Script : LevelScript
 {
     private const float GoalScale = 5.1f;
+
+    // A pull of one unit outwards stretches it by this share of its size, up to the most.
+    private const float StretchPerUnit = 0.2f;
+    private const float MostStretch = 0.22f;
+    private const float MostSquash = 0.08f;
+    private const float SpringSeconds = 0.6f;
+
+    private float grabbedAt;
 
     protected override void OnFrame()
     {
@@ -25,4 +36,16 @@ internal sealed class Level1_78Script : LevelScript
             Solve();
         }
     }
+
+    protected override void OnPress() => grabbedAt = FingerDistance();
+
+    protected override void OnDrag()
+    {
+        var pull = Input.Touches.Count == 1 && !IsSolved ? (FingerDistance() - grabbedAt) * StretchPerUnit : 0;
+        Node.Stretch(Math.Clamp(pull, -MostSquash, MostStretch));
+    }
+
+    protected override void OnRelease() => Node.SpringBack(SpringSeconds);
+
+    private float FingerDistance() => Input.Touches is [var finger, ..] ? Vec2.Distance(finger.WorldPosition, Node.Position) : grabbedAt;
 }

@@ -6,32 +6,44 @@ internal sealed class DivideTheCheese() : PuzzleScene(number: 125)
     private const float Side = 1.8f;
     private const float HalfHeight = Side * 0.433f;
     private const float BoardY = 0.3f;
-    private const float PlateY = -2.05f;
+    private const float PlateY = -3.2f;
+    private const float MiceStandOn = -2.6f;
     private const float GuestSpacing = 1.8f;
+    private const float SeamWidth = 0.04f;
+    private static readonly Colour Seam = Colour.Rgb(0xE0A030);
 
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Tabletop);
         stage.Place(Level125Art.Board, at: (0, BoardY), size: 5.4f);
+        // Each mouse waits behind an empty plate, which lies on the table nearer to us.
         for (var seat = -1; seat <= 1; seat++)
         {
-            stage.Place(PropsArt.Plate, at: (seat * GuestSpacing, PlateY - 0.3f), size: 1.6f);
-            var mouse = stage.Stand(Level107Art.Mouse, seat * GuestSpacing, size: 1.2f, on: -3.7f).Rooted();
+            var mouse = stage.Stand(Level107Art.Mouse, seat * GuestSpacing, size: 1.05f, on: MiceStandOn).Rooted();
+            stage.Place(PropsArt.Plate, at: (seat * GuestSpacing, PlateY), size: 1.6f);
             stage.WhenSolved(() => mouse.Hop());
         }
 
         // A slight overlap hides the seams.
-        var center = Piece("center", x: 0).Turned(180).Touchable();
+        var center = Piece("center", x: 0).Turned(180);
         var left = Piece("left", x: 0.02f - Side / 2).Draggable().LiesWhereDropped();
         var right = Piece("right", x: Side / 2 - 0.02f).Draggable().LiesWhereDropped();
         stage.Place(Level125Art.Knife, at: (0.2f, 1.5f), size: 2.4f).Turned(-4).Returns().Wrong();
-        stage.Direct(new Level_125Script { left = left, center = center, right = right });
+
+        // Where the pieces meet, along the middle one's two slanting sides: the cheese is cut already.
+        var seams = stage.Root.Child("Seams", center.Position).Ordered(center.Order + 1);
+        seams.AddLine([(-Side / 2, HalfHeight), (0, -HalfHeight), (Side / 2, HalfHeight)], SeamWidth, Seam);
+        var cheese = stage.Direct(new Level_125Script { left = left, center = center, right = right, seams = seams });
+        foreach (var piece in new[] { left, center, right })
+        {
+            piece.Tappable(cheese.Part);
+        }
         stage.WhenSolved(() =>
         {
             foreach (var (index, piece) in new[] { left, center, right }.Index())
             {
                 piece.TweenPosition(((index - 1) * GuestSpacing, PlateY + 0.2f), 0.5f).After(0.3f);
-                piece.TweenScale(0.7f, 0.5f).After(0.3f);
+                piece.TweenScale(0.42f, 0.5f).After(0.3f);
                 piece.TweenAngle(0, 0.5f).After(0.3f);
             }
         });

@@ -15,7 +15,9 @@ internal sealed class FindHerTwin() : PuzzleScene(number: 139)
         LookAlike(Looks.Girl with { Hair = HairStyle.Long }, x: 1.8f);
 
         var twin = stage.Person(Looks.Girl, x: 1, Height, facesLeft: true, on: Front).Hidden();
-        var girl = stage.Person(Looks.Girl, x: 0, Height, on: Front).Named("Girl").With(new Level_139Script { Clone = twin });
+        var press = new Level_139Script { Clone = twin };
+        var girl = stage.Person(Looks.Girl, x: 0, Height, on: Front).Named("Girl").With(press);
+        HoldRing.Create(stage.Root, () => press.Progress);
 
         stage.WhenSolved(() =>
         {

@@ -12,6 +12,9 @@ internal sealed class Level_139Script : LevelScript
 
     public required Node Clone { get; init; }
 
+    /// <summary>How far the press in hand has come, from 0 to 1.</summary>
+    public float Progress => cloned ? 1 : Maths.Clamp01(timer / HoldSeconds);
+
     protected override void OnAttach()
     {
         var area = Node.Add(new PointerArea());
