@@ -22,6 +22,10 @@ public sealed record SessionOptions
 
     public string? BackendFile { get; init; }
     public bool DevMode { get; init; }
+
+    /// <inheritdoc cref="RuntimeOptions.LeavesWritesBehind"/>
+    public bool LeavesWritesBehind { get; init; }
+
     public SceneCatalogue Scenes { get; init; } = ZubiGame.Catalogue;
 
     /// <summary>Adds or replaces services, or writes preferences, before the game starts.</summary>
@@ -105,5 +109,6 @@ public class GameSession : Player
         Seed = options.Seed,
         Culture = options.Culture,
         DevMode = options.DevMode,
+        LeavesWritesBehind = options.LeavesWritesBehind,
     };
 }

@@ -55,7 +55,7 @@ public static class Bench
     private static Row Measure(string name, SKCanvas canvas)
     {
         var loading = Stopwatch.StartNew();
-        using var player = name == Stress ? new Player(new RuntimeOptions()) : new GameSession(new SessionOptions());
+        using var player = name == Stress ? new Player(new RuntimeOptions()) : new GameSession(new SessionOptions { LeavesWritesBehind = true });
         if (name == Stress)
         {
             StressScene.Build();

@@ -100,8 +100,7 @@ public sealed partial class Painter
             var (left, top) = (MathF.Round(matrix.M31), MathF.Round(matrix.M32));
             if (tint == Colour.White)
             {
-                Canvas.ResetMatrix();
-                Canvas.DrawImage(bitmap, left, top, SKSamplingOptions.Default);
+                DeviceCanvas.DrawImage(bitmap, left, top, SKSamplingOptions.Default);
                 return;
             }
 

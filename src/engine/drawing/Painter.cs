@@ -15,6 +15,7 @@ public sealed partial class Painter
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPathBuilder pathBuilder = new();
     private SKCanvas? target;
+    private bool isMatrixStale;
     private FrameTrace? trace;
     private Matrix3x2 matrix;
     private float opacity = 1;
@@ -45,7 +46,32 @@ public sealed partial class Painter
     /// <summary>Device pixels to one unit along each of the node's axes.</summary>
     internal Vec2 PixelsPerLocalUnit => new(new Vec2(matrix.M11, matrix.M12).Length, new Vec2(matrix.M21, matrix.M22).Length);
 
-    private SKCanvas Canvas => target ?? throw new InvalidOperationException("Nothing is being drawn.");
+    /// <summary>The target, with the current matrix: matrices change far more often than anything is drawn, so they are sent late.</summary>
+    private SKCanvas Canvas
+    {
+        get
+        {
+            var canvas = target ?? throw new InvalidOperationException("Nothing is being drawn.");
+            if (isMatrixStale)
+            {
+                canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+                isMatrixStale = false;
+            }
+            return canvas;
+        }
+    }
+
+    /// <summary>The target, drawing in device pixels until the matrix next changes.</summary>
+    private SKCanvas DeviceCanvas
+    {
+        get
+        {
+            var canvas = target ?? throw new InvalidOperationException("Nothing is being drawn.");
+            canvas.ResetMatrix();
+            isMatrixStale = true;
+            return canvas;
+        }
+    }
 
     private bool IsUpright => matrix is { M12: 0, M21: 0 };
 
@@ -171,7 +197,7 @@ public sealed partial class Painter
 
     internal void Begin(SKCanvas canvas, bool isAccelerated)
     {
-        (target, trace, isSoftware, isClipShaped) = (canvas, null, !isAccelerated, false);
+        (target, trace, isSoftware, isClipShaped, isMatrixStale) = (canvas, null, !isAccelerated, false, true);
         resampler.Begin(canvas);
     }
 
@@ -180,8 +206,7 @@ public sealed partial class Painter
 
     internal void Place(in Matrix3x2 toDevice, float alpha)
     {
-        (matrix, opacity) = (toDevice, alpha);
-        target?.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+        (matrix, opacity, isMatrixStale) = (toDevice, alpha, true);
     }
 
     internal Saved Save() => new(target?.Save() ?? 0, isClipShaped);
@@ -198,20 +223,20 @@ public sealed partial class Painter
     /// <summary>Until the next <see cref="Restore"/>, cuts all that is drawn to a rectangle of device pixels.</summary>
     internal void ClipToDevice(SKRectI within)
     {
-        Canvas.ResetMatrix();
-        Canvas.ClipRect(within);
+        DeviceCanvas.ClipRect(within);
     }
 
     internal void Restore(Saved saved)
     {
         target?.RestoreToCount(saved.Count);
-        isClipShaped = saved.IsClipShaped;
+        (isClipShaped, isMatrixStale) = (saved.IsClipShaped, true);
     }
 
     internal void DrawBlob(SKTextBlob blob, Vec2 origin, float scale, Colour colour)
     {
         using var scope = Apply(TextSpace(origin, scale));
-        var inked = new Box(blob.Bounds.Left, blob.Bounds.Top, blob.Bounds.Right, blob.Bounds.Bottom);
+        var bounds = blob.Bounds;
+        var inked = new Box(bounds.Left, bounds.Top, bounds.Right, bounds.Bottom);
         if (Traced(Op.Blob, inked, cuttable: IsMaskedText) is { } noted)
         {
             noted.Add(blob);

@@ -68,6 +68,10 @@ public sealed class Runtime : IDisposable
         Graph.RunFirstFrames();
         Graph.Run(Callback.LateStep);
         Graph.FinishDestruction();
+        if (Options.ReplayFrom is not null && !Options.LeavesWritesBehind)
+        {
+            Options.Services.Find<IPreferenceStore>()?.Settle();
+        }
     }
 
     /// <summary>Unloads the newest scene first, so that a level can still save into the scenes beneath it.</summary>

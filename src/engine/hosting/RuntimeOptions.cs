@@ -16,6 +16,12 @@ public sealed record RuntimeOptions
     /// </summary>
     public DateTime? ReplayFrom { get; init; }
 
+    /// <summary>
+    /// While replaying, each tick ends once the preferences it changed are on the disk (or have failed), so that files and
+    /// failures come at the same tick in every run. A timed run sets this to leave them to the background, as a player's does.
+    /// </summary>
+    public bool LeavesWritesBehind { get; init; }
+
     /// <summary>Switches on the development keys and screens.</summary>
     public bool DevMode { get; init; }
 }

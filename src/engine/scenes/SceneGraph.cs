@@ -66,7 +66,7 @@ internal sealed class SceneGraph
         for (var i = 0; i < count; i++)
         {
             var script = Scripts[i];
-            if (script.IsRunning && script.HasStarted && !script.Node.IsFrozenInHierarchy)
+            if (script.IsRunning && script.HasStarted && !script.Node.IsFrozenInHierarchy && script.Has(callback))
             {
                 script.Call(callback);
             }

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Zubi.Engine;
 
 internal enum Callback
@@ -23,6 +26,25 @@ internal enum Callback
 
 public abstract partial class Script
 {
+    private static readonly ConcurrentDictionary<Type, bool[]> StepsByType = new();
+    private static readonly Callback[] Steps = [Callback.PhysicsStep, Callback.Step, Callback.LateStep];
+
+    // Most scripts have no step of one kind or another, and a tick passes over every script once for each kind.
+    private bool[]? steps;
+
+    /// <summary>Whether the script's class has its own step of this kind; every other callback counts as its own.</summary>
+    internal bool Has(Callback callback) => callback switch
+    {
+        Callback.PhysicsStep or Callback.Step or Callback.LateStep =>
+            (steps ??= StepsByType.GetOrAdd(GetType(), StepsOf))[callback - Callback.PhysicsStep],
+        _ => true,
+    };
+
+    private static bool[] StepsOf(Type type) =>
+    [
+        .. Steps.Select(step => type.GetMethod($"On{step}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Script)),
+    ];
+
     /// <summary>
     /// Runs inside <see cref="Node.Add"/>, even while a scene is being built or the node is hidden. A widget makes its own
     /// parts here, so that whoever adds it can use them at once. It must not look for anything else.

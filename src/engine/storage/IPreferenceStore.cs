@@ -3,7 +3,9 @@ namespace Zubi.Engine;
 /// <summary>Integers and texts kept under keys. A key holds one value; read as the other type, it gives the fallback.</summary>
 public interface IPreferenceStore
 {
-    /// <summary>Raised when writes could not be stored. The store keeps them, and tries them again with the next write.</summary>
+    /// <summary>
+    /// Raised, on any thread, when writes could not be stored. The store keeps them, and tries them again with the next write.
+    /// </summary>
     event Action? WriteFailed;
 
     /// <summary>The stored values were found damaged and set aside, so the store started empty.</summary>
@@ -22,4 +24,7 @@ public interface IPreferenceStore
     void Delete(string key);
 
     void DeleteAll();
+
+    /// <summary>Returns once every write made so far has been stored or has failed.</summary>
+    void Settle();
 }

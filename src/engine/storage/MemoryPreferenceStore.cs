@@ -35,6 +35,10 @@ public class MemoryPreferenceStore : IPreferenceStore
         OnChanged(keys);
     }
 
+    public virtual void Settle()
+    {
+    }
+
     protected void ReportWriteFailed() => WriteFailed?.Invoke();
 
     /// <summary>Called once these keys have been given a different value or been deleted.</summary>

@@ -1,6 +1,9 @@
 namespace Zubi.Engine;
 
-/// <summary>The host's <see cref="IPreferenceStore"/>. There is no separate save: a write is stored when it returns.</summary>
+/// <summary>
+/// The host's <see cref="IPreferenceStore"/>. There is no separate save: a write is read back at once and reaches the disk
+/// in the background, in order.
+/// </summary>
 public static class Prefs
 {
     private static IPreferenceStore Store => Services.Get<IPreferenceStore>();

@@ -3,8 +3,9 @@ using Microsoft.Data.Sqlite;
 namespace Zubi.Engine;
 
 /// <summary>
-/// Preferences in an SQLite file. Reads come from memory; each write is one transaction that is on the disk when it returns.
-/// A write that the disk refuses is logged, and tried again with the next one and on closing.
+/// Preferences in an SQLite file. Reads come from memory. Writes go to the disk in the background, in the order they were
+/// made, so that a tap never waits for the disk: each batch is one transaction, so a kill leaves the values as they stood
+/// after some write. A write that the disk refuses is logged, and tried again with the next one and on closing.
 /// </summary>
 public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
 {
@@ -12,9 +13,14 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
-    private readonly HashSet<string> unsaved = [];
     private readonly SqliteConnection connection;
     private readonly ILog? log;
+    private readonly Lock gate = new();
+
+    // What the next batch writes: each changed key's newest value, or null where it was deleted. Guarded by the gate.
+    private Dictionary<string, object?> unsaved = [];
+    private Task writing = Task.CompletedTask;
+    private bool isBatchQueued;
 
     /// <summary>
     /// Opens or creates the file, and makes sure that it can be written. A damaged one is set aside, and the store starts empty.
@@ -40,14 +46,35 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
 
     public void Dispose()
     {
+        Settle();
         Save();
         connection.Dispose();
     }
 
+    public override void Settle()
+    {
+        Task last;
+        lock (gate)
+        {
+            last = writing;
+        }
+        last.Wait();
+    }
+
     protected override void OnChanged(string[] keys)
     {
-        unsaved.UnionWith(keys);
-        Save();
+        lock (gate)
+        {
+            foreach (var key in keys)
+            {
+                unsaved[key] = Values.GetValueOrDefault(key);
+            }
+            if (!isBatchQueued)
+            {
+                isBatchQueued = true;
+                writing = writing.ContinueWith(_ => Save(), TaskScheduler.Default);
+            }
+        }
     }
 
     private static bool MeansDamage(Exception error) =>
@@ -113,9 +140,15 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
         transaction.Commit();
     }
 
+    // Runs on one write at a time, never on the main thread while the game plays.
     private void Save()
     {
-        if (unsaved.Count == 0)
+        Dictionary<string, object?> batch;
+        lock (gate)
+        {
+            (batch, unsaved, isBatchQueued) = (unsaved, [], false);
+        }
+        if (batch.Count == 0)
         {
             return;
         }
@@ -124,9 +157,9 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
         {
             using var transaction = connection.BeginTransaction();
             Execute("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value NOT NULL)");
-            foreach (var key in unsaved)
+            foreach (var (key, value) in batch)
             {
-                if (Values.TryGetValue(key, out var value))
+                if (value is not null)
                 {
                     Execute("REPLACE INTO preferences VALUES ($key, $value)", new("$key", key), new("$value", value));
                 }
@@ -136,10 +169,17 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
                 }
             }
             transaction.Commit();
-            unsaved.Clear();
         }
         catch (SqliteException error)
         {
+            lock (gate)
+            {
+                // Whatever was changed meanwhile is newer than the batch that failed.
+                foreach (var (key, value) in batch)
+                {
+                    unsaved.TryAdd(key, value);
+                }
+            }
             log?.Write(LogLevel.Error, $"The preferences could not be saved: {error.Message}");
             ReportWriteFailed();
         }

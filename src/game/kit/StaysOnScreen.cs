@@ -25,17 +25,36 @@ public sealed class StaysOnScreen(float margin = 12) : Script
 
     protected override void OnLateStep()
     {
-        var drawn = Node.FindAllBelow<Drawable>().Select(drawable => ScreenBox(drawable.Node, drawable.Node.WorldBox)).ToList();
-        if (drawn.Count == 0)
+        Box? box = null;
+        Enclose(Node, ref box);
+        if (box is not { } drawn)
         {
             return;
         }
-        var box = Box.Enclosing([.. drawn.SelectMany(each => new[] { each.PointAt(Vec2.Zero), each.PointAt(Vec2.One) })]);
-        var shift = box.ShiftInto(ShownArea(Node).Grown(-margin));
+        var shift = drawn.ShiftInto(ShownArea(Node).Grown(-margin));
         if (shift != Vec2.Zero)
         {
-            var middle = box.Centre;
+            var middle = drawn.Centre;
             Node.Position += Node.ScreenToWorld(middle + shift) - Node.ScreenToWorld(middle);
+        }
+    }
+
+    // Walked by hand, since this runs on every tick and should leave nothing to collect.
+    private static void Enclose(Node node, ref Box? box)
+    {
+        for (var i = 0; i < node.Scripts.Count; i++)
+        {
+            if (node.Scripts[i] is Drawable)
+            {
+                var drawn = ScreenBox(node, node.WorldBox);
+                box = box is { } before
+                    ? Box.Enclosing([before.PointAt(Vec2.Zero), before.PointAt(Vec2.One), drawn.PointAt(Vec2.Zero), drawn.PointAt(Vec2.One)])
+                    : drawn;
+            }
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            Enclose(node.Children[i], ref box);
         }
     }
 }

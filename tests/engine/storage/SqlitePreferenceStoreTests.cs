@@ -21,7 +21,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         store.SetInt("gone", 1);
         store.Delete("gone");
 
-        using (var copy = OpenWhatAKillWouldLeave())
+        using (var copy = OpenWhatAKillWouldLeave(store))
         {
             Assert.Equal((int.MinValue, "007", awkward), (copy.GetInt("number"), copy.GetString("digits"), copy.GetString(awkward)));
             Assert.Equal((4, "none", -1), (copy.GetInt("retyped"), copy.GetString("retyped", "none"), copy.GetInt("digits", -1)));
@@ -29,12 +29,29 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         }
 
         store.DeleteAll();
-        using var emptied = OpenWhatAKillWouldLeave();
+        using var emptied = OpenWhatAKillWouldLeave(store);
         Assert.False(emptied.Has("number"));
         if (!OperatingSystem.IsWindows())
         {
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Database));
         }
+    }
+
+    [Fact]
+    public void QuickWritesReachTheDiskInTheirOrder()
+    {
+        const int Writes = 300;
+        using var store = new SqlitePreferenceStore(Database);
+        for (var i = 0; i < Writes; i++)
+        {
+            store.SetInt("count", i);
+            store.SetString($"step{i}", "now");
+            store.Delete($"step{i - 1}");
+        }
+
+        using var copy = OpenWhatAKillWouldLeave(store);
+        Assert.Equal(Writes - 1, copy.GetInt("count"));
+        Assert.Equal([$"step{Writes - 1}"], Enumerable.Range(0, Writes).Select(i => $"step{i}").Where(copy.Has));
     }
 
     [Fact]
@@ -59,7 +76,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
             using var store = new SqlitePreferenceStore(Database);
             Assert.False(store.Has("profile"));
             store.SetInt("fresh", 1);
-            using var copy = OpenWhatAKillWouldLeave();
+            using var copy = OpenWhatAKillWouldLeave(store);
             Assert.Equal(1, copy.GetInt("fresh"));
         }
 
@@ -72,25 +89,29 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         var log = new RecordedLog();
         using var store = new SqlitePreferenceStore(Database, log);
         store.SetInt("score", 1);
+        store.Settle();
 
         // Nothing can be written while the journal cannot be created. Unlike a read-only file, this also stops root.
         var obstacle = Directory.CreateDirectory(Database + "-journal");
         store.SetInt("score", 2);
         Assert.Equal(2, store.GetInt("score"));
+        store.Settle();
         Assert.Contains("could not be saved", Assert.Single(log.Lines));
-        using (var meanwhile = OpenWhatAKillWouldLeave())
+        using (var meanwhile = OpenWhatAKillWouldLeave(store))
         {
             Assert.Equal(1, meanwhile.GetInt("score"));
         }
 
         obstacle.Delete();
         store.SetInt("other", 3);
-        using var afterwards = OpenWhatAKillWouldLeave();
+        using var afterwards = OpenWhatAKillWouldLeave(store);
         Assert.Equal(2, afterwards.GetInt("score"));
     }
 
-    private SqlitePreferenceStore OpenWhatAKillWouldLeave()
+    // A kill after the writes were stored; the background writes take a moment.
+    private SqlitePreferenceStore OpenWhatAKillWouldLeave(SqlitePreferenceStore store)
     {
+        store.Settle();
         var copy = folder.PathOf("copy.db");
         File.Copy(Database, copy, overwrite: true);
         return new SqlitePreferenceStore(copy);

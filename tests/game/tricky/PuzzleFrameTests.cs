@@ -59,6 +59,23 @@ public sealed class PuzzleFrameTests : IDisposable
     }
 
     [Fact]
+    public void TicksOfPlayAllocateNothingBetweenTheClocksSeconds()
+    {
+        game.Wait(1);
+        var (least, shown) = (long.MaxValue, game.Ui.timerText.Text);
+
+        // The clock makes a new text once a second, so the calmest part of a second counts.
+        for (var part = 0; part < 6; part++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Wait(0.3f);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
+        Assert.NotEqual(shown, game.Ui.timerText.Text);
+    }
+
+    [Fact]
     public void TheClockWaitsWhileThePlayerIsAwayAndGoesOnAtTheirNextPress()
     {
         var manager = game.Find<GameManager>();

@@ -15,7 +15,7 @@ internal sealed class SaveFailedNotice(Node card, Label title, Label message) : 
     private static readonly Vec2 Away = (0, 1100);
 
     private IPreferenceStore? store;
-    private bool failed;
+    private volatile bool failed;
 
     public static void Create()
     {

@@ -57,8 +57,9 @@ public sealed class AccountCard : Script
         var anyUsable = false;
         foreach (var (provider, button) in offers)
         {
-            anyUsable |= IsUsable(provider);
-            button.Colour = IsUsable(provider) ? Theme.Memory : Theme.Muted.Lighter(0.35f);
+            var isUsable = IsUsable(provider);
+            anyUsable |= isUsable;
+            button.Colour = isUsable ? Theme.Memory : Theme.Muted.Lighter(0.35f);
             button.Interactable = !isWaiting;
         }
 

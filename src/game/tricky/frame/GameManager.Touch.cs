@@ -28,8 +28,9 @@ public sealed partial class GameManager
 
     private void TouchControls()
     {
-        foreach (var touch in Input.Touches)
+        for (var i = 0; i < Input.Touches.Count; i++)
         {
+            var touch = Input.Touches[i];
             if (touch.Kind == FingerKind.Pinch)
             {
                 continue;

@@ -9,6 +9,7 @@ public sealed partial class GameManager(TrickyUIController ui) : TrickyManager(u
     private const float MarkInterval = 0.1f;
     private const float HintBlockSeconds = 0.5f;
     private const int ReviewPosition = 3;
+    private const int MostClockCharacters = 24;
 
     private readonly PuzzleScore score = new();
     private float sinceCross;
@@ -223,5 +224,19 @@ public sealed partial class GameManager(TrickyUIController ui) : TrickyManager(u
         ShowClock();
     }
 
-    private void ShowClock() => Ui.timerText.Text = string.Create(CultureInfo.InvariantCulture, $"{minute:0}:{second:00}");
+    // The clock is written on every tick and changes once a second, so it makes no new text until then.
+    private void ShowClock()
+    {
+        Span<char> shown = stackalloc char[MostClockCharacters];
+        if (minute.TryFormat(shown, out var length, "0", CultureInfo.InvariantCulture) && length < shown.Length - 1)
+        {
+            shown[length++] = ':';
+            if (second.TryFormat(shown[length..], out var written, "00", CultureInfo.InvariantCulture)
+                && shown[..(length + written)].SequenceEqual(Ui.timerText.Text))
+            {
+                return;
+            }
+        }
+        Ui.timerText.Text = string.Create(CultureInfo.InvariantCulture, $"{minute:0}:{second:00}");
+    }
 }

@@ -27,17 +27,13 @@ public sealed class Level022Tests
     }
 
     [Fact]
-    public void ACloudPulledOffTheSunIsBlownOutOfTheSkyAndNeverFalls()
+    public void ACloudLetGoStaysInTheSky()
     {
         using var game = TrickyPlay.Puzzle(22);
-        var (left, right) = (Scenes.FindAll("Cloud")[1], Scenes.FindAll("Cloud")[2]);
-        game.Drag(0.4f, right.ScreenPosition, right.ScreenPosition + (0, 40));
-        game.Drag(0.4f, left.ScreenPosition, Camera.WorldToScreen((-1.9f, 1.2f)));
-        var dropped = left.Position;
-        game.Wait(0.5f);
-        Assert.Equal(dropped.Y, left.Position.Y, 0.01f);
-        Assert.True(left.Position.X < dropped.X, "The wind does not take it.");
-        game.Wait(3);
-        Assert.Equal((false, true), (left.Active, right.Active));
+        var cloud = Scenes.FindAll("Cloud")[1];
+        game.Drag(0.4f, cloud.ScreenPosition, Camera.WorldToScreen((-1.9f, 1.2f)));
+        var dropped = cloud.Position;
+        game.Wait(1.5f);
+        Assert.InRange(Vec2.Distance(cloud.Position, dropped), 0, 0.05f);
     }
 }
