@@ -1,9 +1,20 @@
+using Zubi.DevTools;
+
 namespace Zubi.Tests;
 
 public sealed class Level108Tests
 {
     [Solves(108)]
     private static void Solve(TestGame game) => Wind(game, toX: -1);
+
+    [Fact]
+    public void TheHandsHeadHidesNoFigure()
+    {
+        using var game = TrickyPlay.Puzzle(108);
+        var head = game.Find("HandHead");
+        Assert.All(["3", "6", "9", "12"], figure => Assert.True(game.Sees(figure) && DrawOrder.IsAbove(
+            VisibleLabels.Find(figure)!.Node, head), $"The hand's head covers the {figure}."));
+    }
 
     [Fact]
     public void WindingTheClockBackKeepsTheVisitors()

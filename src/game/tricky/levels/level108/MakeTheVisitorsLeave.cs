@@ -20,14 +20,14 @@ internal sealed class MakeTheVisitorsLeave() : PuzzleScene(number: 108)
     {
         stage.Backdrop(Level108Art.Parlour);
         var clock = stage.Place(Level108Art.Clock, ClockAt, ClockSize);
+        // The grip is a square around the whole dial, so that it lies under the finger at every angle.
+        var hand = stage.Place(Level108Art.HourHand, ClockAt, ClockSize).Named("Yelkovan").Touchable();
+        hand.AddSprite(Level108Art.HandHead, (0, -HeadReach), 0.46f).Node.Named("HandHead");
+        // The figures go over the hand, whose head would otherwise hide the one it points at.
         foreach (var hour in new[] { 3, 6, 9, 12 })
         {
             stage.Text(hour.AsText(), clock.Position + Vec2.Up.Rotated(-30 * hour) * 0.92f, size: (0.5f, 0.4f), fontSize: 56);
         }
-
-        // The grip is a square around the whole dial, so that it lies under the finger at every angle.
-        var hand = stage.Place(Level108Art.HourHand, ClockAt, ClockSize).Named("Yelkovan").Touchable();
-        hand.AddSprite(Level108Art.HandHead, (0, -HeadReach), 0.46f).Node.Named("HandHead");
         AddWindingArrow(stage, hand);
         AddWindow(stage, hand);
 
