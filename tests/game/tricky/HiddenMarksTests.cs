@@ -11,7 +11,7 @@ public sealed class HiddenMarksTests
     [InlineData("6level23")]
     [InlineData("6level28")]
     [InlineData("6level38")]
-    public void EachFindShowsOneTimeLabelOnScreenAndAboveTheFind(string scene)
+    public void EachFindShowsItsRingAndOneTimeLabelOnScreenAndTheLabelAboveTheFind(string scene)
     {
         using var game = TrickyPlay.Level(scene);
         var search = game.Find<HiddenObjectManager>();
@@ -29,6 +29,33 @@ public sealed class HiddenMarksTests
                 Assert.False(label.Overlaps(found), $"{label} covers the find at {found}");
                 game.Tick();
             }
+            var ring = hidden.Node.Children.Single(child => child.Name == "greenCircle");
+            var frame = ring.FindAbove<Mask>()!.Node;
+            var view = Box.Enclosing([frame.WorldToScreen(frame.WorldBox.PointAt(Vec2.Zero)), frame.WorldToScreen(frame.WorldBox.PointAt(Vec2.One))]);
+            var circle = ScreenBox(ring);
+            Assert.True(circle.ShiftInto(view.Grown(1)) == Vec2.Zero, $"{hidden.Node.Name}'s ring {circle} is cut at {view}");
+        }
+    }
+
+    [Theory]
+    [InlineData("6level19")]
+    [InlineData("6level23")]
+    public void TheTimeLostOnAThirdMissIsShownClearOfItsCross(string scene)
+    {
+        using var game = TrickyPlay.Level(scene);
+        game.Find<HiddenObjectManager>().OnPause();
+        var picture = ScreenBox(game.Find<PictureZoom>().Node);
+        var miss = Enumerable.Range(1, 9).SelectMany(row => Enumerable.Range(1, 9).Select(column => picture.PointAt((column / 10f, row / 10f))))
+            .First(point => Physics.At(Camera.ScreenToWorld(point)) is { } hit && hit.Node.Find<HiddenObject>() is null);
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.Tap(miss);
+        }
+        for (var tick = 0; tick < 30; tick++)
+        {
+            var (label, cross) = (ScreenBox(Assert.Single(Scenes.FindAll(nameof(TimePopup)))), ScreenBox(game.Find("CrossMark")));
+            Assert.False(label.Overlaps(cross), $"{label} covers the cross at {cross}");
+            game.Tick();
         }
     }
 

@@ -39,6 +39,9 @@ public sealed partial class ObjectData : Script, IPointerShaped
     /// <summary>The tick appears at the manager's object instead of this one.</summary>
     public bool TrueTickOnCenter;
 
+    /// <summary>The tick appears on this thing instead, where the one solved would hide what the player has won.</summary>
+    public Node? TickOn;
+
     /// <summary>Rubbing counts <see cref="number"/> down; at 0 the level is solved.</summary>
     public bool scratch;
 
@@ -115,7 +118,7 @@ public sealed partial class ObjectData : Script, IPointerShaped
     {
         goal = true;
         returningStartPos = false;
-        Manager.Solve(TrueTickOnCenter ? Manager.Node : Node);
+        Manager.Solve(TickOn ?? (TrueTickOnCenter ? Manager.Node : Node));
     }
 
     public void startTouch()

@@ -49,7 +49,16 @@ public sealed class HiddenObject(HiddenObjectManager manager, Node realObject) :
         }
     }
 
-    private Node AddRing(string name, Colour colour) =>
-        Node.Child(name, size: Vec2.One * (Node.Size.Length + 2 * RingWidth)).Ordered(Crowd.MarksOrder)
+    /// <summary>A ring round the thing, moved in from the edge of the view so that the frame cuts none of it.</summary>
+    private Node AddRing(string name, Colour colour)
+    {
+        var ring = Node.Child(name, size: Vec2.One * (Node.Size.Length + 2 * RingWidth)).Ordered(Crowd.MarksOrder)
             .With(new Ellipse { Colour = Colour.White, Stroke = 2 * RingWidth }, new Ellipse { Colour = colour, Stroke = RingWidth });
+        if (Node.FindAbove<Mask>()?.Node is { } view)
+        {
+            var box = ring.WorldBox.Grown(RingWidth * ring.WorldScale.X);
+            ring.Position = box.Centre + box.ShiftInto(view.WorldBox);
+        }
+        return ring;
+    }
 }

@@ -11,6 +11,7 @@ public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node 
 
     // How far a time label stands over its anchor.
     private const float LabelLift = 0.5f;
+    private const float CrossSize = 0.55f;
 
     private Node? hit;
     private Vec2 startedWorldPosition;
@@ -43,7 +44,7 @@ public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node 
         }
         Sound_Manager.PlaySound(Sound.Correct);
 
-        ChangeTime(SecondsAtStake, ClearOf(found.Node));
+        ChangeTime(SecondsAtStake, ClearOf(found.Node.WorldBox, found.Node));
         wrongCounter = 0;
         found.HiddenObjectClicked();
         contentScaler.ContentScale();
@@ -51,13 +52,13 @@ public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node 
 
     private void Miss(Vec2 at)
     {
-        AddMark("CrossMark", at, seconds: 1).With(new StaysOnScreen()).AddSprite(KitArt.Cross, Vec2.Zero, 0.55f).Node.PopIn(seconds: 0.2f).PopOut(delay: 0.7f);
+        AddMark("CrossMark", at, seconds: 1).With(new StaysOnScreen()).AddSprite(KitArt.Cross, Vec2.Zero, CrossSize).Node.PopIn(seconds: 0.2f).PopOut(delay: 0.7f);
         VibrateController.Vibrate();
         Sound_Manager.PlaySound(Sound.WrongSfx);
         if (++wrongCounter == MissesPerPenalty)
         {
             wrongCounter = 0;
-            ChangeTime(-SecondsAtStake, at);
+            ChangeTime(-SecondsAtStake, ClearOf(Box.Around(at, (CrossSize, CrossSize)), svgImage));
         }
     }
 
@@ -72,14 +73,15 @@ public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node 
         popUp.AddPill($"{sign} {Math.Abs(seconds).AsText()}", (0, LabelLift), (1, 0.56f), colour: Theme.Ink).Colour = colour;
     }
 
-    /// <summary>Where a label goes that leaves a find in sight: over it, or beside it when the top of the view is too near.</summary>
-    private static Vec2 ClearOf(Node found)
+    /// <summary>
+    /// Where a label goes that leaves a find or a cross in sight: over it, or beside it when the top of the view is too near.
+    /// </summary>
+    private static Vec2 ClearOf(Box box, Node inView)
     {
         // Over its anchor the label needs room for itself and for its rise.
         const float LabelRoom = 1.6f;
         const float Gap = 0.6f;
-        var box = found.WorldBox;
-        var viewTop = found.ScreenToWorld((0, StaysOnScreen.ShownArea(found).Top)).Y;
+        var viewTop = inView.ScreenToWorld((0, StaysOnScreen.ShownArea(inView).Top)).Y;
         if (box.Top + LabelRoom <= viewTop)
         {
             return (box.Centre.X, box.Top);

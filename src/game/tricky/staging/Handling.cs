@@ -96,6 +96,9 @@ public static class Handling
         /// <summary>Keeps the tick off it, at the manager's object.</summary>
         public Node TickAtCentre() => node.Set(data => data.TrueTickOnCenter = true);
 
+        /// <summary>Puts the tick on another thing, so that it covers nothing the player has just won.</summary>
+        public Node TickOn(Node other) => node.Set(data => data.TickOn = other);
+
         /// <summary>Takes it out of the player's hands and stops its way back, so that a script can move it.</summary>
         public Node Settle() => node.Tagged("").Set(data =>
             data.moveable = data.returnStartPos = data.returnStartPosTimer = data.returningStartPos = data.IsLifted = false);

@@ -22,4 +22,16 @@ public sealed class Level003Tests
         game.Wait(2);
         Assert.Single(Scenes.FindAll(Stock.GemStone.Name));
     }
+
+    [Fact]
+    public void TheDiamondIsSeenInTheOpenSafeWithTheTickOnHer()
+    {
+        using var game = TrickyPlay.Puzzle(3);
+        Solve(game);
+        game.WaitUntil(() => Scenes.Find(Stock.GemStone.Name) is not null, mostSeconds: 2);
+        game.Wait(0.2f);
+        var safe = game.Find("Safe").WorldBox;
+        Assert.True(safe.Contains(game.Thing(Stock.GemStone).WorldBox.Centre));
+        Assert.False(safe.Contains(game.Find("TrueMark").WorldBox.Centre));
+    }
 }

@@ -15,4 +15,14 @@ public sealed class Level032Tests
 
         Assert.Equal((false, start), (game.IsSolved, game.Find("Sun").Position));
     }
+
+    [Fact]
+    public void TheShadeOverHerEndsWithinTheScreen()
+    {
+        using var game = TrickyPlay.Puzzle(32);
+        Solve(game);
+        game.WaitUntil(() => game.IsSolved, mostSeconds: 2);
+        var shade = game.Find("Shade").Get<Polygon>().Points.Select(game.Find("Shade").ToWorld);
+        Assert.All(shade, corner => Assert.InRange(MathF.Abs(corner.X), 0, Screen.WorldSize.X / 2 - 0.05f));
+    }
 }

@@ -1,3 +1,5 @@
+using Zubi.Tricky;
+
 namespace Zubi.Tests;
 
 public sealed class Level054Tests
@@ -7,6 +9,17 @@ public sealed class Level054Tests
     {
         game.DragTo("redBicycle", (-1.3f, -1.7f));
         game.DragOnto("greenBicycle", "parkingZone");
+    }
+
+    [Fact]
+    public void TheRedBicycleLiftedClearOfTheBayIsNotPutBackByItsFall()
+    {
+        using var game = TrickyPlay.Puzzle(54);
+        game.DragTo("redBicycle", (1.9f, 1.4f));
+        game.Wait(3);
+        Assert.False(game.Find("parkingZone").IsCoveredBy([game.Find("redBicycle")]));
+        game.DragOnto("greenBicycle", "parkingZone");
+        game.WaitUntil(() => game.IsSolved, mostSeconds: 4);
     }
 
     [Fact]

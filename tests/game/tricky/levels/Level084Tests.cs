@@ -18,4 +18,13 @@ public sealed class Level084Tests
         game.TapThing("X");
         Assert.False(game.IsSolved);
     }
+
+    [Fact]
+    public void TheTickLandsOnTheX()
+    {
+        using var game = TrickyPlay.Puzzle(84);
+        Solve(game);
+        game.WaitUntil(() => Scenes.Find("TrueMark") is not null, mostSeconds: 1);
+        Assert.True(game.Find("X").WorldBox.Contains(game.Find("TrueMark").Position));
+    }
 }

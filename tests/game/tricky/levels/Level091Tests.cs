@@ -15,4 +15,14 @@ public sealed class Level091Tests
         game.Wait(1);
         Assert.Equal(solves, game.IsSolved);
     }
+
+    [Fact]
+    public void TheTickLandsOnTheTrapezoidBelowThePlate()
+    {
+        using var game = TrickyPlay.Puzzle(91);
+        Solve(game);
+        game.WaitUntil(() => Scenes.Find("TrueMark") is not null, mostSeconds: 1);
+        var (tick, triangle) = (game.Find("TrueMark").Position, game.Find("Triangle").WorldBox);
+        Assert.True(triangle.Contains(tick) && tick.Y < triangle.Centre.Y, $"The tick at {tick} is off the trapezoid at {triangle}");
+    }
 }

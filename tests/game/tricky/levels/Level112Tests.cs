@@ -17,7 +17,10 @@ public sealed class Level112Tests
     {
         game.DragOnto(dropped, target);
         game.Wait(1);
-        Assert.True(game.Find("6gen").Position == game.Find("4gen").Position + (0, 1.25f));
+        // They meet edge to edge, overlapping by a hair so that no seam shows.
+        var apart = game.Find("6gen").Position - game.Find("4gen").Position;
+        Assert.Equal(0, apart.X);
+        Assert.InRange(apart.Y, 1.2f, 1.249f);
         Assert.False(game.IsSolved);
         game.TapThing(dropped);
     }

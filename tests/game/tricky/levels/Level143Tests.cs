@@ -14,5 +14,14 @@ public sealed class Level143Tests
         Assert.False(game.IsSolved);
     }
 
+    [Fact]
+    public void EachThingOnTheTrayKeepsItsShadowUnderItWhereverItSlides()
+    {
+        using var game = TrickyPlay.Puzzle(143);
+        Tilt(game, Key.Right, Key.Down);
+        Assert.All(["red", "green", "box"], name =>
+            Assert.InRange(Vec2.Distance(game.Find(name).Position, game.Find($"{name} shadow").Position), 0.05f, 0.15f));
+    }
+
     private static void Tilt(TestGame game, params Key[] keys) => Array.ForEach(keys, key => game.PressKey(key, seconds: 1.3f));
 }

@@ -5,6 +5,9 @@ internal sealed class GiveTheTreeWhatItNeeds() : PuzzleScene(number: 2)
 {
     private const float DawnSeconds = 0.6f;
 
+    // Above the far hills.
+    private const float Horizon = 0.2f;
+
     /// <summary>Where the cottage on the far hill has its window, lit until the sun is up.</summary>
     private static readonly Vec2 CottageWindow = (1.93f, -1.11f);
 
@@ -23,8 +26,8 @@ internal sealed class GiveTheTreeWhatItNeeds() : PuzzleScene(number: 2)
         stage.Stand(Stock.Violin, x: 1.85f, size: 1.3f, on: -3.55f).JudgedOnDrop();
 
         stage.Spot("Moonset", at: (2.8f, 1.5f), size: (0.8f, 5)).Goal();
-        stage.Place(Stock.CrescentMoon, at: (-1.5f, 2), size: 1.3f).Named("Moon").Returns()
-            .With(new Level1_2Script { sun = sun, Dawn = Dawn });
+        stage.Place(Stock.CrescentMoon, at: (-1.5f, 2), size: 1.3f).Named("Moon").Returns().LiesWhereDropped()
+            .With(new Level1_2Script { sun = sun, Dawn = Dawn, Horizon = Horizon });
 
         stage.WhenSolved(() => tree.Emit(Stock.CherryBlossom, at: (0, 1.2f)));
 

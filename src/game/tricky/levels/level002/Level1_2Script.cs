@@ -7,7 +7,13 @@ internal sealed class Level1_2Script : LevelScript
     private const float DegreesPerFrame = 5;
     private const float ShrinkPerFrame = 0.2f;
 
+    // Dragged toward its setting, the moon lifts the sun a little over the hill, up to this much.
+    private const float MostPeek = 0.9f;
+    private const float PeekPerUnit = 0.25f;
+
     private static readonly Vec2 Noon = (1.3f, 1.55f);
+
+    private Vec2 sunAtNight;
 
     private bool isDay;
 
@@ -15,6 +21,11 @@ internal sealed class Level1_2Script : LevelScript
 
     /// <summary>Changes the picture to daylight.</summary>
     public required Action Dawn { get; init; }
+
+    /// <summary>Let go above this height, the moon stays in the sky where it is; lower, it goes back up.</summary>
+    public required float Horizon { get; init; }
+
+    protected override void OnStart() => sunAtNight = sun.Position;
 
     public void FinishAnimation()
     {
@@ -36,6 +47,12 @@ internal sealed class Level1_2Script : LevelScript
 
     protected override void OnFrame()
     {
+        if (!isDay)
+        {
+            Data.returnStartPos = Node.Position.Y < Horizon;
+            var peek = Math.Clamp((Node.Position.X - Data.startPos.X) * PeekPerUnit, 0, MostPeek);
+            sun.Position = sunAtNight + Vec2.Up * peek;
+        }
         if (!isDay || IsSolved)
         {
             return;

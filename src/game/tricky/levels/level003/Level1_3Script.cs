@@ -5,6 +5,9 @@ internal sealed class Level1_3Script : LevelScript
 {
     private const float DoorSeconds = 1;
 
+    // Long enough to see the diamond lying in the open safe before it goes to her.
+    private const float InTheSafeSeconds = 0.7f;
+
     private bool safeOpened;
 
     public required Template diamond { get; init; }
@@ -24,7 +27,7 @@ internal sealed class Level1_3Script : LevelScript
         Node.Play();
         yield return Wait.Seconds(DoorSeconds);
         var gem = Scenes.Instantiate(diamond, Node.Position).PopIn();
-        gem.TweenJump(woman.Position + (1, 0.4f), height: 1, seconds: 0.6f).After(0.4f);
+        gem.TweenJump(woman.Position + (1, 0.4f), height: 1, seconds: 0.6f).After(InTheSafeSeconds);
         Solve();
     }
 }

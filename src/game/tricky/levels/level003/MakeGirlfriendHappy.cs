@@ -10,7 +10,7 @@ internal sealed class MakeGirlfriendHappy() : PuzzleScene(number: 3)
         stage.Backdrop(Backdrops.LivingRoom);
         var woman = stage.Person(Looks.Woman, x: -1.6f, height: 3.7f, expression: Expression.Sad, on: -3.2f).Touchable();
 
-        stage.Place(Level003Art.SafeShut, at: (0.4f, 1), size: 1.35f).Named("Safe").Tappable()
+        stage.Place(Level003Art.SafeShut, at: (0.4f, 1), size: 1.35f).Named("Safe").Tappable().TickOn(woman)
             .Animated([Level003Art.SafeUnlocked, Level003Art.SafeAjar, Level003Art.SafeOpen], secondsPerFrame: 0.25f, once: true)
             .With(new Level1_3Script { diamond = () => stage.Place(Stock.GemStone, at: (0, 0), size: 1), woman = woman });
         stage.Place(Level003Art.Painting, at: (0.4f, 1), size: 1.7f).Named("Painting").Turned(-6).Draggable();

@@ -52,6 +52,6 @@ internal sealed class DryHerClothes() : PuzzleScene(number: 22)
 
         Node Cloud(Vec2 at, float size, uint shade) =>
             stage.Root.AddSprite(Level022Art.Cloud, at, size, Colour.Rgb(shade)).Node.Named("Cloud")
-                .HitBox((size * 0.9f, size * 0.52f)).Draggable();
+                .HitBox((size * 0.9f, size * 0.52f)).Draggable().LiesWhereDropped().CarriedAnywhere();
     }
 }

@@ -17,7 +17,8 @@ internal sealed class ShadeHer() : PuzzleScene(number: 32)
         var sweat = girl.Emit(Stock.Droplet, at: (0, 1.3f), perSecond: 3);
 
         var shade = stage.Root.Child("Shade").Hidden();
-        List<Vec2> outline = [(-0.1f, 1.38f), (2.9f, -0.1f), (2.9f, -2.6f), (0.4f, -2.6f), (-0.9f, -0.5f)];
+        // It ends short of the screen's edge, where it would look cut off.
+        List<Vec2> outline = [(-0.1f, 1.38f), (2.7f, -0.1f), (2.7f, -2.6f), (0.4f, -2.6f), (-0.9f, -0.5f)];
         shade.Add(new Polygon { Points = outline, Colour = Theme.Shadow });
         stage.Place(Level009Art.Tree, at: (-0.6f, -0.3f), size: 3.8f).Rooted();
         sun.Add(new Level1_32Script { Shadow = shadow, ShadowSprite = Level032Art.ShadowLong, lineRendererShadow = shade });

@@ -5,6 +5,8 @@ internal sealed class Level1_65Script(Node weight, Picture turned, float realLev
 {
     private const float CoveredLevel = 1.52f;
     private const float FlowSpeed = 2;
+    private const float TugHeight = 0.35f;
+    private const float TugSeconds = 0.45f;
 
     private readonly Picture? front = weight.Get<Sprite>().Picture;
     private readonly Panel water = new() { Colour = GlassFill.Water.WithAlpha(0.45f), Radius = 0.1f };
@@ -13,6 +15,15 @@ internal sealed class Level1_65Script(Node weight, Picture turned, float realLev
     public Level1_65Script[] containers { get; set; } = [];
 
     private bool colliding => Node.IsCoveredBy([weight]);
+
+    /// <summary>A weight still in the water bobs up, to say that it hides the real level.</summary>
+    public void TugIfDipped()
+    {
+        if (colliding && !IsSolved)
+        {
+            weight.TweenJump(weight.Position, TugHeight, TugSeconds);
+        }
+    }
 
     protected override void OnAttach() =>
         Node.Child("Water", at: (0, -0.93f), size: (1.46f, CoveredLevel)).Standing().Ordered(2).Add(water);

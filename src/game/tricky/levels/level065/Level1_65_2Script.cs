@@ -7,7 +7,9 @@ internal sealed class Level1_65_2Script(float low, float high) : LevelScript
 
     private readonly Line cord = new() { Points = [Vec2.Zero, Vec2.Zero], Width = 0.04f, Colour = Theme.Muted };
 
-    protected override void OnAttach() => Node.With(new DragSlider(low, high) { IsVertical = true }).Child("Cord").Ordered(-1).Add(cord);
+    // A weight caught while it bobs is the finger's at once.
+    protected override void OnAttach() => Node.With(new DragSlider(low, high) { IsVertical = true }, new Hooks { Pressed = Node.KillTweens })
+        .Child("Cord").Ordered(-1).Add(cord);
 
     protected override void OnLateStep() => cord.Points[1] = (0, RailY - Node.Position.Y);
 }

@@ -18,6 +18,11 @@ internal sealed class WhichHasMoreWater() : PuzzleScene(number: 65)
         Level1_65Script[] others = [Tank(square, Level065Art.Cube, 0.95f), Tank(circle, Level065Art.Cylinder, 0.7f)];
         var fullest = Tank(longSquare, Level065Art.Sheet, 1.42f);
         fullest.containers = others;
+        Level1_65Script[] tanks = [.. others, fullest];
+        foreach (var tank in tanks)
+        {
+            tank.Node.Data.Tapped += () => Array.ForEach(tanks, each => each.TugIfDipped());
+        }
 
         stage.WhenSolved(() => fullest.Node.Emit(Stock.Droplet, at: (0, 0.7f)));
 

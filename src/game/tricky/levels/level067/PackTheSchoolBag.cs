@@ -5,6 +5,11 @@ internal sealed class PackTheSchoolBag() : PuzzleScene(number: 67)
 {
     private const float UpperShelf = 1.65f;
     private const float LowerShelf = 0.05f;
+    private const float HeaveAt = 0.6f;
+    private const float HeaveHeight = 0.3f;
+    private const float HeaveSeconds = 0.35f;
+
+    private static readonly Vec2 BrowOfTheBoy = (-0.45f, 1.1f);
 
     protected override void Stage(Staging stage)
     {
@@ -26,11 +31,21 @@ internal sealed class PackTheSchoolBag() : PuzzleScene(number: 67)
             Needed(Stock.Notebook, x: 0.7f, LowerShelf),
         ]));
 
+        // The joke is the weight: he tries to lift the full bag, it barely leaves the floor and lands with a thump.
         stage.WhenSolved(() =>
         {
+            var packing = bag.Get<Level1_67Script>();
             wish.PopOut();
             bag.TweenScale((1.3f, 1.05f), 0.4f).Eased(Ease.OutBack);
-            boy.Act(Pose.Shiver, Expression.Scared).Emit(Stock.Droplet, at: (0, 1.5f));
+            boy.Act(Pose.Reach, Expression.Surprised);
+            packing.Delay(HeaveAt, () => bag.TweenJump(bag.Position, HeaveHeight, HeaveSeconds));
+            packing.Delay(HeaveAt + HeaveSeconds, () =>
+            {
+                stage.Place(Stock.Collision, at: (bag.WorldBox.Left + 0.2f, bag.WorldBox.Bottom + 0.25f), size: 0.8f)
+                    .Ordered(Depth.Hud / 2).PopIn().PopOut(delay: 0.6f);
+                boy.Act(Pose.Shiver, Expression.Scared);
+                stage.Place(Stock.SweatDroplets, at: boy.Position + BrowOfTheBoy, size: 0.45f).Ordered(Depth.Hud / 2).PopIn();
+            });
         });
 
         Node Shelve(Picture picture, float x, float on) => stage.Stand(picture, x, size: 1.05f, on);

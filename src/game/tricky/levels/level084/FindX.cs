@@ -12,7 +12,7 @@ internal sealed class FindX() : PuzzleScene(number: 84)
         stage.Text("?", at: (0.75f, 0.75f), size: (0.7f, 0.9f), fontSize: 110, Theme.Attention).Wrong();
 
         var x = stage.Text("X", at: (-0.75f, -0.35f), size: (0.9f, 1.1f), fontSize: 150, Theme.Attention).Named("X")
-            .HitBox((0.9f, 0.9f)).SolvesOnTap().TickAtCentre();
+            .HitBox((0.9f, 0.9f)).SolvesOnTap();
         stage.Place(Level084Art.Triangle, at: (0.3f, 0.25f), size: 3.7f).Named("Triangle")
             .With(new PolygonCollider { Points = [(-1.85f, 1.5f), (-1.85f, -1.42f), (2, -1.42f)] }).Draggable().LiesWhereDropped();
 

@@ -16,7 +16,11 @@ internal sealed class FindTheTrapezoid() : PuzzleScene(number: 91)
         Block(Level091Art.Pentagon, x: -0.1f, size: 1.35f, on: 0.42f);
         Block(Level091Art.Star, x: 1.65f, size: 1.35f, on: TableTop);
         Block(Level091Art.Hexagon, x: 0.75f, size: 1.3f, on: -3.75f);
-        Block(Level091Art.Triangle, x: -0.05f, size: 1.6f, on: TableTop).Named("Triangle").CarriedAnywhere().TickAtCentre().With(new Level1_91Script());
+        var triangle = Block(Level091Art.Triangle, x: -0.05f, size: 1.6f, on: TableTop).Named("Triangle").CarriedAnywhere()
+            .With(new Level1_91Script());
+
+        // The tick goes on the part that shows below the plate: the trapezoid.
+        triangle.TickOn(triangle.Child("Trapezoid", at: (0, -0.45f), size: (0.4f, 0.4f)));
         stage.Place(Level091Art.Plate, at: (0, 3.5f), size: 5.3f).Ordered(Depth.Hud / 2);
 
         stage.WhenSolved(() => child.Act(Pose.Cheer, Expression.Happy));

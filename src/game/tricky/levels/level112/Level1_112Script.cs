@@ -7,13 +7,16 @@ internal sealed class Level1_112Script(Node otherHalf, Vec2 side) : LevelScript
 
     private const float Speed = 5;
 
+    // The halves overlap by a hair, so that no seam shows between them.
+    private const float Overlap = 0.02f;
+
     private bool isJoining;
 
     protected override void OnFrame()
     {
         if (isJoining)
         {
-            Node.StepTowards(otherHalf.Position + side * Apart, Speed);
+            Node.StepTowards(otherHalf.Position + side * (Apart - Overlap), Speed);
         }
     }
 

@@ -12,6 +12,9 @@ internal sealed class TwoBallsInTheBasket() : PuzzleScene(number: 143)
     // The balls lie against the rail, as if it held them up.
     private const float BallsY = RailY + Rail / 2 + BallSize / 2;
 
+    // Lit from the top left, as the tray is seen from straight above: each thing's shadow lies just below and right of it.
+    private static readonly Vec2 ShadowOffset = (0.07f, -0.07f);
+
     private static readonly Box Inside = new(Left: -2.3f, Bottom: -3.4f, Right: 2.3f, Top: 2.3f);
 
     protected override void Stage(Staging stage)
@@ -39,8 +42,16 @@ internal sealed class TwoBallsInTheBasket() : PuzzleScene(number: 143)
         void Wall(Box box) => stage.Root.Child("Wall", box.Centre, box.Size).Add(new BoxCollider { IsTrigger = false });
 
         // The tray is seen from above, so nothing falls until it is tilted.
-        Node Loose(Picture picture, string name, Vec2 at, float size, Collider shape) => stage.Place(picture, at, size).Named(name)
-            .With(shape, new RigidBody { GravityScale = 0, Damping = 2.5f }, new TiltPhysics()).Wrong();
+        Node Loose(Picture picture, string name, Vec2 at, float size, Collider shape)
+        {
+            var thing = stage.Place(picture, at, size).Named(name)
+                .With(shape, new RigidBody { GravityScale = 0, Damping = 2.5f }, new TiltPhysics()).Wrong();
+            var shadow = stage.Root.AddPanel(at + ShadowOffset, thing.Size, Theme.Shadow, shape is CircleCollider ? Panel.Pill : 0.1f).Node
+                .Named($"{name} shadow");
+            shadow.SiblingIndex = thing.SiblingIndex;
+            shadow.Add(new Hooks { Step = () => shadow.Position = thing.Position + ShadowOffset });
+            return thing;
+        }
     }
 
     /// <summary>A cross rides on the crate while it is in the basket, to say why two balls in there are not enough.</summary>
