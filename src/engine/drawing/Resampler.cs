@@ -10,11 +10,18 @@ namespace Zubi.Engine;
 /// Draws turned, scaled and tinted bitmaps into a software surface, with bilinear filtering. Skia can do this too, but on
 /// the processor it takes several times as long, and a scene with a few jointed people would miss its frame.
 /// </summary>
-internal sealed class Resampler
+internal sealed partial class Resampler
 {
     private const int FractionBits = 16;
     private const int One = 1 << FractionBits;
 
+    /// <summary>Finished parts, in pixels: a few screens' worth of jointed people.</summary>
+    private const long FinishedBudget = 1 << 20;
+
+    private const int SeenBudget = 512;
+
+    private readonly BoundedCache<Part, FinishedPart> finished = new(FinishedBudget);
+    private readonly BoundedCache<Part, Seen> seen = new(SeenBudget);
     private readonly SKPixmap target = new();
     private readonly SKPixmap source = new();
     private bool hasTarget;
@@ -30,29 +37,74 @@ internal sealed class Resampler
         {
             return false;
         }
+        var clip = canvas.DeviceClipBounds;
+        var key = new Part(bitmap, toDevice, tint, target.ColorType, target.Width, target.Height);
+        if (finished.Find(key) is { } kept)
+        {
+            kept.CopyInto(MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan()), target.RowBytes / sizeof(uint), clip);
+            return true;
+        }
+
+        // A part seen a second time unchanged, such as a limb at rest, is kept finished: from then on it costs a copy.
+        if (seen.Find(key) is null)
+        {
+            seen.Add(key, Seen.Once, 1);
+            Resample(MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan()), target.RowBytes / sizeof(uint), clip, bitmap, toDevice, toUnit, tint);
+            return true;
+        }
+        var whole = new SKRectI(0, 0, target.Width, target.Height);
+        var part = FinishedPart.Of(Extent(whole, bitmap, toDevice, toUnit));
+        Resample(part.Pixels, part.Width, whole, bitmap, toDevice, toUnit, tint, part.Left, part.Top);
+        finished.Add(key, part, part.Pixels.Length);
+        part.CopyInto(MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan()), target.RowBytes / sizeof(uint), clip);
+        return true;
+    }
+
+    /// <summary>The rows and columns that resampling a bitmap touches within a clip.</summary>
+    private SKRectI Extent(SKRectI clip, SKImage bitmap, in Matrix3x2 toDevice, in Matrix3x2 toUnit)
+    {
+        var (toTexel, step, bounds, anchor) = Stepping(bitmap, toDevice, toUnit);
+        var (left, right, top, bottom) = (int.MaxValue, int.MinValue, int.MaxValue, int.MinValue);
+        for (var y = (int)MathF.Max(clip.Top, bounds.Bottom); y < MathF.Min(clip.Bottom, bounds.Top); y++)
+        {
+            var origin = new Vec2(anchor, y).Transformed(toTexel);
+            var (from, to) = Narrow(Narrow((clip.Left, clip.Right), origin.X, step.X, bitmap.Width, anchor), origin.Y, step.Y, bitmap.Height, anchor);
+            if (from < to)
+            {
+                (left, right, top, bottom) = (Math.Min(left, from), Math.Max(right, to), Math.Min(top, y), y + 1);
+            }
+        }
+        return left < right ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
+    }
+
+    /// <summary>Resamples a bitmap into pixels whose first is the surface's pixel (<paramref name="left"/>, <paramref name="top"/>).</summary>
+    private void Resample(Span<uint> pixels, int stride, SKRectI clip, SKImage bitmap, in Matrix3x2 toDevice, in Matrix3x2 toUnit,
+        Colour tint, int left = 0, int top = 0)
+    {
         var (width, height) = (bitmap.Width, bitmap.Height);
         var image = new Image(MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan()), source.RowBytes / sizeof(uint), width, height);
-        var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
-        var (stride, clip, factors) = (target.RowBytes / sizeof(uint), canvas.DeviceClipBounds, Factors(tint, target.ColorType));
-
-        // From the corner of a surface pixel to the corner of the four texels around its middle.
-        var toTexel = Matrix3x2.CreateTranslation(0.5f, 0.5f) * toUnit * Matrix3x2.CreateScale(width, height)
-            * Matrix3x2.CreateTranslation(-0.5f, -0.5f);
-        var step = new Vec2(toTexel.M11, toTexel.M12);
-        var bounds = new Box(0, 0, 1, 1).Transformed(toDevice).Grown(1);
+        var factors = Factors(tint, target.ColorType);
+        var (toTexel, step, bounds, anchor) = Stepping(bitmap, toDevice, toUnit);
 
         // Each row is stepped from a pixel that the clip does not move, so that a part drawn alone matches the whole.
-        var anchor = (int)MathF.Floor(bounds.Left);
         for (var y = (int)MathF.Max(clip.Top, bounds.Bottom); y < MathF.Min(clip.Bottom, bounds.Top); y++)
         {
             var origin = new Vec2(anchor, y).Transformed(toTexel);
             var (from, to) = Narrow(Narrow((clip.Left, clip.Right), origin.X, step.X, width, anchor), origin.Y, step.Y, height, anchor);
             if (from < to)
             {
-                DrawRow(pixels.Slice(y * stride + from, to - from), image, origin, from - anchor, step, factors);
+                DrawRow(pixels.Slice((y - top) * stride + from - left, to - from), image, origin, from - anchor, step, factors);
             }
         }
-        return true;
+    }
+
+    private static (Matrix3x2 ToTexel, Vec2 Step, Box Bounds, int Anchor) Stepping(SKImage bitmap, in Matrix3x2 toDevice, in Matrix3x2 toUnit)
+    {
+        // From the corner of a surface pixel to the corner of the four texels around its middle.
+        var toTexel = Matrix3x2.CreateTranslation(0.5f, 0.5f) * toUnit * Matrix3x2.CreateScale(bitmap.Width, bitmap.Height)
+            * Matrix3x2.CreateTranslation(-0.5f, -0.5f);
+        var bounds = new Box(0, 0, 1, 1).Transformed(toDevice).Grown(1);
+        return (toTexel, new Vec2(toTexel.M11, toTexel.M12), bounds, (int)MathF.Floor(bounds.Left));
     }
 
     /// <summary>Blends a tinted bitmap onto whole pixels, its top left corner at a pixel's; false if it has to leave this one to Skia.</summary>

@@ -17,7 +17,11 @@ public sealed class GameLoadingScript(Node loadingPanel) : Script
 {
     private const float HoldSeconds = 1;
 
-    protected override void OnFirstFrame() => Run(LoadScene());
+    protected override void OnFirstFrame()
+    {
+        SoundLibrary.PrepareShared();
+        Run(LoadScene());
+    }
 
     private IEnumerable<Wait> LoadScene()
     {
