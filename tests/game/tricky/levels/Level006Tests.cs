@@ -20,4 +20,16 @@ public sealed class Level006Tests
         var rim = game.Find("Vase").WorldBox.Top;
         Assert.InRange(ball.WorldBox.Bottom, rim - 0.2f, rim);
     }
+
+    [Fact]
+    public void ABallOfTheWrongColourHandedToHerIsTurnedDown()
+    {
+        using var game = TrickyPlay.Puzzle(6);
+        var girl = game.Find("Girl");
+        game.DragOnto("Other ball 2", "Girl");
+        game.Wait(0.1f);
+
+        Assert.NotEqual(0, girl.AngleKick);
+        Assert.False(game.IsSolved);
+    }
 }
