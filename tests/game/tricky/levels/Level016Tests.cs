@@ -1,3 +1,4 @@
+using Zubi.Tricky;
 using Zubi.Tricky.Puzzles;
 
 namespace Zubi.Tests;
@@ -31,6 +32,20 @@ public sealed class Level016Tests
         game.Wait(0.1f);
 
         Assert.Equal(("8", "9"), (signs.purpleText.Text, signs.greenText.Text));
+    }
+
+    [Fact]
+    public void ATapPastTheGoalShakesTheButterflyAndPointsToTheRestart()
+    {
+        using var game = TrickyPlay.Puzzle(16);
+        var restart = game.Find<TrickyUIController>().restartButton.Node;
+        Tap(game, "Green", times: 9);
+        Assert.Equal(Vec2.Zero, restart.ScaleKick);
+
+        Tap(game, "Green", times: 1);
+        game.Wait(0.05f);
+        Assert.NotEqual(Vec2.Zero, restart.ScaleKick);
+        Assert.NotEqual(0, game.Find("Green").AngleKick);
     }
 
     private static void Tap(TestGame game, string butterfly, int times)

@@ -14,14 +14,25 @@ internal sealed class Level1_16Script : LevelScript
     public required Label greenText { get; init; }
     public required Label blueText { get; init; }
     public required Node greenButterfly { get; init; }
+    public required Node pinkButterfly { get; init; }
 
     // Pink skips the 7; green stalls at its fourth and seventh tap.
     private int manipulatedPurple => purpleValue > 6 ? 1 : 0;
     private int manipulatedGreen => greenValue switch { >= 7 => -2, >= 4 => -1, _ => 0 };
 
-    public void purpleCounter() => purpleValue++;
-    public void greenCounter() => greenValue++;
+    // The counts never go down, so a tap past the goal leaves only the restart: the butterfly shakes and the button nudges.
+    public void purpleCounter() => OverCounted(++purpleValue > PinkTaps, pinkButterfly);
+    public void greenCounter() => OverCounted(++greenValue > GreenTaps, greenButterfly);
     public void blueCounter() => blueValue++;
+
+    private void OverCounted(bool isOver, Node butterfly)
+    {
+        if (isOver && !IsSolved)
+        {
+            butterfly.Wobble();
+            Manager.Ui.restartButton.Node.Nudge();
+        }
+    }
 
     protected override void OnFrame()
     {

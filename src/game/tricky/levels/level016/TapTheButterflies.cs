@@ -20,6 +20,7 @@ internal sealed class TapTheButterflies() : PuzzleScene(number: 16)
             greenText = green.Count,
             blueText = blue.Count,
             greenButterfly = green.Node,
+            pinkButterfly = pink.Node,
         });
         pink.Node.Add(new Level1_16_2Script(counts.purpleCounter));
         green.Node.Add(new Level1_16_2Script(counts.greenCounter));
