@@ -28,6 +28,8 @@ public sealed class Level039Tests
         Draw(game, One);
         game.Look("1level39-half");
         Assert.NotNull(Scenes.Find("One"));
+        Assert.NotNull(Scenes.Find("One in hand"));
+        Assert.Null(Scenes.Find("Zero in hand"));
         Assert.False(game.IsSolved);
 
         // Far from the guide, so that only the recogniser can know it.

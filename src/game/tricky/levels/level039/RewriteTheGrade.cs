@@ -5,6 +5,9 @@ internal sealed class RewriteTheGrade() : PuzzleScene(number: 39)
 {
     private const float Floor = -3.65f;
     private const int GuideDots = 22;
+    private const float ExamSize = 4.2f;
+    private const float PaperInHand = 0.55f;
+    private const float DigitSize = 1.57f;
 
     private static readonly Vec2 OneAt = (-1.25f, 0.4f);
     private static readonly Vec2 ZeroAt = (-0.05f, 0.4f);
@@ -15,16 +18,17 @@ internal sealed class RewriteTheGrade() : PuzzleScene(number: 39)
         stage.Backdrop(Backdrops.LivingRoom);
         stage.Root.Child("Close-up")
             .Add(new Polygon { Points = [(-0.85f, -2.75f), (-2, -0.8f), (2, -0.8f)], Colour = Colour.White.WithAlpha(0.5f) });
-        var exam = stage.Place(Level039Art.Exam, at: (0, 0.87f), size: 4.2f).Named("Exam");
+        var exam = stage.Place(Level039Art.Exam, at: (0, 0.87f), size: ExamSize).Named("Exam");
         var boy = stage.Person(Looks.Boy, x: -1.6f, height: 2.5f, Pose.Hold, Expression.Scared, on: Floor).Named("Boy").Touchable();
-        boy.Puppet.Hand.AddSprite(Level039Art.Exam, (0.15f, 0.12f), 0.55f);
+        var paperInHand = boy.Puppet.Hand.AddSprite(Level039Art.Exam, (0.15f, 0.12f), PaperInHand).Node;
         var mother = stage.Person(Looks.Woman, x: 1.9f, height: 2.75f, expression: Expression.Angry, facesLeft: true, on: Floor).Wrong();
 
         var level = stage.Direct(new Level1_39Script
         {
-            one = stage.Place(Level039Art.One, OneAt + (-0.08f, 0), size: 1.57f).Named("One").Hidden(),
-            zero = stage.Place(Level039Art.Zero, ZeroAt, size: 1.57f).Named("Zero").Hidden(),
+            one = stage.Place(Level039Art.One, OneAt + (-0.08f, 0), size: DigitSize).Named("One").Hidden(),
+            zero = stage.Place(Level039Art.Zero, ZeroAt, size: DigitSize).Named("Zero").Hidden(),
         });
+        WriteAlsoOn(paperInHand, exam, (level.one, Level039Art.One), (level.zero, Level039Art.Zero));
         var drawObject = stage.Root.Child("Drawing area", exam.Position, exam.Size).Hidden();
         var drawManager = stage.Direct(new Level1_39DrawManager { drawObject = drawObject, manager = level });
         AddRecogniser(stage, drawManager);
@@ -68,6 +72,18 @@ internal sealed class RewriteTheGrade() : PuzzleScene(number: 39)
                 wish.Nudge();
                 boy.Act(Pose.Reach, Expression.Sad).Hop(0.2f);
             }
+        }
+    }
+
+    /// <summary>The big paper is a close-up of the one in his hand, so each digit written on it appears there too.</summary>
+    private static void WriteAlsoOn(Node paperInHand, Node exam, params (Node Digit, Picture Picture)[] digits)
+    {
+        const float Shrink = PaperInHand / ExamSize;
+        foreach (var (digit, picture) in digits)
+        {
+            var copy = paperInHand.AddSprite(picture, (digit.Position - exam.Position) * Shrink, DigitSize * Shrink)
+                .Node.Named($"{digit.Name} in hand").Hidden();
+            digit.Add(new Hooks { Shown = () => copy.Active = true });
         }
     }
 
