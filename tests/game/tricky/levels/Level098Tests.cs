@@ -21,4 +21,14 @@ public sealed class Level098Tests
         game.Wait(1.5f);
         Assert.Null(Scenes.Find("Glimpse"));
     }
+
+    [Fact]
+    public void TheLightStaysOverTheBookcaseAndOffTheQuestion()
+    {
+        using var game = TrickyPlay.Puzzle(98);
+        game.Drag(3, Camera.WorldToScreen((0.8f, -1.5f)), Camera.WorldToScreen((0.8f, 4.5f)));
+
+        // Its glow then ends just under the question, above the top shelf's books.
+        Assert.InRange(game.Find("BlackHole").Position.Y, 1.5f, 1.6f);
+    }
 }
