@@ -27,6 +27,10 @@ public sealed class Level047Tests
         {
             game.PressKey(Key.Right, 4);
             Assert.InRange(game.Find("Rabbit").WorldBox.Right, 0, 2.8f);
+
+            // Up the right side to the top fence: the ears stay below its rail, drawn at 2.8.
+            game.PressKey(Key.Up, 4);
+            Assert.InRange(game.Find("Rabbit").WorldBox.Top, 2.4f, 2.8f);
         }
 
         // Into the maze at the gap below, left along the first corridor, then down onto the hedge under it, whose top

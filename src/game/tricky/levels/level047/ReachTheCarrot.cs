@@ -13,9 +13,10 @@ internal sealed class ReachTheCarrot() : PuzzleScene(number: 47)
 
     // The rabbit bumps with its head, which sits below the middle of its picture, under the ears; the fence stands far
     // enough in from the screen's sides for its whiskers to stay in sight.
+    // At the top the fence stands a little lower than its rail is drawn, so that the ears stay below the rail.
     private const float HeadRadius = 0.25f;
     private static readonly Vec2 HeadCentre = (0, -0.1f);
-    private static readonly Box Paddock = new(-2.5f, -2.45f, 2.5f, 2.75f);
+    private static readonly Box Paddock = new(-2.5f, -2.45f, 2.5f, 2.55f);
 
     private static readonly string[] Plan =
     [
