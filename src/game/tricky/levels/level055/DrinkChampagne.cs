@@ -18,7 +18,8 @@ internal sealed class DrinkChampagne() : PuzzleScene(number: 55)
         stage.Stand(PropsArt.Table, x: 0, size: 2.4f, on: TableTop - 1.25f);
         var champagne = stage.Stand(Level055Art.ChampagneClosed, x: 0, size: 3.1f, on: TableTop).Named("Champagne").Rooted();
         champagne.With(new Level1_55Script());
-        stage.Stand(Level055Art.Corkscrew, x: -1.6f, size: 0.85f, on: -3.75f).JudgedOnDrop();
+        // On the grass before her feet, clear of her shoes.
+        stage.Stand(Level055Art.Corkscrew, x: -1.5f, size: 0.62f, on: -3.72f).JudgedOnDrop();
         stage.Stand(Stock.Hammer, x: 1.6f, size: 0.85f, on: -3.75f).JudgedOnDrop();
 
         stage.WhenSolved(() =>
