@@ -33,5 +33,17 @@ public sealed class Level021Tests
         Assert.All(slide, point => Assert.InRange(point.X, level.StartLip.X, level.EndLip.X));
     }
 
+    [Fact]
+    public void TheBrothersMeetSideBySideAndInSight()
+    {
+        using var game = TrickyPlay.Puzzle(21);
+        game.SolveLevel();
+        game.Wait(1.5f);
+
+        var (brother, sledge) = (game.Find("Brother"), game.Find("Sledge"));
+        Assert.InRange(brother.WorldBox.Right, 0, Camera.ScreenToWorld((Screen.Width, 0)).X);
+        Assert.InRange(sledge.Position.X, 1, brother.Position.X - 0.6f);
+    }
+
     private static void Draw(TestGame game, params Vec2[] points) => game.Drag(0.6f, [.. points.Select(Camera.WorldToScreen)]);
 }

@@ -5,8 +5,9 @@ internal sealed class MeetTheBrothers() : PuzzleScene(number: 21)
 {
     private const float Height = 2.1f;
 
-    // Past the flag on the far side, beside his brother.
-    private static readonly Vec2 Reunion = (1.58f, -2.6f);
+    // Past the flag on the far side, before his brother, who waits a step back from the edge and wholly in sight.
+    private static readonly Vec2 Reunion = (1.5f, -2.62f);
+    private const float BrotherX = 2.2f;
 
     // The snowy edges of the two cliffs, as the backdrop draws them.
     private static readonly Vec2 NearLip = (-1.03f, 0.64f);
@@ -21,7 +22,7 @@ internal sealed class MeetTheBrothers() : PuzzleScene(number: 21)
         sledge.AddSprite(Level021Art.Sled, (0, 0.18f), 1.35f);
         var rider = sledge.AddPuppet(wrappedUp, (-0.1f, 0.3f), Height * 0.9f, expression: Expression.Sad);
         var brother = stage.Person(
-            wrappedUp with { Top = Theme.Tricky, Accent = Theme.Attention }, x: 2.3f, Height, Pose.Wave, facesLeft: true, on: -2.65f);
+            wrappedUp with { Top = Theme.Tricky, Accent = Theme.Attention }, x: BrotherX, Height, Pose.Wave, facesLeft: true, on: -2.5f).Named("Brother");
 
         var slide = stage.Direct(new Level1_21Script
         {
