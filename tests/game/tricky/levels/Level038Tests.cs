@@ -28,7 +28,11 @@ public sealed class Level038Tests
         game.SolveLevel();
         game.Wait(1);
 
-        Assert.Equal(Level038Art.BottleTipped, game.Find("Bottle").Get<Sprite>().Picture);
+        var bottle = game.Find("Bottle");
+        Assert.Equal(Level038Art.BottleTipped, bottle.Get<Sprite>().Picture);
         Assert.Equal(-3.35f, game.Find("Cap").WorldBox.Bottom, 0.01f);
+
+        // Its neck, up in the picture, points a little below level, so that the water can run out.
+        Assert.InRange(bottle.ToWorld(Vec2.Up).Y - bottle.Position.Y, -0.2f, 0);
     }
 }

@@ -3,14 +3,14 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>Tips the bottle over when the phone is tilted to the right with no finger on it.</summary>
 internal sealed class Level1_38Script : LevelScript
 {
-    private const float TippedAngle = -70;
+    private const float TippedAngle = -96;
     private const float TipSeconds = 0.3f;
     private const float MouthShare = 0.47f;
     private const float CapJump = 0.8f;
     private const float CapSeconds = 0.6f;
     private const float CapSpin = -540;
 
-    private static readonly Vec2 Slip = (0.55f, -0.66f);
+    private static readonly Vec2 Slip = (0.55f, -0.57f);
 
     public required Node Bottle { get; init; }
     public required Picture Bottle2 { get; init; }
