@@ -14,6 +14,9 @@ public sealed class GlassFill : Script
     /// <summary>From 0 to 1.</summary>
     public float Level { get; set; }
 
+    /// <summary>The height of the water's surface in the world, or of the glass's inner bottom when it is empty.</summary>
+    public float SurfaceY => Node.ToWorld((0, Vec2.Lerp(Base, Brim, Level).Y * Node.Size.Y)).Y;
+
     public Tween TweenLevel(float to, float seconds) => Node.TweenValue(this, () => Level, value => Level = value, to, seconds);
 
     protected override void OnAttach() => Node.Child("Water").Add(water);

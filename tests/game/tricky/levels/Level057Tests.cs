@@ -31,4 +31,20 @@ public sealed class Level057Tests
         var tap = game.Find("Handle").WorldBox;
         Assert.True(tap.Right < glass.Left && glass.Right <= boy.Left, $"tap {tap}, glass {glass}, boy {boy}");
     }
+
+    [Fact]
+    public void TheWaterRunsIntoTheGlassAndNotThroughItsBottom()
+    {
+        using var game = TrickyPlay.Puzzle(57);
+        game.TapThing("Handle");
+        game.Wait(0.1f);
+        var stream = game.Find("Stream").Get<Line>();
+        var onTheWorktop = stream.Points[^1].Y;
+
+        game.Turn(Tilt.LeftEdgeDown, 1.2f);
+        var glass = game.Find<GlassFill>();
+        Assert.InRange(glass.Level, 0.05f, 0.95f);
+        Assert.Equal(glass.SurfaceY, stream.Points[^1].Y, 0.05f);
+        Assert.True(stream.Points[^1].Y > onTheWorktop + 0.2f);
+    }
 }

@@ -13,8 +13,9 @@ internal sealed class FillTheGlass() : PuzzleScene(number: 57)
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Bathroom);
-        var waterFall = stage.Root.AddLine([(SpoutX, -0.65f), (SpoutX, Worktop)], 0.18f, GlassFill.Water).Node.Ordered(1).Hidden();
-        waterFall.Child("Splash", at: (SpoutX, Worktop)).With(new Particles
+        var stream = stage.Root.AddLine([(SpoutX, -0.65f), (SpoutX, Worktop)], 0.18f, GlassFill.Water);
+        var waterFall = stream.Node.Named("Stream").Ordered(1).Hidden();
+        var splash = waterFall.Child("Splash", at: (SpoutX, Worktop)).With(new Particles
         {
             PerSecond = 24,
             Colours = [GlassFill.Water],
@@ -32,7 +33,17 @@ internal sealed class FillTheGlass() : PuzzleScene(number: 57)
         var tinted = PropsArt.Glass.Recoloured(("#BFE6F7", Colour.Rgb(0x93C4F2)), ("#A2D4EC", Colour.Rgb(0x5E9BDB)));
         var glass = stage.Stand(tinted, x: GlassX, size: 1.7f, on: Worktop).Named("Glass").Ordered(2).Rooted();
         glass.With(new GlassFill(), new Level1_57Script { level57manager = tap, MovePos = glass.Position with { X = SpoutX } });
+        glass.Add(new Hooks { Step = () => Pour(stream, splash, glass) });
 
         stage.WhenSolved(() => boy.Act(Pose.Cheer, Expression.Happy));
+    }
+
+    /// <summary>The water runs down to the worktop, or into the glass when the glass stands under it.</summary>
+    private static void Pour(Line stream, Node splash, Node glass)
+    {
+        var box = glass.WorldBox;
+        var endY = box.Left < SpoutX && SpoutX < box.Right ? glass.Get<GlassFill>().SurfaceY : Worktop;
+        stream.Points[^1] = (SpoutX, endY);
+        splash.LocalPosition = (SpoutX, endY);
     }
 }
