@@ -13,6 +13,22 @@ public sealed class Level125Tests
     }
 
     [Fact]
+    public void APieceLetGoOverAMouseIsServedOnItsPlate()
+    {
+        using var game = TrickyPlay.Puzzle(125);
+        game.DragOnto("left", "Seat 1");
+        game.Wait(0.5f);
+
+        var (piece, seat) = (game.Find("left"), game.Find("Seat 1"));
+        Assert.Equal(0.42f, piece.Scale.X, 0.01f);
+        Assert.Equal(seat.Position.X, piece.Position.X, 0.01f);
+        Assert.False(game.IsSolved);
+
+        game.DragOnto("right", "Seat 3");
+        Assert.True(game.IsSolved);
+    }
+
+    [Fact]
     public void APieceLaidOnTheMiddleOneIsNotApart()
     {
         using var game = TrickyPlay.Puzzle(125);

@@ -12,6 +12,13 @@ internal sealed class DivideTheCheese() : PuzzleScene(number: 125)
     private const float SeamWidth = 0.04f;
     private static readonly Colour Seam = Colour.Rgb(0xE0A030);
 
+    // A piece let go over a mouse or its plate is served there, at the plate's size, instead of lying over the mouse.
+    private const float ServedScale = 0.42f;
+    private const float ServedAbovePlate = 0.2f;
+    private const float ServeSeconds = 0.25f;
+    private const float SeatY = -2.8f;
+    private static readonly Vec2 SeatSize = (1.7f, 1.8f);
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Tabletop);
@@ -34,6 +41,17 @@ internal sealed class DivideTheCheese() : PuzzleScene(number: 125)
         var seams = stage.Root.Child("Seams", center.Position).Ordered(center.Order + 1);
         seams.AddLine([(-Side / 2, HalfHeight), (0, -HalfHeight), (Side / 2, HalfHeight)], SeamWidth, Seam);
         var cheese = stage.Direct(new Level_125Script { left = left, center = center, right = right, seams = seams });
+        for (var seat = -1; seat <= 1; seat++)
+        {
+            var plate = (X: seat * GuestSpacing, Y: PlateY + ServedAbovePlate);
+            stage.Spot($"Seat {seat + 2}", at: (plate.X, SeatY), size: SeatSize).DropTarget(piece =>
+            {
+                if (piece == left || piece == right)
+                {
+                    Serve(piece, plate, ServeSeconds);
+                }
+            });
+        }
         foreach (var piece in new[] { left, center, right })
         {
             piece.Tappable(cheese.Part);
@@ -42,11 +60,16 @@ internal sealed class DivideTheCheese() : PuzzleScene(number: 125)
         {
             foreach (var (index, piece) in new[] { left, center, right }.Index())
             {
-                piece.TweenPosition(((index - 1) * GuestSpacing, PlateY + 0.2f), 0.5f).After(0.3f);
-                piece.TweenScale(0.42f, 0.5f).After(0.3f);
-                piece.TweenAngle(0, 0.5f).After(0.3f);
+                Serve(piece, ((index - 1) * GuestSpacing, PlateY + ServedAbovePlate), ServeSeconds * 2, after: 0.3f);
             }
         });
+
+        static void Serve(Node piece, Vec2 plate, float seconds, float after = 0)
+        {
+            piece.TweenPosition(plate, seconds).After(after);
+            piece.TweenScale(ServedScale, seconds).After(after);
+            piece.TweenAngle(0, seconds).After(after);
+        }
 
         Node Piece(string name, float x) => stage.Place(Level125Art.Cheese, at: (x, BoardY - 0.1f), Side).Named(name)
             .With(new PolygonCollider { Points = [(-Side / 2, -HalfHeight), (Side / 2, -HalfHeight), (0, HalfHeight)] });
