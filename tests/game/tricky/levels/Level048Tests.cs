@@ -1,3 +1,5 @@
+using Zubi.Tricky;
+
 namespace Zubi.Tests;
 
 public sealed class Level048Tests
@@ -42,6 +44,19 @@ public sealed class Level048Tests
     }
 
     private static bool SeesNoPower() => Scenes.Find("NoPower") is not null;
+
+    [Fact]
+    public void TheCookedMeatEndsInTheBoysHand()
+    {
+        using var game = TrickyPlay.Puzzle(48);
+        game.SolveLevel();
+        game.Wait(1.3f);
+        game.Look("1level48-served");
+
+        var hand = game.Find("Person").Puppet.Hand;
+        Assert.True(game.Find("Meat").IsWithin(hand));
+        Assert.InRange(Vec2.Distance(game.Find("Meat").Position, hand.Position), 0, 0.6f);
+    }
 
     private static void Cook(TestGame game)
     {

@@ -4,6 +4,11 @@ namespace Zubi.Tricky.Puzzles;
 internal sealed class FeedTheHungryBoy() : PuzzleScene(number: 48)
 {
     private const float ShelfTop = 1.1f;
+    private const float ServeAfter = 0.5f;
+    private const float ServeSeconds = 0.6f;
+    private const float ServeJump = 0.8f;
+    private const float ServedScale = 0.8f;
+    private static readonly Vec2 InHand = (0.15f, 0.3f);
 
     protected override void Stage(Staging stage)
     {
@@ -35,6 +40,15 @@ internal sealed class FeedTheHungryBoy() : PuzzleScene(number: 48)
             meat.Show(Stock.MeatOnBone);
             meat.Emit(Stock.Cloud, at: (0, 0.4f));
             boy.Act(Pose.Cheer, Expression.Happy);
+
+            // Cooked, it jumps from the pan into his hand: dinner is served.
+            stage.Manager.Delay(ServeAfter, () =>
+            {
+                boy.Act(Pose.Hold, Expression.Happy);
+                meat.SetParent(boy.Puppet.Hand);
+                meat.TweenJump(InHand, ServeJump, ServeSeconds);
+                meat.TweenScale(meat.Scale.X * ServedScale, ServeSeconds);
+            });
         });
     }
 }
