@@ -107,7 +107,7 @@ internal sealed class ForestCamp() : HiddenObjectScene(number: 22)
     private static void Picnic(Crowd place)
     {
         place.Row((75, 1015), (285, 1015), count: 5, size: 44,
-            Stock.Basket, Stock.Bread, Stock.CannedFood, Stock.Watermelon, Stock.CupWithStraw);
+            Stock.Basket, Stock.CheeseWedge, Stock.CannedFood, Stock.Watermelon, Stock.CupWithStraw);
         place.Row((65, 1048), (185, 1048), count: 4, size: 34, Stock.RedApple, Stock.EarOfCorn);
         place.Hide(Stock.GameDie, (232, 1050), 40);
         place.Put(Stock.Salt, (280, 1048), 34);
