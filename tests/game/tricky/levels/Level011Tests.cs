@@ -26,8 +26,13 @@ public sealed class Level011Tests
     {
         using var game = TrickyPlay.Puzzle(11);
         game.SolveLevel();
-        game.Wait(1.5f);
 
+        // First the stretched spring is seen holding the carrot down to the rabbit, clear of the tick.
+        game.Wait(0.3f);
+        Assert.Equal(Level011Art.HookBoth, game.Find("hook").Get<Sprite>().Picture);
+        Assert.True(game.Find("TrueMark").Position.X < -1, "the tick stands beside the spring");
+
+        game.Wait(2);
         Assert.Equal(Level011Art.HookApple, game.Find("hook").Get<Sprite>().Picture);
         Assert.Null(Scenes.Find("Eaten carrot"));
     }

@@ -8,6 +8,7 @@ internal sealed class FeedTheRabbit() : PuzzleScene(number: 11)
     private const float CarrotLength = 1.04f;
     private const float BiteSeconds = 0.3f;
     private const int Bites = 3;
+    private const float HangSeconds = 0.7f;
     private const float TipToTheMouth = -135;
 
     private static readonly Vec2 InThePit = (-0.1f, -2.8f);
@@ -23,6 +24,8 @@ internal sealed class FeedTheRabbit() : PuzzleScene(number: 11)
         var happy = stage.Place(Level011Art.RabbitHappy, InThePit, size: 1.9f).Hidden();
         var hook = stage.Place(Level011Art.HookEmpty, at: (0.55f, -0.05f), size: 5.2f).Named("hook")
             .HitBox((1.2f, 3.2f), offset: (0, 1)).Touchable();
+        // The tick stands beside the spring, which it would hide as it reaches down to the rabbit.
+        hook.TickOn(stage.Spot("Beside the hook", at: (-1.3f, 1.1f), size: (0.6f, 0.6f)));
         var feeding = stage.Direct(new Level1_11Script
         {
             rabbitSad = sad,
@@ -40,7 +43,10 @@ internal sealed class FeedTheRabbit() : PuzzleScene(number: 11)
         stage.WhenSolved(() =>
         {
             happy.Emit(Stock.RedHeart, at: (-0.3f, 0.9f));
-            Eat(stage.Place(Level011Art.Carrot, OnTheHook, CarrotLength).Named("Eaten carrot"), hook, happy);
+
+            // The stretched spring hangs the carrot down to the rabbit for a moment before the rabbit takes it.
+            stage.Manager.Delay(HangSeconds, () =>
+                Eat(stage.Place(Level011Art.Carrot, OnTheHook, CarrotLength).Named("Eaten carrot"), hook, happy));
         });
     }
 
