@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zubi.Tricky;
 
 namespace Zubi.Tests;
@@ -44,6 +45,17 @@ public sealed class HiddenFrameTests : IDisposable
         game.Wait(1);
         Assert.True(game.Sees("1 / 8"));
         Assert.Equal(7, Scenes.FindAll("Icon").Count);
+    }
+
+    [Fact]
+    public void QuickFindsToTheLastShowTheirTimeOnTheStoppedClock()
+    {
+        foreach (var hidden in Manager.hiddenObjectsToFind.ToList())
+        {
+            game.Tap(hidden.Node.ScreenPosition);
+        }
+        Assert.True(Manager.isGameFinished);
+        Assert.Equal(TimeSpan.FromSeconds(Manager.inGameTimer).ToString(@"mm\:ss", CultureInfo.InvariantCulture), Manager.Ui.timerText.Text);
     }
 
     [Fact]

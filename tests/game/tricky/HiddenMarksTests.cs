@@ -5,31 +5,28 @@ namespace Zubi.Tests;
 /// <summary>What a search shows around a find: the time it wins, on screen and clear of the find.</summary>
 public sealed class HiddenMarksTests
 {
+    public static TheoryData<string> Searches => [.. Levels.HiddenLevels];
+
     [Theory]
-    [InlineData("6level19")]
-    [InlineData("6level22")]
-    [InlineData("6level23")]
-    [InlineData("6level28")]
-    [InlineData("6level38")]
-    public void EachFindShowsItsRingAndOneTimeLabelOnScreenAndTheLabelAboveTheFind(string scene)
+    [MemberData(nameof(Searches))]
+    public void EachFindShowsItsRingAndOneTimeLabelOnScreenAndTheLabelClearOfTheRing(string scene)
     {
         using var game = TrickyPlay.Level(scene);
         var search = game.Find<HiddenObjectManager>();
         search.OnPause();
         foreach (var hidden in search.hiddenObjectsToFind.ToList())
         {
-            var found = ScreenBox(hidden.Node);
             game.Tap(hidden.Node.ScreenPosition);
             game.Look($"{scene}-{hidden.Node.Name}-found");
+            var ring = hidden.Node.Children.Single(child => child.Name == "greenCircle");
             for (var tick = 0; tick < 20; tick++)
             {
                 var popUp = Assert.Single(Scenes.FindAll(nameof(TimePopup)));
-                var (label, shown) = (ScreenBox(popUp), StaysOnScreen.ShownArea(popUp));
+                var (label, shown, around) = (ScreenBox(popUp), StaysOnScreen.ShownArea(popUp), ScreenBox(ring));
                 Assert.True(label.ShiftInto(shown) == Vec2.Zero, $"{label} leaves the picture at {shown}");
-                Assert.False(label.Overlaps(found), $"{label} covers the find at {found}");
+                Assert.False(label.Overlaps(around), $"{label} covers the ring of {hidden.Node.Name} at {around}");
                 game.Tick();
             }
-            var ring = hidden.Node.Children.Single(child => child.Name == "greenCircle");
             var frame = ring.FindAbove<Mask>()!.Node;
             var view = Box.Enclosing([frame.WorldToScreen(frame.WorldBox.PointAt(Vec2.Zero)), frame.WorldToScreen(frame.WorldBox.PointAt(Vec2.One))]);
             var circle = ScreenBox(ring);

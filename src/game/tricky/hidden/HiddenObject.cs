@@ -8,9 +8,13 @@ public sealed class HiddenObject(HiddenObjectManager manager, Node realObject) :
     private const float RingWidth = 0.05f;
 
     private Node? hintRing;
+    private Box? foundRing;
     private bool canMove;
 
     public bool isFoundAsHintOrObject { get; private set; }
+
+    /// <summary>What shows the find in the picture: its ring once found, else the thing itself.</summary>
+    public Box MarkedBox => foundRing ?? Node.WorldBox;
 
     public void HiddenObjectClicked()
     {
@@ -18,7 +22,9 @@ public sealed class HiddenObject(HiddenObjectManager manager, Node realObject) :
         realObject.KillTweens();
         realObject.SetParent(manager.Ui.Node);
         hintRing?.Destroy();
-        AddRing("greenCircle", Theme.Right).PopIn();
+        var ring = AddRing("greenCircle", Theme.Right);
+        foundRing = ring.WorldBox;
+        ring.PopIn();
         Node.Sparkle(Vec2.Zero);
         isFoundAsHintOrObject = canMove = true;
         manager.CountFind(this);
@@ -56,7 +62,7 @@ public sealed class HiddenObject(HiddenObjectManager manager, Node realObject) :
             .With(new Ellipse { Colour = Colour.White, Stroke = 2 * RingWidth }, new Ellipse { Colour = colour, Stroke = RingWidth });
         if (Node.FindAbove<Mask>()?.Node is { } view)
         {
-            var box = ring.WorldBox.Grown(RingWidth * ring.WorldScale.X);
+            var box = ring.WorldBox.Grown(RingWidth * MathF.Abs(ring.WorldScale.X));
             ring.Position = box.Centre + box.ShiftInto(view.WorldBox);
         }
         return ring;

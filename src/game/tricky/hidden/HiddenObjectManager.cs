@@ -116,6 +116,9 @@ public sealed class HiddenObjectManager(TrickyUIController ui, Label hiddenCount
     {
         OnPause();
         isGameFinished = true;
+
+        // The clock stops here, so it shows at once what the last finds added.
+        ShowClock();
         Ui.finishWindow.Announce(
             timeIsUp ? Words.HiddenGameOver : Words.Success, timeIsUp ? Words.TimeIsUp : Words.FoundAllObjects, !timeIsUp);
         AnalyticsManager.Tricky.LevelEnd(SceneName, !timeIsUp);

@@ -44,9 +44,11 @@ public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node 
         }
         Sound_Manager.PlaySound(Sound.Correct);
 
-        ChangeTime(SecondsAtStake, ClearOf(found.Node.WorldBox, found.Node));
+        // The time counts before the find, which may end the search; its label goes clear of the ring that the find draws.
+        manager.inGameTimer += SecondsAtStake;
         wrongCounter = 0;
         found.HiddenObjectClicked();
+        ShowTimeLabel(SecondsAtStake, ClearOf(found.MarkedBox, found.Node));
         contentScaler.ContentScale();
     }
 
@@ -65,6 +67,11 @@ public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node 
     private void ChangeTime(int seconds, Vec2 at)
     {
         manager.inGameTimer += seconds;
+        ShowTimeLabel(seconds, at);
+    }
+
+    private void ShowTimeLabel(int seconds, Vec2 at)
+    {
         var (sign, colour) = seconds > 0 ? ("+", Colour.Green) : ("-", Colour.Red);
 
         // One label at a time, so that quick finds don't pile up.
@@ -74,7 +81,8 @@ public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node 
     }
 
     /// <summary>
-    /// Where a label goes that leaves a find or a cross in sight: over it, or beside it when the top of the view is too near.
+    /// Where a label goes that leaves a find's ring or a cross in sight: over it, or beside it when the top of the view is too
+    /// near.
     /// </summary>
     private static Vec2 ClearOf(Box box, Node inView)
     {
