@@ -7,6 +7,19 @@ public class RuzEzAvTests
     private const BrainGames RuzEzAv = BrainGames.MemoryYesOrNo;
 
     [Fact]
+    public void TheClipAnswersAPictureAndAWordCardEachWithItsOwnPair()
+    {
+        using var game = new TestGame();
+        game.Open(RuzEzAv.SceneName());
+        var clip = game.Find<ClipPlayer>().Node;
+        var presses = game.WatchHand(() => clip.FindAllBelow<RaisedButton>().Select(button => button.Node));
+
+        var rows = presses.Select(press => press.Ticks[0].Under?.Parent?.Name).Where(row => row is not null).ToList();
+        Assert.Contains("ThumbButton", rows);
+        Assert.Contains("TextButton", rows);
+    }
+
+    [Fact]
     public void ARoundIsPlayedThroughALevelUpAndAReviveToItsRecord()
     {
         using var game = new TestGame();

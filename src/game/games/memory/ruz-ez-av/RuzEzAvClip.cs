@@ -2,11 +2,12 @@ namespace Zubi.MiniGames.RuzEzAv;
 
 public sealed class RuzEzAvClip : HowToPlayClip
 {
-    private static readonly CardState[] Example = [CardState.ThumbLike, CardState.ThumbDislike, CardState.ThumbLike];
+    // A word card among the pictures, since from the third level on both kinds come and each has its own pair of answers.
+    private static readonly CardState[] Example = [CardState.ThumbLike, CardState.TextDislike, CardState.ThumbLike];
 
     public override Word Title => new(2, 3, 2);
     public override Caption[] Captions => [new(new(2, 3, 3), 0, 5), new(new(2, 3, 4), 5, 9), new(new(2, 3, 5), 9, 15)];
-    public override Vec2 Focus => (0, -1.6f);
+    public override Vec2 Focus => (0, -2);
 
     public override IEnumerable<Wait> Play(Storyboard board)
     {
