@@ -180,7 +180,7 @@ public sealed class DesktopControls
         input.Report(nextPin++, TouchPhase.Began, position, FingerKind.Pin);
     }
 
-    private void LiftExtraFingers()
+    internal void LiftExtraFingers()
     {
         pins.ForEach(pin => input.Report(pin.Id, TouchPhase.Cancelled, pin.Position));
         pins.Clear();

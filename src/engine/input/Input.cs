@@ -35,6 +35,12 @@ public static class Input
     /// </summary>
     public static bool WentToBackground => State.WentToBackground;
 
+    /// <summary>
+    /// Lifts the fingers that the desktop's right click left on the screen, and a pinch of the wheel: for a window that ends
+    /// what they were holding, so that their marks don't stay over it.
+    /// </summary>
+    public static void LiftLeftFingers() => Runtime.Current.Controls.LiftExtraFingers();
+
     /// <summary>A finger went down in this tick, anywhere, or a key was pressed.</summary>
     public static bool PlayerActed =>
         State.PressedKeys.Count > 0 || State.AllTouches.Exists(static touch => touch.Phase == TouchPhase.Began);

@@ -83,6 +83,7 @@ public sealed class FinishWindow
     {
         const float StarInterval = 0.22f;
         popup.IsOpen = true;
+        Input.LiftLeftFingers();
         finishMedal.Node.PopIn(0.1f, 0.45f);
         foreach (var (index, star) in stars.Index())
         {

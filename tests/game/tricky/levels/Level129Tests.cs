@@ -24,4 +24,16 @@ public sealed class Level129Tests
         game.Wait(2);
         Assert.True(game.IsSolved);
     }
+
+    [Fact]
+    public void TheFingerLeftOnTheBoardIsLiftedWhenTheFinishWindowOpens()
+    {
+        using var game = TrickyPlay.Puzzle(129);
+        Solve(game);
+        Assert.Contains(game.Runtime.Input.Fingers, finger => finger.Kind == FingerKind.Pin);
+
+        game.WaitUntil(() => game.Find<Zubi.Tricky.TrickyUIController>().finishWindow.IsOpen, mostSeconds: 5);
+        game.Wait(0.1f);
+        Assert.DoesNotContain(game.Runtime.Input.Fingers, finger => finger.Kind == FingerKind.Pin);
+    }
 }
