@@ -11,6 +11,7 @@ public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node 
 
     // How far a time label stands over its anchor.
     private const float LabelLift = 0.5f;
+    private static readonly Vec2 LabelSize = (1.3f, 0.56f);
     private const float CrossSize = 0.55f;
 
     private Node? hit;
@@ -77,7 +78,8 @@ public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node 
         // One label at a time, so that quick finds don't pile up.
         Scenes.FindAll(nameof(TimePopup)).ForEach(older => older.Destroy());
         var popUp = AddMark(nameof(TimePopup), at, seconds: 2).With(new TimePopup(), new StaysOnScreen());
-        popUp.AddPill($"{sign} {Math.Abs(seconds).AsText()}", (0, LabelLift), (1, 0.56f), colour: Theme.Ink).Colour = colour;
+        // The stopwatch says that the number is seconds on the clock, not points.
+        popUp.AddPill($"{sign} {Math.Abs(seconds).AsText()}", (0, LabelLift), LabelSize, Stock.Stopwatch, Theme.Ink).Colour = colour;
     }
 
     /// <summary>
@@ -88,14 +90,14 @@ public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node 
     {
         // Over its anchor the label needs room for itself and for its rise.
         const float LabelRoom = 1.6f;
-        const float Gap = 0.6f;
+        var gap = LabelSize.X / 2 + 0.1f;
         var viewTop = inView.ScreenToWorld((0, StaysOnScreen.ShownArea(inView).Top)).Y;
         if (box.Top + LabelRoom <= viewTop)
         {
             return (box.Centre.X, box.Top);
         }
         var side = box.Centre.X < 0 ? 1 : -1;
-        return (box.Centre.X + side * (box.Width / 2 + Gap), box.Centre.Y - LabelLift);
+        return (box.Centre.X + side * (box.Width / 2 + gap), box.Centre.Y - LabelLift);
     }
 
     /// <summary>A node that sticks to the picture, at its usual size whatever the zoom.</summary>
