@@ -20,7 +20,9 @@ public class FactorySortTests
         // Five at 20 and one at 40; then the combo is lost.
         for (var sort = 0; sort < 7; sort++)
         {
+            var box = manager.Factory.Front.Node;
             game.Tap(BinAt(WaitForBox(game, isRight: sort < 6)));
+            Assert.Equal(sort == 6, box.Children.Any(child => child.Name == "WrongSort"));
         }
         Assert.Equal(140, manager.Score);
 

@@ -11,6 +11,7 @@ public sealed class Attention2ObjectScript : Script
     private const float RockDegrees = 10;
     private const float RockDegreesPerSecond = 300;
     private const int BehindGateOrder = -51;
+    private const float CrossShare = 0.55f;
 
     private bool failAnim;
     private bool reverseFailAnim;
@@ -23,8 +24,12 @@ public sealed class Attention2ObjectScript : Script
 
     public void Grow() => Node.TweenScale(1, GrowSeconds);
 
-    /// <summary>Rocks until it is moved into a bin.</summary>
-    public void FailAnim() => failAnim = true;
+    /// <summary>Rocks until it is moved into a bin, with a cross on it that says which box went wrong.</summary>
+    public void FailAnim()
+    {
+        failAnim = true;
+        Node.AddSprite(KitArt.Cross, Vec2.Zero, Node.Size.X * CrossShare).Node.Named("WrongSort").With(new TrueFalseAnimation());
+    }
 
     public Tween TrueMove(Vec2 movePos)
     {
