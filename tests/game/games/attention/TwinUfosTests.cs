@@ -24,6 +24,7 @@ public class TwinUfosTests
         Tap(game, ufos[0]);
         Tap(game, ufos[2]);
         Assert.DoesNotContain(ufos, ufo => ufo._isClicked);
+        Assert.Equal(2, Scenes.FindAll("NotTwins").Count);
         FindPairs(game, 3);
         Assert.True(game.Sees("Level 2"));
         Assert.Equal(4, ufos.Count);

@@ -8,6 +8,8 @@ public sealed class UfoView
     /// <summary>In pixels.</summary>
     public static readonly Vec2 Size = (260, 180);
 
+    private const float CrossSize = 130;
+
     /// <summary>Each differs from the others in outline as well as in colour.</summary>
     private static readonly Picture[] Kinds =
     [
@@ -51,10 +53,12 @@ public sealed class UfoView
 
     public void Arrive() => body.Scaled(1).PopIn();
 
+    /// <summary>Not the twin of the other one chosen: it shakes under a cross that swells and goes.</summary>
     public void Refuse()
     {
         IsHighlighted = false;
         body.Wobble();
+        body.AddSprite(KitArt.Cross, Vec2.Zero, CrossSize).Node.Named("NotTwins").With(new TrueFalseAnimation());
     }
 
     public void Vanish()
