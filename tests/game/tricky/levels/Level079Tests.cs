@@ -1,3 +1,5 @@
+using Zubi.Tricky;
+
 namespace Zubi.Tests;
 
 public sealed class Level079Tests
@@ -28,5 +30,18 @@ public sealed class Level079Tests
         game.Wait(1);
         game.Look("1level79-swim");
         game.WaitUntil(() => game.IsSolved);
+    }
+
+    [Fact]
+    public void WithOneSharkHeldTheBoyMakesReadyToDive()
+    {
+        using var game = TrickyPlay.Puzzle(79);
+        var boy = game.Find("Boy").Puppet;
+        game.Pin(game.PointOf("Far shark"));
+        Assert.Equal(Pose.Reach, boy.Pose);
+
+        game.Pin(game.Find("Far shark").ScreenPosition);
+        game.Wait(0.1f);
+        Assert.Equal(Pose.Stand, boy.Pose);
     }
 }

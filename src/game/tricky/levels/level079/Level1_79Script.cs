@@ -37,6 +37,7 @@ internal sealed class Level1_79Script : LevelScript
             return;
         }
         FollowFingers();
+        ShowTheBoyReady();
         if (sharks.All(shark => shark.fingerOnShark))
         {
             (goal, standingBoyObj.Active, swimmingBoyObj.Active) = (true, false, true);
@@ -62,6 +63,17 @@ internal sealed class Level1_79Script : LevelScript
         if (Input.Touches.Count == 0)
         {
             Array.ForEach(sharks, shark => shark.fingerOnShark = false);
+        }
+    }
+
+    /// <summary>With one shark held, the boy makes ready to dive: the other one is all that stops him.</summary>
+    private void ShowTheBoyReady()
+    {
+        var isReady = sharks.Any(shark => shark.fingerOnShark);
+        var puppet = standingBoyObj.Puppet;
+        if (isReady != (puppet.Pose == Pose.Reach))
+        {
+            standingBoyObj.Act(isReady ? Pose.Reach : Pose.Stand, isReady ? Expression.Happy : Expression.InLove);
         }
     }
 
