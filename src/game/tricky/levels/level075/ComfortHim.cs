@@ -14,6 +14,7 @@ internal sealed class ComfortHim() : PuzzleScene(number: 75)
         Speaker(x: 2.05f);
 
         var hold = stage.Direct(new TwoFingerHold(ears, stage.Manager.Node.Solve) { goalTime = 3 });
+        HoldRing.Create(stage.Root, () => hold.timer / hold.goalTime);
         guy.Add(new Level1_75Script(hold) { happySprite = Level075Art.GuyRelieved, finishSprite = Level075Art.GuyBeaming });
         stage.Manager.Node.Position = (0, -1.7f);
         stage.WhenSolved(() => guy.Emit(Stock.RedHeart, at: (0, 1.9f)));
