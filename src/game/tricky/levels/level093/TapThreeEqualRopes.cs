@@ -5,6 +5,9 @@ internal sealed class TapThreeEqualRopes() : PuzzleScene(number: 93)
 {
     private const float BarY = 2.25f;
     private const float RopeWidth = 0.98f;
+    private const float BeckonSeconds = 0.8f;
+    private static readonly Colour ChosenTint = Colour.Rgb(0xFFE08A);
+    private static readonly Vec2 Beckon = (0, -0.3f);
 
     protected override void Stage(Staging stage)
     {
@@ -16,8 +19,9 @@ internal sealed class TapThreeEqualRopes() : PuzzleScene(number: 93)
             well2 = Level093Art.SpringHalfPulled,
             well3 = Level093Art.SpringPulled,
         });
-        Node[] equals = [Hang(Level093Art.Rope, x: -1.8f), Hang(Level093Art.Rope, x: 0)];
+        Node[] equals = [Hang(Level093Art.Rope, x: -1.8f).Named("Rope 1"), Hang(Level093Art.Rope, x: 0).Named("Rope 2")];
         Array.ForEach(equals, rope => rope.Touchable().TickAtCentre().With(new Level1_93_2Script(pull)));
+        ChooseOnTap(equals, spring);
         Hang(Level093Art.RopeLong, x: 1.8f).Wrong();
         Hang(Level093Art.RopeShort, x: -0.9f).Wrong();
         stage.Place(Level093Art.Frame, at: (0, -0.55f), size: 6.1f);
@@ -29,6 +33,26 @@ internal sealed class TapThreeEqualRopes() : PuzzleScene(number: 93)
         {
             var length = RopeWidth * picture.Size.Y / picture.Size.X;
             return stage.Place(picture, at: (x, BarY - length / 2), length).HitBox((0.88f, length));
+        }
+    }
+
+    /// <summary>
+    /// A tapped rope of the matching pair turns golden, so that the tap is seen to count; with both chosen, the coiled one
+    /// dips as if it could be pulled down to make the third.
+    /// </summary>
+    private static void ChooseOnTap(Node[] equals, Node spring)
+    {
+        var chosen = new HashSet<Node>();
+        foreach (var rope in equals)
+        {
+            rope.Tappable(() =>
+            {
+                rope.Get<Sprite>().Colour = ChosenTint;
+                if (chosen.Add(rope) && chosen.Count == equals.Length)
+                {
+                    spring.Peek(Beckon, BeckonSeconds);
+                }
+            });
         }
     }
 }
