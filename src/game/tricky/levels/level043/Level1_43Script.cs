@@ -16,9 +16,13 @@ internal sealed class Level1_43Script : LevelScript
         dart.Node.Data.Dropped += Throw;
     }
 
+    /// <summary>A finger rests on the board: the one that took it, or another left there while the dart is thrown.</summary>
+    private bool IsHeld => Manager.interactingGameObject == Target.Node ||
+        Input.Touches.Any(touch => !touch.IsOver && Target.Node.Get<Collider>().Contains(touch.WorldPosition));
+
     protected override void OnFrame()
     {
-        if (Manager.interactingGameObject == Target.Node)
+        if (IsHeld)
         {
             Target.StopTurn();
             reStartTimer = 0;
@@ -37,8 +41,7 @@ internal sealed class Level1_43Script : LevelScript
         }
         if (Target.Turn)
         {
-            dart.FailShoot();
-            Fail();
+            dart.FailShoot(() => Fail());
         }
         else
         {

@@ -17,8 +17,10 @@ internal sealed class Level1_43_2Script(Vec2 bullseye) : LevelScript
         Node.Parent?.Sparkle(bullseye);
     });
 
-    public void FailShoot() => Fly().Then(() =>
+    /// <summary>It flies to the turning board and glances off; <paramref name="glanced"/> runs as it strikes.</summary>
+    public void FailShoot(Action glanced) => Fly().Then(() =>
     {
+        glanced();
         Node.TweenAngle(-360, FallSeconds);
         Node.TweenScale(1, FallSeconds);
         Node.TweenJump(Data.startPos, height: 1.2f, FallSeconds).Then(AnimationEnd);
