@@ -11,10 +11,14 @@ public sealed class Level036Tests
     {
         using var game = TrickyPlay.Puzzle(36, language);
         Assert.Contains("12", game.Ui.questionText.Text, StringComparison.Ordinal);
+        var tapIcon = game.Find<Zubi.Tricky.Puzzles.Level1_36_2Script>().TapIcon!;
+        Assert.False(tapIcon.IsActiveInHierarchy);
         Tap(game, 5, 7);
         Assert.False(game.IsSolved || game.SeesCross);
+        Assert.True(tapIcon.IsActiveInHierarchy);
         Tap(game, 2);
         Assert.True(game.SeesCross);
+        Assert.False(tapIcon.IsActiveInHierarchy);
 
         Tap(game, 2, 5, 5);
         Assert.True(game.IsSolved);

@@ -11,6 +11,7 @@ internal sealed class Level1_36_2Script : LevelScript
 
     public required Label tapCounterText { get; init; }
     public required Label Equation { get; init; }
+    public Node? TapIcon { get; init; }
 
     public int result => tapped.Sum();
     public int tapCounter => tapped.Count;
@@ -30,6 +31,7 @@ internal sealed class Level1_36_2Script : LevelScript
         {
             tapped.Clear();
             tapCounterText.Text = "";
+            TapIcon?.Active = false;
             Equation.Node.Wobble();
             Delay(WrongSumSeconds, Show);
         }
@@ -42,5 +44,6 @@ internal sealed class Level1_36_2Script : LevelScript
         var terms = tapped.Select(number => number.AsText()).Concat(Enumerable.Repeat("?", Terms - tapCounter));
         Equation.Text = $"{string.Join(" + ", terms)} = {Goal.AsText()}";
         tapCounterText.Text = tapCounter == 0 ? "" : tapCounter.AsText();
+        TapIcon?.Active = tapCounter > 0;
     }
 }

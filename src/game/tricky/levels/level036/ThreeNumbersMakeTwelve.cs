@@ -15,10 +15,13 @@ internal sealed class ThreeNumbersMakeTwelve() : PuzzleScene(number: 36)
     {
         stage.Backdrop(Level036Art.PoolTable);
         var board = stage.Text("", at: (0, 2.1f), size: (4, 0.9f), fontSize: 110, Colour.White);
+        // The count of balls picked, beside a tapping hand so that it reads as taps rather than as a sum.
+        var tally = stage.Text("", at: (0, -1.15f), size: (1, 0.6f), fontSize: 80, Colour.White);
         var sum = stage.Direct(new Level1_36_2Script
         {
             Equation = board.Get<Label>(),
-            tapCounterText = stage.Text("", at: (0, -1.15f), size: (1, 0.6f), fontSize: 80, Colour.White).Get<Label>(),
+            tapCounterText = tally.Get<Label>(),
+            TapIcon = tally.AddSprite(Icons.HandTapFill, (-0.55f, 0), 0.5f, Colour.White).Node.Hidden(),
         });
 
         foreach (var (index, number) in Numbers.Index())
