@@ -12,4 +12,21 @@ public sealed class Level050Tests
         game.Wait(1);
         game.Rub("Ice", frames: 40);
     }
+
+    [Fact]
+    public void RubbingTheIceWithNoBowlUnderItMakesTheBowlAskToCatchTheDrops()
+    {
+        using var game = TrickyPlay.Puzzle(50);
+        var bowl = game.Find("CatFood");
+        var nudged = false;
+        game.Press(game.PointOf("Ice"));
+        for (var rub = 0; rub < 60 && !nudged; rub++)
+        {
+            game.MoveTo(game.PointOf("Ice") + (rub % 2 == 0 ? 60 : -60, 0), 1 / 60f);
+            nudged = bowl.ScaleKick != Vec2.Zero;
+        }
+        game.Release();
+        Assert.True(nudged);
+        Assert.False(game.IsSolved);
+    }
 }

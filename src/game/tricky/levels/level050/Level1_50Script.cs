@@ -5,6 +5,7 @@ internal sealed class Level1_50Script : LevelScript
 {
     private const int MeltsBelow = 70;
     private const int RubsPerDrip = 4;
+    private const int DripsPerBowlNudge = 5;
     private const float BowlUnitsPerFrame = 0.03f;
     private const float DripsPerSecond = 25;
 
@@ -29,6 +30,12 @@ internal sealed class Level1_50Script : LevelScript
         if (Data.scratch && Data.touching && Input.Touches is [{ Phase: TouchPhase.Moved }, ..] && ++rubs % RubsPerDrip == 0)
         {
             Drips.Emit(1);
+
+            // The drops run to waste on the snow, and the empty bowl nudges now and then as if to catch them.
+            if (!condition && rubs % (RubsPerDrip * DripsPerBowlNudge) == 0)
+            {
+                catFoodPlate.Nudge();
+            }
         }
         if (!condition)
         {
