@@ -29,6 +29,20 @@ public sealed class Level028Tests
         game.Look("1level28-midway");
     }
 
+    [Fact]
+    public void AClothWetWithPlainWaterOnlyMakesTheGrimeShudder()
+    {
+        using var game = TrickyPlay.Puzzle(28);
+        Dip(game, "cleaner");
+        game.Press(game.PointOf("cleaner"));
+        game.MoveTo(game.PointOf("Window"), 0.5f);
+        var shuddered = Scenes.FindAll("dirt").Any(patch => patch.AngleKick != 0);
+        game.Release();
+
+        Assert.True(shuddered);
+        Assert.All(Scenes.FindAll("dirt"), patch => Assert.Equal(1, patch.Alpha));
+    }
+
     private static void Dip(TestGame game, string thing)
     {
         game.DragOnto(thing, "bucket");
