@@ -50,7 +50,7 @@ internal sealed class Airport() : HiddenObjectScene(number: 30)
         place.Person(Looks.Man with { Top = Theme.Paper, Hat = Hat.Cap, Accent = Theme.Attention }, (960, 665), 190, Pose.Hold, facesLeft: true)
             .Behind(counter);
         place.Row((725, 585), (880, 585), count: 5, size: 36, Stock.HotBeverage, Stock.Doughnut, Stock.BubbleTea, Stock.Sandwich);
-        place.Hide(Stock.Mango, (930, 585), 38);
+        place.Hide(Stock.Mango, (930, 582), 46);
         place.Put(Stock.Cupcake, (980, 585), 34);
         place.Put(Stock.Cat, (1010, 720), 46);
     }
