@@ -11,4 +11,15 @@ public sealed class Level066Tests
         Assert.False(game.IsSolved);
         game.Turn(Tilt.UpsideDown);
     }
+
+    [Fact]
+    public void TheTickStandsAsideWhileTheFlaskTurns()
+    {
+        using var game = TrickyPlay.Puzzle(66);
+        var upright = game.Find("Flask").WorldBox;
+        game.Turn(Tilt.UpsideDown, seconds: 0.3f);
+        Assert.True(game.IsSolved);
+        game.Look("1level66-turning");
+        Assert.False(upright.Contains(game.Find("TrueMark").Position));
+    }
 }
