@@ -29,6 +29,8 @@ public sealed class Level118Tests
         using var game = TrickyPlay.Puzzle(118);
         Fill(game, 0, $"{Clock.Now.Day % 28 + 1}");
         Fill(game, 1, $"{Clock.Now.Month % 12 + 1}");
+        var (cross, date) = (game.Find("CrossMark").Position, Camera.ScreenToWorld(Field(1).Node.ScreenPosition));
+        Assert.InRange(cross.Y - date.Y, 0.5f, 1.5f);
         Fill(game, 2, $"{Clock.Now.Year - 4}");
         game.Tap(Icons.CheckBold);
         game.Wait(0.5f);
