@@ -68,7 +68,7 @@ public sealed class EveryHiddenSceneTests
     }
 
     /// <summary>The pixels that a thing changes where it stands, against those that it would change in front of everything.</summary>
-    private static float VisibleShare(TestGame game, Node thing)
+    internal static float VisibleShare(TestGame game, Node thing)
     {
         var (order, asItIs) = (thing.Order, Pixels(game));
         thing.Order = 10_000;

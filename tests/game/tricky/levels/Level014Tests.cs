@@ -5,6 +5,22 @@ public sealed class Level014Tests
     [Solves(14)]
     private static void Solve(TestGame game) => game.TapThing("Last letter");
 
+    public static TheoryData<string> Treasures => ["Gold", Level014Art.Chest.Name];
+
+    [Theory]
+    [MemberData(nameof(Treasures))]
+    public void TheTreasureInThePictureEarnsTheCrossAndStaysPut(string treasure)
+    {
+        using var game = TrickyPlay.Puzzle(14);
+        var thing = game.Find(treasure);
+        var home = thing.Position;
+        game.TapThing(treasure);
+        Assert.True(game.SeesCross);
+        game.DragTo(treasure, (0, 0));
+        game.Wait(1.5f);
+        Assert.Equal((home, false), (thing.Position, game.IsSolved));
+    }
+
     [Theory]
     [InlineData(1, "rainbow")]
     [InlineData(2, "Gökkuşağı")]

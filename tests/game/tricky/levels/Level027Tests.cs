@@ -20,6 +20,21 @@ public sealed class Level027Tests
         Assert.True(game.IsSolved);
     }
 
+    [Fact]
+    public void TheDrinkingCatLeansOverFromItsSeatOnTheStool()
+    {
+        using var game = TrickyPlay.Puzzle(27);
+        var (cat, stool) = (game.Find("Cat"), game.Thing(PropsArt.Stool).WorldBox);
+        var seat = cat.Position.Y;
+        DropPebbles(game, 3);
+        game.Wait(1);
+        game.Look("1level27-drinking");
+
+        Assert.Equal(seat, cat.Position.Y, tolerance: 0.01f);
+        Assert.InRange(cat.Position.X, stool.Left, stool.Right);
+        Assert.InRange(cat.WorldBox.Right, game.Find("Vase").WorldBox.Left, float.MaxValue);
+    }
+
     private static void DropPebbles(TestGame game, int count)
     {
         for (var pebble = 0; pebble < count; pebble++)

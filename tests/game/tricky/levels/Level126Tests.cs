@@ -23,4 +23,20 @@ public sealed class Level126Tests
         game.Wait(1);
         Assert.Equal((false, false, false), (cogs[0].Data.moveable, cogs[1].Data.moveable, game.IsSolved));
     }
+
+    [Fact]
+    public void EachPlaceShowsTheCogItTakesUntilTheCogCoversIt()
+    {
+        using var game = TrickyPlay.Puzzle(126);
+        var outlines = Scenes.FindAll("Outline");
+        game.SolveLevel();
+        game.Wait(0.5f);
+        game.Look("1level126-turning");
+
+        foreach (var (cog, outline) in Scenes.FindAll("bigDisc").Zip(outlines))
+        {
+            Assert.Equal(outline.Size * outline.Scale, cog.Size * cog.Scale);
+            Assert.Equal(0, outline.Alpha);
+        }
+    }
 }

@@ -36,8 +36,8 @@ internal sealed class HelpTheCatDrink() : PuzzleScene(number: 27)
         {
             wish.PopOut();
             cat.Show(Level001Art.CatPurringRight);
-            cat.TweenAngle(-30, 0.5f).After(0.3f);
-            cat.TweenPosition(cat.Position + (0.35f, 0.22f), 0.5f).After(0.3f);
+            cat.TweenAngle(-32, 0.5f).After(0.3f);
+            cat.TweenPosition(cat.Position + (0.45f, 0), 0.5f).After(0.3f);
             vase.Emit(Stock.Droplet, at: (0.2f, 1.4f));
         });
     }

@@ -3,14 +3,17 @@ using System.Text.RegularExpressions;
 namespace Zubi.Tricky.Puzzles;
 
 /// <summary>
-/// On a label that stands in for the word of the question that the hint quotes. Pulling it away uncovers the key, which drops
-/// clear before the word comes back.
+/// On a label that stands in for the word of the question that the hint quotes. Pulling it away uncovers the key, which falls
+/// from the word's place to where it was staged, on the floor, once the word is let go.
 /// </summary>
 internal sealed class WordOverTheKey(Node key) : LevelScript
 {
     private const float GripMargin = 0.15f;
     private const float UncoversAt = 0.3f;
-    private const float KeyRestsAtY = 2.2f;
+    private const float FallSeconds = 0.8f;
+    private const int Glints = 8;
+
+    private Vec2 keyRestsAt;
 
     protected override void OnStart()
     {
@@ -20,6 +23,7 @@ internal sealed class WordOverTheKey(Node key) : LevelScript
         var box = question.WorldBoxOfLetters(word.Index, word.Length);
         (label.Text, label.FontSize) = (word.Value, question.FittedSize);
         Node.Ordered(Depth.Hud + 1).Size = box.Grown(GripMargin).Size;
+        keyRestsAt = key.Position;
         key.Position = Node.Position = Data.startPos = box.Centre;
 
         // The sentence keeps the word, unseen, so that its lines do not shift.
@@ -34,6 +38,7 @@ internal sealed class WordOverTheKey(Node key) : LevelScript
         {
             key.Active = true;
             key.PopIn();
+            key.Parent!.Sparkle(key.Position, Glints);
         }
     }
 
@@ -42,7 +47,7 @@ internal sealed class WordOverTheKey(Node key) : LevelScript
         if (key.Active)
         {
             Data.Dropped -= DropKey;
-            key.TweenPosition(key.Position with { Y = KeyRestsAtY }, 0.3f).Then(() => key.JudgedOnDrop().Data.startPos = key.Position);
+            key.TweenPosition(keyRestsAt, FallSeconds).Eased(Ease.OutBounce).Then(() => key.JudgedOnDrop().Data.startPos = key.Position);
         }
     }
 }

@@ -7,7 +7,7 @@ internal sealed class Level1_118Script : LevelScript
 {
     private const int Age = 4;
 
-    private readonly HashSet<InputField> answered = [];
+    private readonly Dictionary<InputField, FieldVerdict> verdicts = [];
 
     public required InputField inputDay { get; init; }
     public required InputField inputMonth { get; init; }
@@ -21,6 +21,10 @@ internal sealed class Level1_118Script : LevelScript
 
     protected override void OnAttach()
     {
+        foreach (var entry in new[] { inputDay, inputMonth, inputYear })
+        {
+            verdicts[entry] = new FieldVerdict(entry);
+        }
         inputDay.EditEnded += DayCheck;
         inputMonth.EditEnded += MonthCheck;
         inputYear.EditEnded += YearCheck;
@@ -28,7 +32,7 @@ internal sealed class Level1_118Script : LevelScript
 
     protected override void OnFrame()
     {
-        if (answered.IsSupersetOf([inputDay, inputMonth, inputYear]))
+        if (verdicts.Values.All(verdict => verdict.IsRight))
         {
             Solve();
         }
@@ -42,12 +46,12 @@ internal sealed class Level1_118Script : LevelScript
         }
         if (typed != goal)
         {
-            entry.Node.Wobble();
+            verdicts[entry].ShowWrong();
             Fail();
         }
-        else if (answered.Add(entry))
+        else if (!verdicts[entry].IsRight)
         {
-            entry.Node.AddSprite(KitArt.Tick, entry.Node.Size * 0.44f, 56).Node.PopIn();
+            verdicts[entry].ShowRight();
         }
     }
 }

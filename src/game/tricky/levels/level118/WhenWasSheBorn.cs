@@ -3,6 +3,9 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>Nothing in the room gives the date. Her party is today, so the player's own calendar does.</summary>
 internal sealed class WhenWasSheBorn() : PuzzleScene(number: 118)
 {
+    // Just above the date, so that the cross and the tick are seen to answer it.
+    private static readonly Vec2 VerdictPlace = (0, -2.05f);
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Level118Art.Party);
@@ -12,6 +15,7 @@ internal sealed class WhenWasSheBorn() : PuzzleScene(number: 118)
         var cake = stage.Stand(Level118Art.Cake, x: 1.15f, size: 2.2f, on: -0.95f).Rooted();
 
         var (day, month, year) = stage.NumberFields(stage.Word(3), stage.Word(4), stage.Word(5));
+        stage.Manager.Node.Position = VerdictPlace;
         stage.Direct(new Level1_118Script { inputDay = day, inputMonth = month, inputYear = year });
         stage.WhenSolved(() =>
         {

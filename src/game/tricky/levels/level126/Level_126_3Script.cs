@@ -1,7 +1,7 @@
 namespace Zubi.Tricky.Puzzles;
 
-/// <summary>On an empty axle: takes a big cog that is dropped on it.</summary>
-internal sealed class Level_126_3Script(Level_126_2Script train, Axle axle) : Script
+/// <summary>On an empty axle: takes a big cog that is dropped on it, which covers the outline drawn for it.</summary>
+internal sealed class Level_126_3Script(Level_126_2Script train, Axle axle, Node outline) : Script
 {
     private const float FitSeconds = 0.2f;
 
@@ -17,6 +17,7 @@ internal sealed class Level_126_3Script(Level_126_2Script train, Axle axle) : Sc
         axle.Cog = cog;
         dropped.Settle().TweenPosition(axle.At, FitSeconds);
         dropped.TweenScale(1, FitSeconds);
+        outline.TweenAlpha(0, FitSeconds);
         train.SyncDiscs();
     }
 }

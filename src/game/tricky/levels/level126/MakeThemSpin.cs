@@ -3,7 +3,8 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A motor, a lamp, and three gaps in the train of cogs between them.</summary>
 internal sealed class MakeThemSpin() : PuzzleScene(number: 126)
 {
-    private const float BigSize = 1.98f;
+    // Its tips stop short of the small cogs' roots, so that the teeth are seen to mesh and not to overlap.
+    private const float BigSize = 1.9f;
     private const float SmallSize = 1.21f;
     private const float SpareScale = 0.88f;
 
@@ -43,8 +44,10 @@ internal sealed class MakeThemSpin() : PuzzleScene(number: 126)
         {
             var axle = new Axle(at, Axle.BigTeeth, anticlockwise);
             train.Axles.Add(axle);
-            stage.Root.AddDisc(at, 1.55f, Theme.Night.WithAlpha(0.25f));
-            stage.Root.AddDisc(at, 0.3f, Theme.Lilac).Node.Named("Place").With(new Level_126_3Script(train, axle));
+            // The cog's own outline, dark, shows where one goes and how far its teeth reach.
+            var outline = stage.Root.AddSprite(Level126Art.BigCog, at, BigSize).Node.Named("Outline").Get<Sprite>();
+            outline.Colour = Theme.Night.WithAlpha(0.3f);
+            stage.Root.AddDisc(at, 0.3f, Theme.Lilac).Node.Named("Place").With(new Level_126_3Script(train, axle, outline.Node));
         }
     }
 }

@@ -6,6 +6,11 @@ internal sealed class CarryADigitOver() : PuzzleScene(number: 142)
     private const float Spacing = 0.66f;
     private const float Row = 0.8f;
 
+    // Tapped or pulled, the sign starts to turn about and springs back: it will not be turned.
+    private const float BalkDegrees = 70;
+    private const float BalkSeconds = 0.15f;
+    private const float SpringSeconds = 0.5f;
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Plain);
@@ -14,7 +19,9 @@ internal sealed class CarryADigitOver() : PuzzleScene(number: 142)
         var teacher = stage.Person(Looks.Grandma, x: 1.5f, height: 3.4f, Pose.Hold, Expression.Angry, facesLeft: true, on: -3.6f)
             .Touchable();
 
-        Chalk("<", place: 0, Theme.Tricky).Rooted();
+        var sign = Chalk("<", place: 0, Theme.Tricky);
+        void Balk() => sign.TweenTurnY(BalkDegrees, BalkSeconds).Then(() => sign.TweenTurnY(0, SpringSeconds).Eased(Ease.OutElastic));
+        sign.Tappable(Balk).AnswersDrags(Balk);
         Chalk("1", place: 1, Colour.White).Rooted();
         Chalk("2", place: 2, Colour.White).Rooted();
         Node[] digits = [Digit("9", place: -3), Digit("7", place: -2), Digit("6", place: -1)];

@@ -66,9 +66,10 @@ internal sealed class BeachDay() : HiddenObjectScene(number: 6)
         place.Person(Looks.Man with { Legwear = Legwear.Shorts, Extras = Extras.Sunglasses }, (700, 775), 165, Pose.Reach, facesLeft: true);
         place.Put(Stock.Volleyball, (590, 612), 42);
         place.Row((500, 790), (620, 800), count: 3, size: 28, Stock.SpiralShell, Stock.Oyster);
-        place.Row((770, 780), (865, 780), count: 3, size: 42, Stock.ThongSandal);
-        var bag = place.Put(Stock.Luggage, (985, 790), 62);
-        place.Hide(Stock.Trumpet, (950, 790), 54).Behind(bag);
+        place.Row((770, 780), (820, 780), count: 2, size: 42, Stock.ThongSandal);
+        // Set down on the sand a step from the suitcase, so that a tap on either is plainly one or the other.
+        place.Hide(Stock.Trumpet, (900, 790), 54);
+        place.Put(Stock.Luggage, (985, 790), 62);
         place.Put(Stock.Bikini, (835, 705), 40);
         place.Put(Stock.OnePieceSwimsuit, (965, 710), 46);
         place.Put(Stock.TriangularFlag, (852, 582), 56);

@@ -106,7 +106,8 @@ internal sealed class ArtistStudio() : HiddenObjectScene(number: 20)
     {
         var brushes = place.Put(Hidden20Art.PaintPot, (890, 1245), 56);
         place.Row((870, 1215), (910, 1215), count: 2, size: 44, Stock.Paintbrush).InFrontOf(brushes);
-        place.Hide(Stock.Broccoli, (890, 1210), 40).Behind(brushes);
+        // Standing up among the brushes, its head above theirs.
+        place.Hide(Stock.Broccoli, (890, 1203), 50).Behind(brushes);
         place.Put(Hidden20Art.Easel, (150, 1250), 170);
         place.Person(Looks.Toddler with { Top = Theme.Memory }, (90, 1250), 90, Pose.Reach);
         place.Put(Stock.Yarn, (215, 1235), 36);

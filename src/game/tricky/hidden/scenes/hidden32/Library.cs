@@ -50,10 +50,12 @@ internal sealed class Library() : HiddenObjectScene(number: 32)
         place.Row((420, 468), (620, 468), count: 4, size: 44, Stock.PottedPlant, Stock.Books, Stock.Tulip, Stock.HotBeverage);
         place.Put(Stock.FramedPicture, (420, 585), 52);
         place.Put(Stock.WorldMap, (625, 585), 60);
-        place.Person(Looks.Grandma with { Top = Theme.Memory, Hair = HairStyle.Bun }, (520, 845), 230, Pose.Hold, Expression.Calm);
+        var librarian = place.Person(Looks.Grandma with { Top = Theme.Memory, Hair = HairStyle.Bun }, (520, 845), 230, Pose.Hold, Expression.Calm);
         place.Put(Hidden32Art.Desk, (520, 905), 300);
         place.Row((395, 752), (450, 752), count: 2, size: 38, Stock.BellhopBell, Stock.Books);
-        place.Hide(Stock.Feather, (598, 752), 40).Turned(-20);
+        // A quill in her bun, light on grey and well away from the key on the desk.
+        place.Hide(Stock.Feather, (548, 650), 44).Turned(-30).InFrontOf(librarian);
+        place.Put(Stock.Pen, (598, 752), 38).Turned(-20);
         place.Hide(Stock.OldKey, (645, 752), 38);
     }
 
