@@ -6,12 +6,14 @@ internal sealed class StopTheFight() : PuzzleScene(number: 77)
     private const float Height = 3.3f;
     private const float HalfLength = 0.8f;
     private const float HandHeight = 1.5f;
+    private const float BendDegrees = 10;
 
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.LivingRoom);
         stage.Place(PropsArt.Rug, at: (0, -2.75f), size: 5.2f);
-        var pair = stage.Root.Child("boyandgirl", at: (0, -2.8f + Height / 2), size: (5, Height)).Touchable();
+        List<Node> halves = [];
+        var pair = stage.Root.Child("boyandgirl", at: (0, -2.8f + Height / 2), size: (5, Height)).AnswersDrags(Bend);
         var tug = pair.Child("Tug", (-0.12f, -Height / 2));
         var tugging = tug.TweenLocalPosition((0.12f, -Height / 2), 0.35f).Swinging();
         Node[] sides = [Side(Looks.Boy, flipsHalf: false), Side(Looks.Girl, flipsHalf: true).Mirrored()];
@@ -21,9 +23,20 @@ internal sealed class StopTheFight() : PuzzleScene(number: 77)
         Node Side(Look look, bool flipsHalf)
         {
             var side = tug.Child("Side");
-            side.AddSprite(Level077Art.ChocolateHalf, (-HalfLength / 2 + 0.03f, HandHeight), HalfLength).FlipY = flipsHalf;
+            var half = side.AddSprite(Level077Art.ChocolateHalf, (-HalfLength / 2 + 0.03f, HandHeight), HalfLength);
+            half.FlipY = flipsHalf;
+            halves.Add(half.Node);
             side.AddPuppet(look, (-1.38f, 0), Height, Pose.Hold, Expression.Angry);
             return side;
+        }
+
+        // A one-finger swipe only flexes the bar at its middle: it would come apart, pulled the right way.
+        void Bend()
+        {
+            foreach (var half in halves)
+            {
+                half.PunchAngle(BendDegrees, 0.5f, vibrato: 4);
+            }
         }
 
         void Share()
