@@ -34,4 +34,14 @@ public sealed class Level077Tests
         game.Wait(1);
         Assert.Equal((false, 0f), (game.IsSolved, half.AngleKick));
     }
+
+    [Fact]
+    public void TheTickLeavesTheTwoHalvesInSight()
+    {
+        using var game = TrickyPlay.Puzzle(77);
+        Solve(game);
+        game.WaitUntil(() => Scenes.Find("TrueMark") is not null, mostSeconds: 1);
+        var tick = game.Find("TrueMark").FindAllBelow<Sprite>().Single().Node.WorldBox;
+        Assert.All(Scenes.FindAll(Level077Art.ChocolateHalf.Name), half => Assert.False(half.WorldBox.Overlaps(tick)));
+    }
 }

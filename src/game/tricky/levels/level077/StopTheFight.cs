@@ -7,6 +7,7 @@ internal sealed class StopTheFight() : PuzzleScene(number: 77)
     private const float HalfLength = 0.8f;
     private const float HandHeight = 1.5f;
     private const float BendDegrees = 10;
+    private const float TickAboveBar = 0.95f;
 
     protected override void Stage(Staging stage)
     {
@@ -18,6 +19,9 @@ internal sealed class StopTheFight() : PuzzleScene(number: 77)
         var tugging = tug.TweenLocalPosition((0.12f, -Height / 2), 0.35f).Swinging();
         Node[] sides = [Side(Looks.Boy, flipsHalf: false), Side(Looks.Girl, flipsHalf: true).Mirrored()];
         pair.Add(new Level1_77Script { goalDiff = 60, Broken = Share });
+
+        // Above the bar, so that the tick leaves the two halves in sight.
+        pair.TickOn(pair.Child("Over the bar", at: (0, HandHeight - Height / 2 + TickAboveBar), size: (0.5f, 0.5f)));
 
         // One half lies upside down, so that the jagged edges interlock.
         Node Side(Look look, bool flipsHalf)
