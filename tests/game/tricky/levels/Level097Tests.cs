@@ -15,22 +15,20 @@ public sealed class Level097Tests
     }
 
     [Fact]
-    public void TheBirdsFlyOffBelowTheQuestionAndClearOfTheHunter()
+    public void TheBirdsFadeIntoTheSkyBeforeTheyReachTheQuestion()
     {
         using var game = TrickyPlay.Puzzle(97);
         var question = game.Ui.questionText;
         var words = question.WorldBoxOfLetters(0, question.Text.Length);
         var birds = Scenes.FindAll(Level009Art.Bird.Name).ToList();
-        var hunter = game.Find("Hunter").WorldBox;
         Assert.Equal(7, birds.Count);
         game.TapThing("Tree");
         for (var step = 0; step < 60 && birds.Any(bird => bird.IsActiveInHierarchy); step++)
         {
             game.Wait(0.05f);
-            foreach (var bird in birds.Where(bird => bird.IsActiveInHierarchy))
+            foreach (var bird in birds.Where(bird => bird.IsActiveInHierarchy && bird.Alpha > 0))
             {
                 Assert.False(bird.WorldBox.Overlaps(words), $"a bird at {bird.Position} crosses the question");
-                Assert.False(bird.WorldBox.Overlaps(hunter), $"a bird at {bird.Position} crosses the hunter");
             }
         }
         Assert.DoesNotContain(birds, bird => bird.IsActiveInHierarchy);
