@@ -21,6 +21,7 @@ public sealed class Level034Tests
         }
         game.Wait(0.4f);
         game.Look("1level34-midway");
+        Assert.Equal(Pose.Reach, game.Find("boy").Puppet.Pose);
         game.Wait(2);
         Assert.Equal((0.4f, 1), (game.Find("Scenery").Position.X, game.Find("Rope").Alpha));
         Slide(game, 870);

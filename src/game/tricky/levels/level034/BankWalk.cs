@@ -11,6 +11,7 @@ internal sealed class BankWalk : LevelScript
 
     private float lastX;
     private float sinceMoved = StrideSeconds;
+    private bool isWalking;
 
     public required Node Boy { get; init; }
     public required Node[] Things { get; init; }
@@ -32,11 +33,18 @@ internal sealed class BankWalk : LevelScript
         }
         sinceMoved = slid == 0 ? sinceMoved + Time.Delta : 0;
         var puppet = Boy.Puppet;
-        puppet.Pose = sinceMoved < StrideSeconds ? Pose.Walk : Pose.Stand;
         if (slid != 0)
         {
             // The view going left means he is walking right.
             puppet.FacesLeft = slid > 0;
+        }
+
+        // Only on a change, so that the poses the gear gives him stay until he walks.
+        var walks = sinceMoved < StrideSeconds;
+        if (walks != isWalking)
+        {
+            isWalking = walks;
+            puppet.Pose = walks ? Pose.Walk : Pose.Stand;
         }
     }
 }
