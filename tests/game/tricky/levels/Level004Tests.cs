@@ -1,3 +1,5 @@
+using Zubi.Tricky;
+
 namespace Zubi.Tests;
 
 public sealed class Level004Tests
@@ -16,5 +18,16 @@ public sealed class Level004Tests
 
         Assert.False(game.IsSolved);
         Assert.True(home == game.Find("Person").Position);
+    }
+
+    [Fact]
+    public void AWrongPickLeavesThatBoySadLongAfterTheCross()
+    {
+        using var game = TrickyPlay.Puzzle(4);
+        var boy = game.Find("Person");
+        game.TapThing("Person");
+        Assert.True(game.SeesCross);
+        game.Wait(2);
+        Assert.Equal((false, Expression.Sad), (game.IsSolved, boy.Puppet.Expression));
     }
 }

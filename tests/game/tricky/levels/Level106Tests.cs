@@ -21,4 +21,15 @@ public sealed class Level106Tests
         game.Tap(things.OrderBy(thing => Vec2.Distance(thing.ScreenPosition, word)).Last());
         Assert.True(game.IsSolved);
     }
+
+    [Fact]
+    public void TheTickLandsBesideTheTappedBirdAndNoOther()
+    {
+        using var game = TrickyPlay.Puzzle(106);
+        Solve(game);
+        var (tick, bird) = (game.Find("TrueMark").Position, game.Find("Bird").WorldBox);
+        var nearestToTick = game.Find("Stage").Children.Where(thing => thing.Tag != "").MinBy(thing => Vec2.Distance(thing.Position, tick));
+        Assert.Equal(game.Find("Bird"), nearestToTick);
+        Assert.InRange(tick.Y, bird.Bottom, bird.Top);
+    }
 }

@@ -11,11 +11,11 @@ internal sealed class FindHerSoulmate() : PuzzleScene(number: 4)
         var girl = Wearing(Level004Art.HeartLeft, stage.Person(Looks.Woman with { Top = Colour.White }, x: -0.5f, Height, on: -0.25f))
             .Named("Girl").Touchable().Goal();
 
-        Suitor(Looks.Man with { Extras = Extras.Sunglasses }, Level004Art.StarRight, x: -2.04f).Wrong();
-        Suitor(Looks.Athlete, Level004Art.HeartLeft, x: -0.68f).Wrong();
+        Refusable(Suitor(Looks.Man with { Extras = Extras.Sunglasses }, Level004Art.StarRight, x: -2.04f));
+        Refusable(Suitor(Looks.Athlete, Level004Art.HeartLeft, x: -0.68f));
         var soulmate = Suitor(new Look { HairColour = Looks.GingerHair, Extras = Extras.Glasses }, Level004Art.HeartRight, x: 0.68f)
             .Named("Soulmate").Goal().SolvesOnTap();
-        Suitor(new Look { Hair = HairStyle.Spiky, HairColour = Looks.BlondHair }, Level004Art.AppleRight, x: 2.04f).Wrong();
+        Refusable(Suitor(new Look { Hair = HairStyle.Spiky, HairColour = Looks.BlondHair }, Level004Art.AppleRight, x: 2.04f));
 
         stage.Direct(new Level1_4Script
         {
@@ -33,6 +33,10 @@ internal sealed class FindHerSoulmate() : PuzzleScene(number: 4)
             Wearing(
                 print, stage.Person(look with { Top = Colour.White }, x, Height, expression: Expression.Happy, on: -3.6f)).JudgedOnDrop();
     }
+
+    /// <summary>A wrong pick earns the cross, and the boy stays sad, so that the player sees whom they have tried.</summary>
+    private static void Refusable(Node suitor) =>
+        suitor.Wrong().Set(data => data.Tapped += () => suitor.Puppet.Expression = Expression.Sad);
 
     private static Node Wearing(Picture print, Node person)
     {

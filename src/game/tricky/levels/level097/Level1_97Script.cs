@@ -8,7 +8,11 @@ internal sealed class Level1_97Script(Counter counter, (Node Bird, Vec2 Target)[
     /// <summary>Units a frame.</summary>
     private const float flySpeed = 0.07f;
 
+    /// <summary>How far below the question a bird flying up begins to fade, so that none crosses the question.</summary>
+    private const float FadeDepth = 0.6f;
+
     private bool activated;
+    private float ceiling;
 
     /// <summary>Shows and sounds the shot.</summary>
     public required Action Bang { get; init; }
@@ -20,6 +24,8 @@ internal sealed class Level1_97Script(Counter counter, (Node Bird, Vec2 Target)[
             return;
         }
         (activated, counter.goalNumber) = (true, 0);
+        var question = Manager.Ui.questionText;
+        ceiling = question.WorldBoxOfLetters(0, question.Text.Length).Bottom;
         Bang();
         foreach (var (bird, target) in flock)
         {
@@ -38,6 +44,7 @@ internal sealed class Level1_97Script(Counter counter, (Node Bird, Vec2 Target)[
         {
             bird.Position = Vec2.MoveTowards(bird.Position, target, flySpeed);
             bird.Active = bird.Position != target;
+            bird.Alpha = Math.Clamp((ceiling - bird.WorldBox.Top) / FadeDepth, 0, 1);
         }
     }
 }

@@ -5,6 +5,12 @@ internal sealed class FindTheFarthestBird() : PuzzleScene(number: 106)
 {
     private const string Plumage = "#4A6FD8";
 
+    // Its shadow clear of the button bar.
+    private const float NearestOn = -3.5f;
+
+    // Beside the tapped bird, clear of its face and of the other birds.
+    private static readonly Vec2 TickFromBird = (1.3f, 0.05f);
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Level106Art.Valley);
@@ -13,7 +19,8 @@ internal sealed class FindTheFarthestBird() : PuzzleScene(number: 106)
         stage.Place(Bird(Theme.Tricky), at: (-1.8f, 1.68f), size: 0.75f).Wrong();
         stage.Stand(Bird(Theme.Memory), x: 0.55f, size: 0.6f, on: -0.6f).HitBox((0.9f, 0.9f)).Wrong();
         stage.Place(Bird(Theme.Math), at: (1.85f, -1.15f), size: 1.1f).Wrong().Get<Sprite>().FlipX = true;
-        var nearest = stage.Stand(Bird(Theme.Attention), x: -0.4f, size: 1.9f, on: -3.7f).Named("Bird").SolvesOnTap().TickAtCentre();
+        var nearest = stage.Stand(Bird(Theme.Attention), x: -0.4f, size: 1.9f, on: NearestOn).Named("Bird").SolvesOnTap();
+        nearest.TickOn(nearest.Child("Beside the bird", at: TickFromBird, size: (0.5f, 0.5f)));
         stage.Direct(new Level1_106Script());
 
         stage.WhenSolved(() =>

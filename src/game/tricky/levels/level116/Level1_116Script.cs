@@ -12,6 +12,9 @@ internal sealed class Level1_116Script : LevelScript
     private const float ExitX = -5;
     private const float Speed = 2;
 
+    /// <summary>Where the elephant stands with his feet on the cage's floor rail, which he walks along and out.</summary>
+    public const float OnCageFloor = -0.68f;
+
     private readonly PinchScaler pinch = new() { Min = 1, Max = 2.6f };
 
     public required Node elephant { get; init; }
@@ -31,7 +34,7 @@ internal sealed class Level1_116Script : LevelScript
         if (barAnim.Get<ObjectAnimation>().imageNumber == OpenFrame)
         {
             elephant.Ordered(InFrontOfBars).Play();
-            elephant.StepTowards((ExitX, -1.6f), Speed);
+            elephant.StepTowards((ExitX, OnCageFloor), Speed);
             Solve();
         }
     }

@@ -2,11 +2,18 @@ using Zubi.Shell;
 
 namespace Zubi.Tricky.Puzzles;
 
-/// <summary>On a tool: dropped on the cage, it only startles the bird.</summary>
+/// <summary>On a tool: dropped on the cage, it only rattles the bars and startles the bird.</summary>
 internal sealed class Level1_116_2Script : LevelScript
 {
+    private static readonly Vec2 Rattle = (0.08f, 0);
+    private static readonly Vec2 Startle = (0, 0.25f);
+
+    private bool hasRattled;
+
     public required Node bird { get; init; }
     public required Node cage { get; init; }
+
+    protected override void OnFrame() => hasRattled &= Data.touchend;
 
     protected override void OnTriggerStay(Collider other)
     {
@@ -14,6 +21,12 @@ internal sealed class Level1_116_2Script : LevelScript
         {
             bird.Get<ObjectAnimation>().imageNumber = 0;
             bird.Play();
+            if (!hasRattled)
+            {
+                hasRattled = true;
+                cage.PunchPosition(Rattle, 0.4f, vibrato: 10);
+                bird.Peek(Startle, 0.6f);
+            }
         }
     }
 }

@@ -9,7 +9,7 @@ internal sealed class SaveTheElephant() : PuzzleScene(number: 116)
     {
         stage.Backdrop(Backdrops.Forest);
         stage.Root.AddPanel((0, -0.5f), (4.4f, 3.3f), Colour.Rgb(0xFFEFC9));
-        var elephant = stage.Place(Level116Art.ElephantSad, at: (0.3f, -0.75f), size: 3.5f)
+        var elephant = stage.Place(Level116Art.ElephantSad, at: (0.3f, Level1_116Script.OnCageFloor), size: 3.5f)
             .Animated([Level116Art.ElephantStep, Level116Art.ElephantStride], secondsPerFrame: 0.2f);
         var cage = stage.Stand(Level116Art.BarsStraight, x: 0, size: 5, on: Ground).Named("EmptyCollider").HitBox((4.6f, 3.4f))
             .Animated([Level116Art.BarsBending, Level116Art.BarsBending, Level116Art.BarsOpen], secondsPerFrame: 0.1f, once: true);
