@@ -23,7 +23,7 @@ internal sealed class CountTheHiddenTriangles() : PuzzleScene(number: 104)
             var at = new Vec2((index % Columns - 1) * 1.82f, 1.95f - index / Columns * 2.6f);
             if (index != WithoutNacho)
             {
-                all.Add(stage.Place(Level104Art.Nacho, at + (0, -0.15f), size: 0.85f).Touchable().HitBox((0.55f, 0.45f)));
+                all.Add(stage.Place(Level104Art.Nacho, at + (0, -0.15f), size: 0.85f).Touchable().HitBox((0.8f, 0.7f)));
             }
             var snack = stage.Place(picture, at, size: 1.65f).Named("Layer").Ordered(1).Draggable().LiesWhereDropped();
             manager.triangles.Add(snack.Add(new Level1_104_2Script(manager)));
