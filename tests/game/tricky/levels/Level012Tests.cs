@@ -16,4 +16,20 @@ public sealed class Level012Tests
         game.DragOnto("Blue flower", "Yellow flower");
         Assert.True(game.IsSolved);
     }
+
+    [Fact]
+    public void TheTwoPotsShrinkIntoOneAnotherAsTheGreenOneGrows()
+    {
+        using var game = TrickyPlay.Puzzle(12);
+        var (yellow, blue) = (game.Find("Yellow flower"), game.Find("Blue flower"));
+        game.DragOnto("Yellow flower", "Blue flower");
+        game.Wait(0.15f);
+        game.Look("1level12-mixing");
+        Assert.True(yellow.Active && blue.Active);
+        Assert.InRange(yellow.Scale.X, 0.05f, 0.95f);
+
+        game.Wait(0.5f);
+        Assert.False(yellow.Active || blue.Active);
+        Assert.Equal(blue.Position, yellow.Position);
+    }
 }

@@ -31,6 +31,21 @@ public sealed class Level071Tests
         Assert.Equal(shut, game.Find("fridge").Get<Sprite>().Picture);
     }
 
+    [Theory]
+    [InlineData("clock")]
+    [InlineData("plant")]
+    [InlineData("table")]
+    public void WhatStaysOutsideWobblesWhenPulledAt(string thing)
+    {
+        using var game = TrickyPlay.Puzzle(71);
+        var fixedThing = game.Find(thing);
+        var at = fixedThing.Position;
+        game.DragTo(thing, at + (-0.6f, 0.3f));
+
+        Assert.True(fixedThing.IsTweening());
+        Assert.Equal(at, fixedThing.Position);
+    }
+
     private static void PutFoodAway(TestGame game)
     {
         foreach (var food in (Picture[])[Stock.CheeseWedge, Stock.GlassOfMilk, Stock.Watermelon, Stock.Broccoli])

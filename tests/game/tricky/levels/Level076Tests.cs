@@ -23,7 +23,9 @@ public sealed class Level076Tests
         game.DragOnto("dog", "bowl");
         game.Wait(1.5f);
         game.Look("1level76-eating");
+        Assert.True(game.Find("Crumbs").Get<Particles>().Count > 0);
         game.Wait(3);
+        Assert.Equal(0, game.Find("Crumbs").Get<Particles>().Count);
         game.Look("1level76-fed");
         Assert.False(Sound_Manager.IsPlaying(Sound.T76_Loop));
         game.TapThing("key");

@@ -23,4 +23,23 @@ public sealed class Level138Tests
         game.SolveLevel();
         Assert.True(game.IsSolved);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void FlippersDroppedOnRedAreSeenOnHisFeetThroughTheRace(bool onRed)
+    {
+        using var game = TrickyPlay.Puzzle(138);
+        var red = game.Find("Red");
+        game.DragTo("Flippers", onRed ? red.Position : (-1, 2.5f));
+        game.Wait(1);
+        Assert.Equal(onRed, Scenes.Find("Worn") is not null);
+
+        game.Tap(Words.Start);
+        game.WaitUntil(() => game.IsSolved, mostSeconds: 8);
+        game.Look($"1level138-won-{onRed}");
+        var worn = Scenes.Find("Worn");
+        Assert.Equal(onRed, worn is not null);
+        Assert.True(worn is null || worn.IsWithin(red));
+    }
 }

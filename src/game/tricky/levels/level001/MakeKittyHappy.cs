@@ -10,9 +10,10 @@ internal sealed class MakeKittyHappy() : PuzzleScene(number: 1)
         stage.Backdrop(Backdrops.LivingRoom);
         stage.Place(PropsArt.Rug, at: (0, -2.5f), size: 4.4f);
 
+        // Her whole drawing, ears and tail included, answers a stroke.
         Picture[] refusal = [Level001Art.CatRefusingLeft, Level001Art.CatRefusingRight, Level001Art.CatRefusingLeft];
         var cat = stage.Stand(Level001Art.CatSulking, x: 0, size: 3.2f, on: -2.55f).Named("Cat")
-            .HitBox((2, 3)).Rubbable()
+            .HitBox((2.7f, 3.1f), offset: (0.15f, -0.05f)).Rubbable()
             .Animated([Level001Art.CatPurringLeft, Level001Art.CatPurringRight], secondsPerFrame: 0.25f)
             .With(new Level1_1Script { catState = Level001Art.CatSulking, catStateEnd = Level001Art.CatStroked })
             .With(new ObjectAnimation2 { images = refusal, Speed = 0.15f, playOneTime = true });

@@ -1,8 +1,10 @@
 namespace Zubi.Tricky.Puzzles;
 
-/// <summary>On a potted flower: when the other is dropped on it, the two become the green one.</summary>
+/// <summary>On a potted flower: when the other is dropped on it, the two shrink into one another and become the green one.</summary>
 internal sealed class Level1_12Script : LevelScript
 {
+    private const float MergeSeconds = 0.35f;
+
     public required Node greenFlower { get; init; }
 
     protected override void OnTriggerStay(Collider other)
@@ -11,7 +13,12 @@ internal sealed class Level1_12Script : LevelScript
         {
             (greenFlower.Position, greenFlower.Active) = (Node.Position, true);
             Solve();
-            Node.Active = other.Node.Active = false;
+            var dropped = other.Node.Settle();
+            dropped.TweenPosition(Node.Position, MergeSeconds).Eased(Ease.InQuad);
+            ShrinkAway(dropped);
+            ShrinkAway(Node.Settle());
         }
     }
+
+    private static void ShrinkAway(Node pot) => pot.TweenScale(0, MergeSeconds).Eased(Ease.InQuad).Then(() => pot.Active = false);
 }

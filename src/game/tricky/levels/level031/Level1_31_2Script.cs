@@ -1,8 +1,18 @@
 namespace Zubi.Tricky.Puzzles;
 
-/// <summary>Waits until the last fruit is gone, then levels the scale picture by picture.</summary>
+/// <summary>Waits until the last fruit is gone, then levels the scale picture by picture. Until then a change of load only jolts it.</summary>
 internal sealed class Level1_31_2Script : LevelScript
 {
+    // The beam swings up this far and falls back: the scale feels the fruit, but stays down on the left.
+    private static readonly int[] JoltPictures = [1, 2, 1, 0];
+
+    // Fruit settling on the pans at the start is no change of load.
+    private const float SettlingSeconds = 1;
+
+    private float age;
+    private bool isJolting;
+    private bool isLevelling;
+
     public required Node Scale { get; init; }
     public required Picture[] ScaleSprite { get; init; }
 
@@ -11,9 +21,35 @@ internal sealed class Level1_31_2Script : LevelScript
 
     protected override void OnStart() => Run(Level());
 
+    protected override void OnFrame() => age += Time.Delta;
+
+    public void Jolt()
+    {
+        if (!isJolting && !isLevelling && age > SettlingSeconds)
+        {
+            Run(Jolting());
+        }
+    }
+
+    private IEnumerable<Wait> Jolting()
+    {
+        isJolting = true;
+        foreach (var picture in JoltPictures)
+        {
+            if (isLevelling)
+            {
+                break;
+            }
+            Scale.Show(ScaleSprite[picture]);
+            yield return Wait.Seconds(2 * AnimationSpeed);
+        }
+        isJolting = false;
+    }
+
     private IEnumerable<Wait> Level()
     {
         yield return Wait.Until(static () => Scenes.Find(Level1_31Script.Load) is null);
+        isLevelling = true;
         foreach (var picture in ScaleSprite.Skip(1))
         {
             yield return Wait.Seconds(AnimationSpeed);

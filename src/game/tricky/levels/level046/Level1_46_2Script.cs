@@ -1,6 +1,6 @@
 namespace Zubi.Tricky.Puzzles;
 
-/// <summary>On the cloud: shrinks away and lets the sun out, which solves nothing.</summary>
+/// <summary>On the cloud: shrinks away and lets the sun out over a brighter garden.</summary>
 internal sealed class Level1_46_2Script : LevelScript
 {
     private const float Speed = 0.45f;

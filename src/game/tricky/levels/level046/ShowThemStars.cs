@@ -1,6 +1,6 @@
 namespace Zubi.Tricky.Puzzles;
 
-/// <summary>Behind the cloud there is only the sun. Knock on their heads, and the sheep see stars all the same.</summary>
+/// <summary>Knock on their heads, and the sheep see stars in the dusk. Then the cloud clears for a sunny day.</summary>
 internal sealed class ShowThemStars() : PuzzleScene(number: 46)
 {
     private const int StarsPerHead = 4;
@@ -13,8 +13,8 @@ internal sealed class ShowThemStars() : PuzzleScene(number: 46)
         var sun = stage.Place(Stock.SunWithFace, at: (0.9f, 1.2f), size: 1.5f).Returns().Hidden();
         var cloud = stage.Place(Level022Art.Cloud, at: (0.9f, 1.4f), size: 2.8f).Named("Cloud").Floats();
         var clearing = cloud.Add(new Level1_46_2Script { sun = sun, Brighten = Brighten });
-        cloud.Data.Tapped += clearing.FinishAnimation;
-        cloud.Data.Dropped += clearing.FinishAnimation;
+        // Day breaks only for the winner: a cloud that changed the scene before would promise a way to night that isn't there.
+        stage.WhenSolved(clearing.FinishAnimation);
 
         Level1_46Script[] sheeps = [Sheep(-1.8f, on: -3.1f), Sheep(1.8f, on: -3.1f), Sheep(0, on: -3.65f)];
         stage.Direct(new Hooks { Step = SolveWhenAllAreDazed });

@@ -11,10 +11,11 @@ internal sealed class PutEverythingInTheFridge() : PuzzleScene(number: 71)
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Kitchen);
-        stage.Place(Level071Art.Clock, at: (1.35f, 2.05f), size: 0.72f);
-        stage.Stand(Level071Art.Plant, x: -1.5f, size: 0.8f, on: FridgeFoot + FridgeHeight);
+        // What stays outside wobbles when pulled at, so that "fixed" is told from "missed".
+        stage.Place(Level071Art.Clock, at: (1.35f, 2.05f), size: 0.72f).Named("clock").Rooted();
+        stage.Stand(Level071Art.Plant, x: -1.5f, size: 0.8f, on: FridgeFoot + FridgeHeight).Named("plant").Rooted();
         var fridge = stage.Stand(Level071Art.FridgeShut, x: -1.1f, size: FridgeHeight, on: FridgeFoot).Named("fridge").HitBox((2.5f, FridgeHeight), (0.4f, 0));
-        stage.Stand(PropsArt.Table, x: 1.65f, size: 2.2f, on: -3.3f);
+        stage.Stand(PropsArt.Table, x: 1.65f, size: 2.2f, on: -3.3f).Named("table").Rooted();
 
         var question = stage.Ui.questionText;
         var sentence = stage.Text(question.Text, question.Node.Position, question.Node.WorldBox.Size, question.FontSize)

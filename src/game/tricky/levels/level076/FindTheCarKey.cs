@@ -5,6 +5,9 @@ internal sealed class FindTheCarKey() : PuzzleScene(number: 76)
 {
     private const float Lawn = -3.65f;
 
+    // Far enough for the bowl to stand before his front paws, with his muzzle over its rim.
+    private const float BowlBeforeDog = -1.05f;
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Level076Art.Driveway);
@@ -33,7 +36,7 @@ internal sealed class FindTheCarKey() : PuzzleScene(number: 76)
             key = key,
             dog = dog,
             food = food,
-            bowlLocObj = dog.Child("Bowl place", (-0.85f, bowl.Position.Y - dog.Position.Y)),
+            bowlLocObj = dog.Child("Bowl place", (BowlBeforeDog, bowl.Position.Y - dog.Position.Y)),
             DogSprites = [Level076Art.DogGlad, Level076Art.DogWagging, Level076Art.DogChewing, Level076Art.DogEating],
         });
         stage.WhenSolved(() =>

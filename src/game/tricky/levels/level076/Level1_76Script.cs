@@ -8,6 +8,9 @@ internal sealed class Level1_76Script : LevelScript
     private const float BowlSpeed = 2;
     private const float CryingSeconds = 2;
     private const float MealSeconds = 3;
+    private const float CrumbsPerSecond = 9;
+
+    private static readonly Colour[] Kibble = [Colour.Rgb(0x9A5B2E), Colour.Rgb(0xB8743F), Colour.Rgb(0x6E3F1F)];
 
     private bool bowlFrontOfDog;
 
@@ -50,10 +53,22 @@ internal sealed class Level1_76Script : LevelScript
         key.Active = true;
         bowl.Get<Collider>().Enabled = false;
         food.Play();
+        // Kibble flies from the bowl all through the meal, so that the wait for the key is seen to be the dog's.
+        var crumbs = bowl.Child("Crumbs", (0.25f, 0.75f), (0.5f, 0)).Add(new Particles
+        {
+            PerSecond = CrumbsPerSecond,
+            Colours = Kibble,
+            Direction = (40, 140),
+            Speed = (1.2f, 2.2f),
+            Size = (0.09f, 0.16f),
+            Seconds = (0.4f, 0.7f),
+            Gravity = (0, -7),
+        });
         Sound_Manager.PlaySound(Sound.T76_Dog);
         Delay(CryingSeconds, StopCrying);
         yield return Wait.Seconds(MealSeconds);
 
+        crumbs.PerSecond = 0;
         food.Active = dog.Get<Collider>().Enabled = bowl.Data.wrongObject = false;
         ShowDog(DogSprites[0], DogSprites[1]);
         if (!IsSolved)

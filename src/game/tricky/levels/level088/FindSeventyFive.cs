@@ -16,17 +16,20 @@ internal sealed class FindSeventyFive() : PuzzleScene(number: 88)
         stage.Stand(PropsArt.Table, x: 1, size: 2.3f, on: -3.7f);
         stage.Stand(Stock.Abacus, x: 1, size: 0.9f, on: -2.47f).Touchable();
 
+        // The loose magnets keep to the right-hand column, clear of the two rows that the fractions and their results fill.
         Magnet(57, (1.75f, 2.15f)).Returns().Wrong();
-        Magnet(64, (0.2f, 0.7f)).Turned(5).Returns().Wrong();
+        var ten = Magnet(10, (1.7f, 1.15f)).Turned(-6).Returns().Wrong();
+        Magnet(64, (1.75f, 0.15f)).Turned(5).Returns().Wrong();
         Magnet(17, (1.75f, -0.85f)).Turned(-4).Returns().Wrong();
-        var ten = Magnet(10, (1.7f, 0.7f)).Turned(-6).Returns().Wrong();
         var two = Magnet(2, (0.45f, UpperBar)).Returns().Wrong().Hidden();
         var seventyFive = Magnet(75, (0.45f, LowerBar)).Hidden();
+        // The tick lands just above the answer, in the gap between the rows.
+        var tickAt = stage.Spot("Answer", (0.45f, LowerBar + 1.05f), (0.5f, 0.5f));
 
         ten.Add(new Level1_88Script(Fraction(20, UpperBar, "tenMoveHere"), [Divisor(10, UpperBar), EqualsSign(UpperBar), two]));
         two.Add(new Level1_88Script(Fraction(150, LowerBar, "twoMoveHere"), [Divisor(2, LowerBar), EqualsSign(LowerBar), seventyFive])
         {
-            Solves = true,
+            SolvesAt = tickAt,
         });
         stage.WhenSolved(() =>
         {

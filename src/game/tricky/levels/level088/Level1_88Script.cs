@@ -5,8 +5,8 @@ internal sealed class Level1_88Script(Node gap, Node[] revealed) : LevelScript
 {
     private const float RevealInterval = 0.12f;
 
-    /// <summary>Its result is the number that is asked for.</summary>
-    public bool Solves { get; init; }
+    /// <summary>Its result is the number that is asked for: the level is won, with the tick here.</summary>
+    public Node? SolvesAt { get; init; }
 
     protected override void OnAttach() => gap.Accepts(Node, Divide);
 
@@ -17,9 +17,9 @@ internal sealed class Level1_88Script(Node gap, Node[] revealed) : LevelScript
             piece.Active = true;
             piece.PopIn(index * RevealInterval);
         }
-        if (Solves)
+        if (SolvesAt is not null)
         {
-            Solve(Manager.Node);
+            Solve(SolvesAt);
         }
         Node.Destroy();
     }

@@ -1,6 +1,6 @@
 namespace Zubi.Tricky.Puzzles;
 
-/// <summary>On a layer: notes that it has left its place, by distance or by uncovering something.</summary>
+/// <summary>On a layer: notes that it has left its place, by distance or by uncovering something, and lies over the others where it is put down.</summary>
 internal sealed class Level1_104_2Script(Level1_104Script manager) : LevelScript
 {
     private const float AwayDistance = 1;
@@ -9,7 +9,12 @@ internal sealed class Level1_104_2Script(Level1_104Script manager) : LevelScript
 
     public bool isOutside { get; private set; }
 
-    protected override void OnAttach() => startPos = Node.Position;
+    protected override void OnAttach()
+    {
+        startPos = Node.Position;
+        // The one put down last lies over the rest, as it would on a table.
+        Data.Dropped += () => Node.Order = manager.OnTop();
+    }
 
     protected override void OnFrame()
     {

@@ -1,6 +1,9 @@
 namespace Zubi.Tricky.Puzzles;
 
-/// <summary>The flies cannot be swatted, and the lamp has no switch. Dim the screen itself, and they go.</summary>
+/// <summary>
+/// The flies cannot be swatted, and the lamp only flickers when tapped: it wants to be dark. Dim the screen itself, and the
+/// flies go and the lamp goes out.
+/// </summary>
 internal sealed class LetHimSleep() : PuzzleScene(number: 122)
 {
     private const float BedX = -0.6f;
@@ -9,7 +12,8 @@ internal sealed class LetHimSleep() : PuzzleScene(number: 122)
     {
         stage.Backdrop(Backdrops.Bedroom);
         stage.Stand(PropsArt.Stool, x: 2.05f, size: 1.3f, on: -2.4f);
-        stage.Stand(Level122Art.Lamp, x: 2.05f, size: 1.6f, on: -1.15f).Wrong();
+        var lamp = stage.Stand(Level122Art.Lamp, x: 2.05f, size: 1.6f, on: -1.15f).Named("lamp").Add(new FlickeringLamp());
+        lamp.Node.Tappable(lamp.Flicker);
         stage.Place(Level122Art.Bed, at: (BedX, -0.75f), size: 4);
         var guy = stage.Person(Looks.Man with { LongSleeves = true }, BedX, height: 3.2f, Pose.Shiver, Expression.Angry, on: -2.6f)
             .Touchable();
@@ -19,7 +23,11 @@ internal sealed class LetHimSleep() : PuzzleScene(number: 122)
         Node[] flies = [Fly((-1.8f, 1.3f), 2.1f), Fly((-0.3f, 1.9f), -2.7f), Fly((1, 0.9f), 1.7f)];
         stage.Direct(new Level1_122Script { guy = guy, bees = flies });
         stage.Manager.Node.Position = (BedX, -1.8f);
-        stage.WhenSolved(() => guy.Emit(Stock.Zzz, at: (0.6f, 1.6f), perSecond: 3));
+        stage.WhenSolved(() =>
+        {
+            lamp.GoOut();
+            guy.Emit(Stock.Zzz, at: (0.6f, 1.6f), perSecond: 3);
+        });
 
         Node Fly(Vec2 centre, float secondsPerLap)
         {

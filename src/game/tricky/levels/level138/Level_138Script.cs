@@ -12,6 +12,7 @@ internal sealed class Level_138Script : LevelScript
 
     public required Node green { get; init; }
     public required Node red { get; init; }
+    public required Node tickAt { get; init; }
 
     public bool palletsRemoved { get; set; }
     public bool animationRunning { get; private set; }
@@ -54,6 +55,6 @@ internal sealed class Level_138Script : LevelScript
     private IEnumerable<Wait> RunRedWins()
     {
         yield return Wait.For(Race(red, green, RedWinningSeconds));
-        Solve();
+        Solve(tickAt);
     }
 }

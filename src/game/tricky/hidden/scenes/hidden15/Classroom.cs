@@ -103,7 +103,7 @@ internal sealed class Classroom() : HiddenObjectScene(number: 15)
     private static void BackRow(Crowd place)
     {
         Desk(place, (150, 1140), Stock.BentoBox, Stock.Banana, Stock.CupWithStraw);
-        place.Hide(Stock.Sushi, (210, 1028), 38);
+        place.Hide(Stock.Sushi, (190, 1030), 40);
         place.Put(PropsArt.Chair, (40, 1140), 120);
         place.Person(Looks.Boy with { Top = Theme.Memory, HairColour = Looks.GingerHair }, (45, 1145), 145, Pose.Sit);
         Desk(place, (490, 1150), Stock.Laptop, Stock.SpiralNotepad, Stock.Books);
