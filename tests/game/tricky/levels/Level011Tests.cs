@@ -36,4 +36,14 @@ public sealed class Level011Tests
         Assert.Equal(Level011Art.HookApple, game.Find("hook").Get<Sprite>().Picture);
         Assert.Null(Scenes.Find("Eaten carrot"));
     }
+
+    [Fact]
+    public void FoodDroppedIntoThePitMakesTheRabbitShakeItsHead()
+    {
+        using var game = TrickyPlay.Puzzle(11);
+        game.DragOnto("Carrot", "Rabbit");
+        game.Wait(0.1f);
+        Assert.NotEqual(0, game.Find("Rabbit").AngleKick);
+        Assert.False(game.IsSolved);
+    }
 }

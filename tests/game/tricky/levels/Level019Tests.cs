@@ -14,4 +14,14 @@ public sealed class Level019Tests
             }
         }
     }
+
+    [Fact]
+    public void ASinglePatVisiblyShrinksTheFlameAndPuffsSmoke()
+    {
+        using var game = TrickyPlay.Puzzle(19);
+        var flame = Scenes.FindAll("flame")[0];
+        game.Tap(flame);
+        game.Wait(0.3f);
+        Assert.InRange(flame.Scale.X, 0, 0.9f);
+    }
 }

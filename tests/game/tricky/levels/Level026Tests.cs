@@ -21,4 +21,16 @@ public sealed class Level026Tests
         Assert.Equal(balances, game.IsSolved);
         Assert.Equal(balances ? 0 : 18.2f, game.Find("balancebar").Angle, 0.1f);
     }
+
+    [Theory]
+    [InlineData(-2.2f)]
+    [InlineData(-1.6f)]
+    [InlineData(-0.6f)]
+    public void TheStandIsTakenByItsColumnAsWellAsByItsBase(float y)
+    {
+        using var game = TrickyPlay.Puzzle(26);
+        var from = Camera.WorldToScreen((game.Find("Support").Position.X, y));
+        game.Drag(0.5f, from, from + (-120, 0));
+        Assert.True(game.Find("Support").Position.X < -0.3f, $"taken at {y}");
+    }
 }

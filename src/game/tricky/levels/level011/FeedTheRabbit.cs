@@ -21,6 +21,9 @@ internal sealed class FeedTheRabbit() : PuzzleScene(number: 11)
     {
         stage.Backdrop(Level011Art.Pit);
         var sad = stage.Place(Level011Art.RabbitSad, InThePit, size: 1.9f).Named("Rabbit").Rooted();
+
+        // Food thrown down into the pit is out of its reach: it shakes its head, and the thing goes back up.
+        sad.DropTarget(_ => sad.Wobble());
         var happy = stage.Place(Level011Art.RabbitHappy, InThePit, size: 1.9f).Hidden();
         var hook = stage.Place(Level011Art.HookEmpty, at: (0.55f, -0.05f), size: 5.2f).Named("hook")
             .HitBox((1.2f, 3.2f), offset: (0, 1)).Touchable();

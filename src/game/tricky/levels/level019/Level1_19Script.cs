@@ -6,7 +6,8 @@ internal sealed class Level1_19Script : LevelScript
     public const string Flame = "flame";
 
     private const int TapsSurvived = 5;
-    private const float ShrinkPerTap = 0.09f;
+    // Enough that a single pat is seen to tell.
+    private const float ShrinkPerTap = 0.12f;
 
     protected override void OnFrame()
     {

@@ -10,7 +10,7 @@ internal sealed class PutOutTheFire() : PuzzleScene(number: 19)
         foreach (var at in new Vec2[] { (-0.25f, -0.2f), (1.55f, -0.2f), (0.6f, 1.85f) })
         {
             var flame = stage.Place(Stock.Fire, at, size: 1.55f).Named(Level1_19Script.Flame).With(new Level1_19Script());
-            flame.Tappable(onTap: () => stage.Root.Sparkle(at, count: 5, Stock.Cloud));
+            flame.Tappable(onTap: () => stage.Root.Sparkle(at, count: 9, Stock.Cloud));
             flame.Turned(-4).TweenAngle(4, Rand.Decoration.Real(0.25f, 0.4f)).Swinging();
         }
         var owner = stage.Person(Looks.Grandma, x: -2, height: 2.7f, Pose.Shiver, Expression.Scared, on: -3).Touchable();
