@@ -49,6 +49,7 @@ public sealed class Level030Tests
         game.Wait(0.5f);
         game.Look("1level30-asking");
         Assert.Equal((Pose.Reach, false), (girl.Pose, game.IsSolved));
+        Assert.NotNull(game.Thing(PropsArt.ThoughtBubble));
     }
 
     private static void DrawHandle(TestGame game, int side)

@@ -42,17 +42,31 @@ internal sealed class DrinkTheHotCoffee() : PuzzleScene(number: 30)
                 pen.Wobble();
             }
         });
-        // The pen put down anywhere else, she holds out her hand for it: the pen is hers to draw with.
+        // The pen put down anywhere else, she holds out her hand for it and thinks of it: the pen is hers to draw with.
+        var wish = girl.Thinks(Stock.Pen, at: (1.1f, 1.6f), size: 1.2f).Hidden();
         pen.Data.Dropped += () =>
         {
             if (!drawing.penTaken)
             {
-                girl.Act(Pose.Reach, Expression.Calm).Hop(0.2f);
+                girl.Act(Pose.Reach, Expression.Sad).Hop(0.2f);
+                if (wish.Active)
+                {
+                    wish.Nudge();
+                }
+                else
+                {
+                    wish.Active = true;
+                    wish.PopIn();
+                }
             }
         };
         girl.Accepts(pen, () =>
         {
             pen.Destroy();
+            if (wish.Active)
+            {
+                wish.PopOut();
+            }
             girl.Act(Pose.Reach, Expression.Calm).Puppet.Hand.AddSprite(Stock.Pen, Vec2.Zero, 0.8f);
             drawing.penTaken = true;
         });
