@@ -8,7 +8,7 @@ internal sealed class FindTheHiddenNumber() : PuzzleScene(number: 20)
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Kitchen);
-        stage.Stand(Level020Art.Fridge, x: 0.8f, size: 5.1f, on: -2.5f);
+        var fridge = stage.Stand(Level020Art.Fridge, x: 0.8f, size: 5.1f, on: -2.5f);
         var girl = stage.Person(Looks.Girl, x: -1.8f, height: 3, on: -2.5f).Touchable();
         var wondering = girl.Thinks(Stock.RedQuestionMark, at: (0.1f, 2.2f));
 
@@ -24,6 +24,10 @@ internal sealed class FindTheHiddenNumber() : PuzzleScene(number: 20)
             stage.Place(Stock.RedHeart, HidingPlace, size: 1.35f).Named("Heart").Draggable(),
         ];
         number.Add(new Level1_20_2Script { magnets = magnets });
+
+        // A magnet stays where it is put on the fridge's door; let go off the fridge, it drops to the floor.
+        var heart = magnets[^1];
+        heart.Add(new Hooks { Step = () => heart.Data.FallsWhenLeft = !fridge.WorldBox.Contains(heart.Position) });
         stage.Counter(goal: 0, caption: stage.Word(3)).OnlyIf = () => false;
 
         stage.WhenSolved(() =>
