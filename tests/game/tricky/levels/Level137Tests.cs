@@ -21,4 +21,17 @@ public sealed class Level137Tests
         game.Count(17);
         Assert.Equal(15, game.Find<Counter>().numberOnUi);
     }
+
+    [Fact]
+    public void ARingFillsWhileAFingerWarmsTheEggs()
+    {
+        using var game = TrickyPlay.Puzzle(137);
+        var ring = game.Find("HoldRing");
+        game.Press(game.PointOf("Eggs"));
+        game.Wait(0.5f);
+        Assert.True(ring.Children.Single().IsActiveInHierarchy);
+        game.Release();
+        game.Wait(0.1f);
+        Assert.False(ring.Children.Single().IsActiveInHierarchy);
+    }
 }

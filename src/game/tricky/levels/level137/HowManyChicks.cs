@@ -22,6 +22,10 @@ internal sealed class HowManyChicks() : PuzzleScene(number: 137)
         var eggs = stage.Stand(Level137Art.Eggs, x: -1.4f, size: 2.5f, on: -2.1f).Named("Eggs");
         var hatching = eggs.Add(new Level1_137Script { eggSprite = Level137Art.EggsHatched });
 
+        // A finger on the eggs warms them: a ring fills round it, so that a press is seen to be worth keeping.
+        var warmth = eggs.Get<PressAndHold>();
+        HoldRing.Create(stage.Root, () => hatching.eggsCracked ? 1 : warmth.Progress);
+
         var counter = stage.Counter(Chicks);
         (counter.Most, counter.MarkAt, counter.OnlyIf) = (HighestAnswer, stage.Manager.Node, () => hatching.eggsCracked);
 
