@@ -17,4 +17,15 @@ public sealed class Level150Tests
         Assert.False(game.IsSolved);
         game.SolveLevel();
     }
+
+    [Fact]
+    public void TheBoysStarsStayUnderTheQuestion()
+    {
+        using var game = TrickyPlay.Puzzle(150);
+        game.Wait(0.5f);
+        var before = TaskBand.Pixels(game);
+        game.TapThing("Star 5");
+        Assert.Equal(before, TaskBand.Pixels(game));
+        TaskBand.StaysAsItIs(game, seconds: 2.8f);
+    }
 }
