@@ -1,3 +1,5 @@
+using Zubi.Tricky;
+
 namespace Zubi.Tests;
 
 public sealed class Level150Tests
@@ -27,5 +29,18 @@ public sealed class Level150Tests
         game.TapThing("Star 5");
         Assert.Equal(before, TaskBand.Pixels(game));
         TaskBand.StaysAsItIs(game, seconds: 2.8f);
+    }
+
+    [Fact]
+    public void TheWavingHandKeepsClearOfTheMicrophone()
+    {
+        using var game = TrickyPlay.Puzzle(150);
+        var (hand, microphone) = (game.Find("Person").Puppet.Hand, game.Thing(Level150Art.Microphone));
+        game.TapThing("Star 1");
+        for (var sample = 0; sample < 30; sample++)
+        {
+            game.Wait(0.1f);
+            Assert.True(hand.WorldBox.Right < microphone.WorldBox.Left, "the hand is in front of the microphone");
+        }
     }
 }

@@ -30,6 +30,8 @@ internal sealed class FillTheEmptyFridge() : PuzzleScene(number: 120)
             ],
         });
         stage.Controls.AddButton(Words.Confirm, (0, -610), (520, 130), Theme.Right, kitchen.CheckMovedState);
+        // A wrong answer is crossed over the fridge, where the vegetables are.
+        stage.Manager.Node.Position = (1, -0.2f);
         stage.WhenSolved(() =>
         {
             fridge.Node.Emit(Stock.Snowflake, at: (-0.4f, 1.8f));
