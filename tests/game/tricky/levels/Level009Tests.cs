@@ -29,4 +29,15 @@ public sealed class Level009Tests
         game.Drag(0.4f, word, game.PointOf("Bird"));
         Assert.True(game.IsSolved);
     }
+
+    [Fact]
+    public void TheWordCarriedPastOneBirdGoesUnderTheBirdItIsDroppedOn()
+    {
+        using var game = TrickyPlay.Puzzle(9);
+        game.Drag(0.8f, game.PointOf("Word"), game.PointOf("Bird"), game.PointOf("Ground bird"));
+        game.Wait(0.6f);
+
+        Assert.True(game.IsSolved);
+        Assert.Equal(game.Find("Ground bird").Position.X, game.Find("Word").Position.X, 0.01f);
+    }
 }

@@ -25,10 +25,34 @@ public sealed class Level037Tests
             game.Wait(0.6f);
         }
         game.Look("1level37-midway");
-        Assert.Equal((start, 0.35f), (ball.Position, ball.Scale.X));
+        Assert.Equal((start.X, 0.35f, false), (ball.Position.X, ball.Scale.X, game.IsSolved));
 
         game.Turn(Tilt.UpsideDown);
         game.WaitUntil(() => game.IsSolved);
         Assert.Equal(start + (0, 2.25f), ball.Position);
     }
+
+    [Fact]
+    public void PouredWaterFloatsTheBigBallUpUnderTheNeckWhereItSticks()
+    {
+        using var game = TrickyPlay.Puzzle(37);
+        var (ball, vase) = (game.Find("Ball"), game.Find("Vase"));
+        var start = ball.Position;
+        for (var pour = 0; pour < 2; pour++)
+        {
+            game.DragOnto("Can", "Vase");
+            game.Wait(2);
+        }
+        game.Look("1level37-floating");
+
+        Assert.InRange(ball.Position.Y - start.Y, 0.3f, 0.4f);
+        Assert.True(ball.WorldBox.Top < vase.WorldBox.Top - NeckHeight, "the big ball stays under the neck");
+        Assert.False(game.IsSolved);
+
+        game.Pinch("Ball", notches: -5);
+        game.Wait(2);
+        Assert.True(ball.WorldBox.Bottom < game.Find("Water").WorldBox.Top, "the small ball floats in the water");
+    }
+
+    private const float NeckHeight = 0.4f;
 }

@@ -1,3 +1,5 @@
+using Zubi.Tricky;
+
 namespace Zubi.Tests;
 
 public sealed class Level120Tests
@@ -24,6 +26,32 @@ public sealed class Level120Tests
         PutIn(game, Stock.Eggplant);
         game.Tap(Words.Confirm);
         Assert.True(game.IsSolved);
+    }
+
+    private static readonly Picture[] Vegetables = [Stock.Broccoli, Stock.Eggplant, Stock.Carrot, Stock.BellPepper];
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AVegetablePutInStandsOnItsShelfWithItsShadowUnderIt(int which)
+    {
+        using var game = TrickyPlay.Puzzle(120);
+        var vegetable = game.Thing(Vegetables[which]);
+        game.TapThing("fridge");
+        PutIn(game, vegetable);
+        game.Look($"1level120-{Vegetables[which].Name}");
+
+        var shadow = Assert.Single(Scenes.FindScripts<FloorShadow>(), shadow => shadow.Owner == vegetable);
+        Assert.Equal(vegetable.WorldBox.Bottom, shadow.Node.Position.Y, 0.02f);
+        Assert.Equal(1, shadow.Node.Alpha, 0.01f);
+    }
+
+    private static void PutIn(TestGame game, Node vegetable)
+    {
+        game.Drag(vegetable, game.Find("fridge"));
+        game.Wait(1);
     }
 
     private static void PutIn(TestGame game, Picture vegetable)

@@ -22,4 +22,22 @@ public sealed class Level146Tests
         game.Wait(0.1f);
         Assert.Equal(place, game.PointOf("left2"));
     }
+
+    [Fact]
+    public void ADiskTakenOffStandsOnTheFloorAtItsEnd()
+    {
+        using var game = TrickyPlay.Puzzle(146);
+        game.DragTo("left0", (0.5f, 1));
+        game.DragTo("right0", (-0.5f, -1));
+        game.Wait(0.6f);
+        game.Look("1level146-disks-off");
+
+        var (left, right) = (game.Find("left0"), game.Find("right0"));
+        Assert.True(left.Active && right.Active, "the disks stay in the picture");
+        Assert.Equal(Floor, left.WorldBox.Bottom, 0.02f);
+        Assert.Equal(Floor, right.WorldBox.Bottom, 0.02f);
+        Assert.True(left.Position.X < -2 && right.Position.X > 2, "each goes to its own end");
+    }
+
+    private const float Floor = -3.3f;
 }

@@ -1,3 +1,5 @@
+using Zubi.Tricky;
+
 namespace Zubi.Tests;
 
 public sealed class Level150Tests
@@ -16,5 +18,29 @@ public sealed class Level150Tests
         game.Wait(4);
         Assert.False(game.IsSolved);
         game.SolveLevel();
+    }
+
+    [Fact]
+    public void TheBoysStarsStayUnderTheQuestion()
+    {
+        using var game = TrickyPlay.Puzzle(150);
+        game.Wait(0.5f);
+        var before = TaskBand.Pixels(game);
+        game.TapThing("Star 5");
+        Assert.Equal(before, TaskBand.Pixels(game));
+        TaskBand.StaysAsItIs(game, seconds: 2.8f);
+    }
+
+    [Fact]
+    public void TheWavingHandKeepsClearOfTheMicrophone()
+    {
+        using var game = TrickyPlay.Puzzle(150);
+        var (hand, microphone) = (game.Find("Person").Puppet.Hand, game.Thing(Level150Art.Microphone));
+        game.TapThing("Star 1");
+        for (var sample = 0; sample < 30; sample++)
+        {
+            game.Wait(0.1f);
+            Assert.True(hand.WorldBox.Right < microphone.WorldBox.Left, "the hand is in front of the microphone");
+        }
     }
 }

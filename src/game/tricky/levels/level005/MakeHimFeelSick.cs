@@ -6,11 +6,12 @@ internal sealed class MakeHimFeelSick() : PuzzleScene(number: 5)
     private const float TableTop = -1.52f;
     private const float WindowSill = 0.74f;
     private const float PlateSize = 1.05f;
+    private const float SwirlRadius = 0.25f;
 
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Kitchen);
-        stage.Place(PropsArt.WallClock, at: (-0.95f, 2.15f), size: 0.85f);
+        var clock = stage.Place(PropsArt.WallClock, at: (-0.95f, 2.15f), size: 0.85f);
         stage.Place(PropsArt.WallWindow, at: (0.95f, 1.5f), size: 2);
         stage.Stand(PropsArt.HousePlant, x: 0.35f, size: 0.6f, on: WindowSill);
         var boy = stage.Person(Looks.Boy, x: -1.5f, height: 4, expression: Expression.Happy, on: -3.2f).Touchable();
@@ -28,8 +29,10 @@ internal sealed class MakeHimFeelSick() : PuzzleScene(number: 5)
 
         stage.WhenSolved(() =>
         {
-            boy.Act(Pose.Shiver, Expression.Sick).Emit(Stock.Dizzy, at: (0, 2));
-            stage.Stand(PropsArt.Bucket, x: -0.5f, size: 1.1f, on: -3.6f).PopIn(delay: 0.4f);
+            // The swirls go round his head and out before they reach the clock.
+            var clockBottom = clock.WorldBox.Bottom - SwirlRadius;
+            boy.Act(Pose.Shiver, Expression.Sick).Emit(Stock.Dizzy, at: (0, 2)).Get<Particles>().EndsAt = point => point.Y > clockBottom;
+            stage.Stand(PropsArt.Bucket, x: -0.57f, size: 1, on: -3.6f).PopIn(delay: 0.4f);
         });
     }
 }

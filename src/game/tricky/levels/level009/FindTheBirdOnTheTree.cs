@@ -14,7 +14,7 @@ internal sealed class FindTheBirdOnTheTree() : PuzzleScene(number: 9)
 
         Bird(Theme.Attention, x: 1.75f, on: post.WorldBox.Top - 0.05f).Named("Bird").Get<Sprite>().FlipX = true;
         Bird(Theme.Memory, x: -1.6f, on: rock.WorldBox.Top - 0.1f);
-        Bird(Theme.Math, x: 0.7f, on: -3.5f);
+        Bird(Theme.Math, x: 0.7f, on: -3.5f).Named("Ground bird");
 
         stage.Text("", at: (0, 3.5f), size: Vec2.One).Named("Word").Returns(speed: 10)
             .With(new LooseWord(stage.Word(3), gapped: stage.Word(4)), new Level1_9Script());

@@ -1,6 +1,9 @@
 namespace Zubi.Tricky.Puzzles;
 
-/// <summary>On the word: the first bird that it touches hops on to it.</summary>
+/// <summary>
+/// On the word: a bird that it is dropped on hops on to it. Only the drop counts, so that the word carried past
+/// another bird on its way to the one the player chose does not end up under that one.
+/// </summary>
 internal sealed class Level1_9Script : LevelScript
 {
     private const float HopSeconds = 0.5f;
@@ -9,7 +12,7 @@ internal sealed class Level1_9Script : LevelScript
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (IsSolved || other.Node.Find<ObjectData>() is not { goalObject: true })
+        if (IsSolved || !Data.touchend2 || other.Node.Find<ObjectData>() is not { goalObject: true })
         {
             return;
         }

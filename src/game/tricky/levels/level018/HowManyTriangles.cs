@@ -6,6 +6,9 @@ internal sealed class HowManyTriangles() : PuzzleScene(number: 18)
     private const int InThePyramid = 6;
     private const int Buttons = 2;
 
+    // The buttons swell as far as the gaps beside the number allow.
+    private const float Swell = 1.12f;
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Desert);
@@ -23,7 +26,7 @@ internal sealed class HowManyTriangles() : PuzzleScene(number: 18)
             stage.Text($"{InThePyramid.AsText()} + {Buttons.AsText()}", at: (1.65f, 1.9f), size: (2, 1), fontSize: 130).PopIn();
             foreach (var button in Scenes.FindAll(Level018Art.Arrow.Name))
             {
-                button.TweenScale(1.3f, 0.3f).Swinging();
+                button.TweenScale(Swell, 0.3f).Swinging();
             }
         });
     }

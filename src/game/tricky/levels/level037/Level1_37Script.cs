@@ -1,13 +1,27 @@
 namespace Zubi.Tricky.Puzzles;
 
-/// <summary>On the ball: a pinch sizes it, and while it fits the neck it falls out of a phone that has been upside down.</summary>
+/// <summary>
+/// On the ball: a pinch sizes it, and while it fits the neck it falls out of a phone that has been upside down. On
+/// water it floats, but while it is too big for the neck it sticks under the vase's shoulders.
+/// </summary>
 internal sealed class Level1_37Script : LevelScript
 {
     private const float Rise = 2.25f;
     private const float Speed = 2.25f;
 
+    // World units. The big ball's top rises this far before the vase's shoulders hold it; a floating ball has this
+    // share of its height under water.
+    private const float ShoulderRise = 0.38f;
+    private const float Submerged = 0.2f;
+    private const float FloatSpeed = 0.8f;
+    private const float KnockHeight = 0.06f;
+    private const float KnockSeconds = 0.35f;
+
     private Vec2 movePos;
     private bool startMove;
+    private Func<float>? waterLine;
+    private float shoulders;
+    private bool stuck;
 
     public required float minSize { get; init; }
     public required float maxSize { get; init; }
@@ -16,12 +30,21 @@ internal sealed class Level1_37Script : LevelScript
     protected override void OnStart()
     {
         movePos = Node.Position + Vec2.Up * Rise;
+        shoulders = Node.Position.Y + Height + ShoulderRise;
         Node.Add(new PinchScaler { Min = minSize, Max = maxSize, Scaled = KeepReach });
     }
 
     protected override void OnFrame()
     {
-        if (IsSolved || Node.Scale.X > goalSize)
+        if (IsSolved)
+        {
+            return;
+        }
+        if (!startMove && waterLine is { } line)
+        {
+            Float(line());
+        }
+        if (Node.Scale.X > goalSize)
         {
             return;
         }
@@ -36,6 +59,38 @@ internal sealed class Level1_37Script : LevelScript
             Solve();
         }
     }
+
+    /// <summary>Water stands in the vase up to the height that this reads.</summary>
+    public void FloatOn(Func<float> line) => waterLine = line;
+
+    /// <summary>Knocks the ball against the shoulders that hold it, if they do.</summary>
+    public void Jostle()
+    {
+        if (stuck)
+        {
+            Knock();
+        }
+    }
+
+    private float Height => Node.Size.Y * Node.Scale.Y;
+
+    private void Float(float line)
+    {
+        var bottom = line - Submerged * Height;
+        var tooBig = Node.Scale.X > goalSize;
+        if (tooBig && bottom > shoulders - Height)
+        {
+            bottom = shoulders - Height;
+            if (!stuck && Node.Position.Y >= bottom)
+            {
+                Knock();
+            }
+        }
+        stuck = tooBig && Node.Position.Y >= bottom;
+        Node.Position = (Node.Position.X, Maths.MoveTowards(Node.Position.Y, bottom, FloatSpeed * Time.Delta));
+    }
+
+    private void Knock() => Node.PunchPosition(Vec2.Down * KnockHeight, KnockSeconds, vibrato: 4);
 
     // The ball must not shrink away from under the cursor between two turns of the wheel.
     private void KeepReach(float scale)

@@ -4,7 +4,8 @@ namespace Zubi.Tricky.Puzzles;
 internal sealed class CountTheMarbles() : PuzzleScene(number: 69)
 {
     private static readonly Vec2[] InTheRing = [(-1.7f, -0.3f), (-0.8f, -1.7f), (0.7f, -1.8f), (1.75f, -0.7f)];
-    private static readonly Vec2[] RolledOut = [(-1.2f, 1.85f), (-0.5f, 1.5f), (0, 2.2f), (0.55f, 1.55f), (1.25f, 1.9f)];
+    // Scattered round the top of the ring, well clear of the emptied pouch.
+    private static readonly Vec2[] RolledOut = [(-1.75f, 1.05f), (-0.75f, 2), (0.4f, 2.1f), (1.35f, 1.5f), (1.95f, 0.35f)];
 
     protected override void Stage(Staging stage)
     {

@@ -16,6 +16,7 @@ internal sealed class TapTheMirrorImage() : PuzzleScene(number: 94)
             stage.Root.AddPanel((0, y - 0.05f), (5.3f, 0.12f), Colour.Rgb(0xE0A468), 0.06f);
         }
         stage.Stand(Level094Art.Clock, x: -1.3f, size: 2.3f, on: TopShelf).Touchable();
+        stage.Direct(new ClockInTheSentence(stage.Ui.questionText, Level094Art.Clock));
         var mirror = stage.Stand(Level094Art.Mirror, x: 1.3f, size: 2.5f, on: TopShelf).Touchable();
         var query = mirror.AddSprite(Icons.QuestionMarkBold, (0, 0.12f), 1.2f, Theme.Muted).Node;
 

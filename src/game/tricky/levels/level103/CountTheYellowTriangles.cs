@@ -5,6 +5,7 @@ internal sealed class CountTheYellowTriangles() : PuzzleScene(number: 103)
 {
     private static readonly Colour Yellow = Colour.Rgb(0xFFCE1F);
     private static readonly Colour Doorway = Colour.Rgb(0x9E6034);
+    private static readonly Vec2 SignBadge = (0.3f, -0.3f);
 
     protected override void Stage(Staging stage)
     {
@@ -27,9 +28,14 @@ internal sealed class CountTheYellowTriangles() : PuzzleScene(number: 103)
         Node[] buttons = [.. counter.Node.Children.Where(child => child.Name == Level103Art.Arrow.Name)];
         Node[] triangles = [tent, roof, sail, kite, sign];
         var hand = stage.Place(KitArt.Hand, at: (-0.75f, -2.15f), size: 0.8f).Turned(25).Bobbing(0.08f);
-        var tally = stage.Direct(new Level1_103Script([.. triangles, .. buttons], hand));
+        var tally = stage.Direct(new Level1_103Script(triangles, buttons, hand));
         counter.OnlyIf = tally.CheckAllTriangles;
-        Array.ForEach(triangles, triangle => triangle.Named("Triangle").Touchable().Add(new Level1_103_2Script(tally)));
+        foreach (var triangle in triangles)
+        {
+            // The sign's number goes to its corner, clear of the exclamation mark.
+            var badge = triangle == sign ? SignBadge : Vec2.Zero;
+            triangle.Named("Triangle").Touchable().Add(new Level1_103_2Script(tally, badge));
+        }
         foreach (var button in buttons)
         {
             button.Get<Sprite>().Colour = Yellow;
@@ -37,13 +43,6 @@ internal sealed class CountTheYellowTriangles() : PuzzleScene(number: 103)
             button.Get<PointerArea>().Clicked += () => tally.Count(button);
         }
 
-        stage.WhenSolved(() =>
-        {
-            rabbit.Hop();
-            foreach (var (index, button) in buttons.Index())
-            {
-                button.ShowCount(triangles.Length + index + 1, at: (0, 100));
-            }
-        });
+        stage.WhenSolved(() => rabbit.Hop());
     }
 }

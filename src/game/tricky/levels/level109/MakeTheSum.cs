@@ -13,7 +13,6 @@ internal sealed class MakeTheSum() : PuzzleScene(number: 109)
         var nine = stage.Text("9", at: (0, 2.2f), size: (1.3f, 1.6f), fontSize: 220).Named("Nine").Touchable();
         var tally = stage.Text("", at: (0, -2.7f), size: (1, 0.8f), fontSize: 96, Colour.White);
         var sum = stage.Direct(new Level1_109Script { tapCounterText = tally.Get<Label>(), gameText = nine.Get<Label>() });
-        nine.Add(new Level1_109_2Script(sum));
         stage.Manager.Node.Position = (0, -2.6f);
 
         foreach (var (index, number) in Numbers.Index())
@@ -24,6 +23,10 @@ internal sealed class MakeTheSum() : PuzzleScene(number: 109)
             ball.AddDisc(Vec2.Zero, 0.68f, Colour.White).Node
                 .AddLabel(number.AsText(), Vec2.Zero, (0.66f, 0.66f), 92, Theme.Ink, FontWeight.Black);
             ball.Add(new PointerArea()).Clicked += () => sum.Add(number, ball);
+            if (number == 9)
+            {
+                nine.Add(new Level1_109_2Script(sum, ball));
+            }
         }
     }
 

@@ -23,13 +23,15 @@ internal sealed class FillTheEmptyFridge() : PuzzleScene(number: 120)
         {
             fruits =
             [
-                Vegetable(Stock.Broccoli, x: -2.1f, on: 0.38f, place: (0.55f, 0.55f)),
-                Vegetable(Stock.Eggplant, x: -1.05f, on: 0.38f, place: (1.3f, 0.55f)),
-                Vegetable(Stock.Carrot, x: -2.1f, on: TableTop, place: (0.55f, -0.35f)),
-                Vegetable(Stock.BellPepper, x: -1.05f, on: TableTop, place: (1.3f, -0.35f)),
+                Vegetable(Stock.Broccoli, x: -2.1f, on: 0.38f, place: (0.55f, 0.53f)),
+                Vegetable(Stock.Eggplant, x: -1.05f, on: 0.38f, place: (1.3f, 0.53f)),
+                Vegetable(Stock.Carrot, x: -2.1f, on: TableTop, place: (0.55f, -0.39f)),
+                Vegetable(Stock.BellPepper, x: -1.05f, on: TableTop, place: (1.3f, -0.39f)),
             ],
         });
         stage.Controls.AddButton(Words.Confirm, (0, -610), (520, 130), Theme.Right, kitchen.CheckMovedState);
+        // A wrong answer is crossed over the fridge, where the vegetables are.
+        stage.Manager.Node.Position = (1, -0.2f);
         stage.WhenSolved(() =>
         {
             fridge.Node.Emit(Stock.Snowflake, at: (-0.4f, 1.8f));

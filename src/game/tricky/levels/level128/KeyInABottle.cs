@@ -5,6 +5,9 @@ internal sealed class KeyInABottle() : PuzzleScene(number: 128)
 {
     private const float DoorSill = -2.2f;
 
+    // On the door, whose middle is 2.1 above its sill: the mascot's feet on the sill of the open doorway.
+    private static readonly Vec2 MascotInDoorway = (0.4f, -1.24f);
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Level028Art.Cellar);
@@ -14,7 +17,7 @@ internal sealed class KeyInABottle() : PuzzleScene(number: 128)
         stage.Root.AddShadow((-1.3f, DoorSill), 2.8f).Node.SiblingIndex = door.SiblingIndex;
         stage.Place(Level128Art.WallLamp, at: (0.45f, 0.85f), size: 1.3f);
         stage.Place(Level128Art.KeyHook, at: (1.55f, 2.45f), size: 1);
-        stage.Place(Stock.OldKey, at: (1.35f, 1.81f), size: 0.95f).Turned(45).Returns();
+        var decoy = stage.Place(Stock.OldKey, at: (1.35f, 1.81f), size: 0.95f).Turned(45).Returns();
         stage.Stand(Level128Art.Barrel, x: -2.2f, size: 1.15f, on: -3.55f);
         stage.Stand(Level128Art.Crate, x: 1.95f, size: 0.95f, on: -2.5f);
         stage.Stand(PropsArt.Table, x: 1.5f, size: 2.3f, on: -2.5f);
@@ -28,7 +31,7 @@ internal sealed class KeyInABottle() : PuzzleScene(number: 128)
             keyRest = (-0.3f, -3.2f),
         });
         stage.Spot("collidezone", at: (1.8f, 0), size: (2, 10)).Accepts(wreck.bottle, wreck.BreakBottleVoid);
-        door.Add(new Level_128_2Script { key = wreck.key, keyhole = keyhole });
-        stage.WhenSolved(() => door.AddSprite(Mascot.Of(MascotMood.Waving), (0.4f, -1.1f), 1.7f).Node.PopIn());
+        door.Add(new Level_128_2Script { key = wreck.key, keyhole = keyhole, decoy = decoy });
+        stage.WhenSolved(() => door.AddSprite(Mascot.Of(MascotMood.Waving), MascotInDoorway, 1.7f).Node.PopIn());
     }
 }

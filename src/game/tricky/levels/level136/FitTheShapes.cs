@@ -4,6 +4,7 @@ namespace Zubi.Tricky.Puzzles;
 internal sealed class FitTheShapes() : PuzzleScene(number: 136)
 {
     private const float Floor = -3.65f;
+    private const float StarRadius = 0.25f;
 
     protected override void Stage(Staging stage)
     {
@@ -23,7 +24,9 @@ internal sealed class FitTheShapes() : PuzzleScene(number: 136)
 
         stage.WhenSolved(() =>
         {
-            toy.Emit(KitArt.Star, at: (0, 1.6f), perSecond: 10);
+            // The stars go out before they reach the question.
+            var top = Camera.ScreenToWorld((0, stage.Ui.PlayArea.Top)).Y - StarRadius;
+            toy.Emit(KitArt.Star, at: (0, 1.6f), perSecond: 10).Get<Particles>().EndsAt = point => point.Y > top;
             toy.Hop();
         });
 

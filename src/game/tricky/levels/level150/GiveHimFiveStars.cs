@@ -9,7 +9,7 @@ internal sealed class GiveHimFiveStars() : PuzzleScene(number: 150)
     {
         stage.Backdrop(Backdrops.Stage);
         var boy = stage.Person(Looks.Boy with { Extras = Extras.Tie }, x: -0.2f, height: 3.9f, Pose.Wave, on: Floor).Touchable();
-        stage.Stand(Level150Art.Microphone, x: 1.35f, size: 2.5f, on: Floor - 0.1f).Touchable();
+        stage.Stand(Level150Art.Microphone, x: 1.7f, size: 2.5f, on: Floor - 0.1f).Touchable();
         stage.Stand(Stock.Guitar, x: -1.8f, size: 1.6f, on: Floor).Touchable();
 
         var card = stage.Controls.AddCard((0, -600), (1000, 230));

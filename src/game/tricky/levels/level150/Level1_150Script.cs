@@ -9,6 +9,7 @@ internal sealed class Level1_150Script : LevelScript
 
     private const float ApplauseSeconds = 3;
     private const float SulkSeconds = 1.5f;
+    private const float StarRadius = 0.25f;
 
     private bool isShowingRating;
 
@@ -35,7 +36,9 @@ internal sealed class Level1_150Script : LevelScript
     private IEnumerable<Wait> FinishGame()
     {
         ReviewController.instance?.Review();
-        boy.Act(Pose.Cheer, Expression.Happy).Emit(unlockedSprite, at: (0, 1.9f));
+        // The stars go out before they reach the question.
+        var top = Camera.ScreenToWorld((0, Manager.Ui.PlayArea.Top)).Y - StarRadius;
+        boy.Act(Pose.Cheer, Expression.Happy).Emit(unlockedSprite, at: (0, 1.9f)).Get<Particles>().EndsAt = point => point.Y > top;
         yield return Wait.Seconds(ApplauseSeconds);
         Solve();
     }

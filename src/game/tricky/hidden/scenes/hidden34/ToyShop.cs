@@ -3,6 +3,9 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A toy shop on a busy afternoon, where not everything on the shelves is for sale.</summary>
 internal sealed class ToyShop() : HiddenObjectScene(number: 34)
 {
+    // Pixels of the picture by which the hamster sits down among the balls.
+    private const int HamsterSunk = 14;
+
     protected override void Compose(Crowd place) =>
         place.Fill(Hidden34Art.Shop, Ceiling, Shelves, Cubbies, ShopWindow, DollsHouse, Till, DisplayStand, BallPit, ShopFloor);
 
@@ -99,7 +102,8 @@ internal sealed class ToyShop() : HiddenObjectScene(number: 34)
         place.Person(Looks.Toddler, (170, 1112), 120, Pose.Cheer);
         place.Patch((195, 1100), spread: (300, 112), count: 30, size: 34,
             Stock.RedCircle, Stock.BlueCircle, Stock.YellowCircle, Stock.GreenCircle, Stock.PurpleCircle, Stock.OrangeCircle);
-        place.Hide(Stock.Hamster, (300, 1090), 44);
+        // Sunk in the balls to its chin: those in front of it cover no more than its paws.
+        place.Hide(Stock.Hamster, (300, 1090), 44).Ordered(1090 + HamsterSunk);
         place.Put(Stock.Duck, (80, 1110), 40);
     }
 
