@@ -17,6 +17,10 @@ public sealed class Level096Tests
         game.DragOnto("Number", "TimeHere");
         game.Tap("6");
         Assert.Equal((true, false), (game.Sees("2 + 7 < 2 + 6"), game.IsSolved));
+        var line = Scenes.FindScripts<Label>().Single(label => label.Text == "2 + 7 < 2 + 6");
+        Assert.NotEqual(Colour.White, line.Colour);
+        game.Wait(1);
+        Assert.Equal(Colour.White, line.Colour);
         Solve(game);
         Assert.Equal((true, true), (game.Sees("2 + 7 < 2 + 8"), game.IsSolved));
     }

@@ -8,6 +8,7 @@ internal sealed class Level1_96Script : LevelScript
     private const string Inequality = "2 + 7 < 2 + ";
     private const int SmallestAnswer = 8;
     private const float PullDistance = 1;
+    private const float BlushSeconds = 0.8f;
 
     private float timer;
 
@@ -22,9 +23,16 @@ internal sealed class Level1_96Script : LevelScript
     {
         if (!IsSolved)
         {
+            // Written in, the false inequality blushes and shakes on the board: too small, as every button is.
             hereText.Text = Inequality + answer.AsText();
+            hereText.Colour = Theme.Wrong.Lighter(0.35f);
+            hereText.Node.Wobble();
+            CancelCalls(WhitenLine);
+            Delay(BlushSeconds, WhitenLine);
         }
     }
+
+    private void WhitenLine() => hereText.Colour = Colour.White;
 
     protected override void OnAttach()
     {
