@@ -20,6 +20,7 @@ public sealed class Level081Tests
         game.Wait(0.6f);
         game.Turn(Tilt.LeftEdgeDown, seconds: 1.2f);
         game.WaitUntil(() => game.SeesCross);
+        Assert.InRange(game.Find("CrossMark").Position.Y, -3.8f, -2.2f);
         game.Wait(1);
         Assert.Equal((false, heap), (game.IsSolved, game.Find("Coins").Position));
 

@@ -44,9 +44,10 @@ internal sealed class Level1_81Script : LevelScript
             Solve();
             yield break;
         }
+        // Spilled on the street they are lost: the cross stands on them, not on the kiosk behind.
         coin.TweenPosition(coin.Position with { Y = StreetY }, 0.1f).Then(coin.Wobble);
         yield return Wait.Seconds(SpilledSeconds);
-        Fail();
+        Fail(coin);
 
         // A sentence that is still held would spring straight back to the finger.
         yield return Wait.Until(() => !textObj.Data.touching);
