@@ -16,6 +16,20 @@ public sealed class Level082Tests
     }
 
     [Fact]
+    public void TheFishWithTeethSnapsItsJawsNowAndThen()
+    {
+        using var game = TrickyPlay.Puzzle(82);
+        var hunter = game.Find("fish6_Main").Get<Sprite>();
+        var snapped = false;
+        for (var waited = 0f; waited < 5 && !snapped; waited += 0.1f)
+        {
+            game.Wait(0.1f);
+            snapped = hunter.Picture == Level082Art.HunterGaping;
+        }
+        Assert.True(snapped);
+    }
+
+    [Fact]
     public void OnlyTheFishWithTeethEatsAndItGrowsWhicheverIsDragged()
     {
         using var game = TrickyPlay.Puzzle(82);

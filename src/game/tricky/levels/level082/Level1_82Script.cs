@@ -5,7 +5,13 @@ internal sealed class Level1_82Script : LevelScript
 {
     private const float Growth = 0.1f;
 
+    // Now and then it snaps its jaws, showing the teeth that no other fish has.
+    private const float FirstSnapAfter = 2;
+    private const float SnapEvery = 3.5f;
+    private const float SnapSeconds = 0.45f;
+
     private int collisionNumber;
+    private float snapping;
 
     public required Picture fishNormal { get; init; }
     public required Picture fishAngry { get; init; }
@@ -18,6 +24,12 @@ internal sealed class Level1_82Script : LevelScript
         Sound_Manager.PlaySound(Sound.T82_Eat);
         fish.Destroy();
     }
+
+    protected override void OnStart() => Repeat(FirstSnapAfter, SnapEvery, () =>
+    {
+        snapping = SnapSeconds;
+        Node.Nudge();
+    });
 
     protected override void OnTriggerEnter(Collider other) => collisionNumber++;
 
@@ -34,7 +46,8 @@ internal sealed class Level1_82Script : LevelScript
 
     protected override void OnFrame()
     {
-        Node.Show(collisionNumber > 0 && !IsSolved ? fishAngry : fishNormal);
+        snapping -= Time.Delta;
+        Node.Show((collisionNumber > 0 || snapping > 0) && !IsSolved ? fishAngry : fishNormal);
         if (Scenes.FindScript<Level1_82_2Script>() is null)
         {
             Solve();
