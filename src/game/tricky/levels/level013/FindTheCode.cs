@@ -19,14 +19,12 @@ internal sealed class FindTheCode() : PuzzleScene(number: 13)
         var glasses = stage.Stand(Level013Art.Glasses, x: 1.75f, size: 1.35f, on: -3.4f).Named("glasses").HitBox((1.4f, 0.9f)).Returns();
         girl.Add(new Level1_13Script { codeText = code, glass = glasses, girlWithGlasses = reader, codeobj = note });
 
-        // Whoever has read the code goes for the lock, so a hand shows that the note wants the tap.
-        var pointer = stage.Place(KitArt.Hand, at: (-0.15f, 1.15f), size: 0.9f).Bobbing(0.12f, 0.5f).Hidden();
-        reader.Add(new Hooks { Shown = () => pointer.Active = true });
+        // With her glasses on she reaches up to the note she can read at last: the note wants the tap.
+        reader.Add(new Hooks { Shown = () => reader.Act(Pose.Reach, Expression.Surprised) });
         door.Tappable(onTap: padlock.Wobble);
 
         stage.WhenSolved(() =>
         {
-            pointer.Active = false;
             reader.Act(Pose.Cheer, Expression.Happy);
             door.Show(PropsArt.DoorOpen);
             padlock.Show(Stock.Unlocked);
