@@ -37,6 +37,10 @@ internal sealed partial class Resampler
         {
             return false;
         }
+        if (Content(bitmap).IsEmpty)
+        {
+            return true;
+        }
         var clip = canvas.DeviceClipBounds;
         var key = new Part(bitmap, toDevice, tint, target.ColorType, target.Width, target.Height);
         if (finished.Find(key) is { } kept)
@@ -64,11 +68,13 @@ internal sealed partial class Resampler
     private SKRectI Extent(SKRectI clip, SKImage bitmap, in Matrix3x2 toDevice, in Matrix3x2 toUnit)
     {
         var (toTexel, step, bounds, anchor) = Stepping(bitmap, toDevice, toUnit);
+        var content = Content(bitmap);
         var (left, right, top, bottom) = (int.MaxValue, int.MinValue, int.MaxValue, int.MinValue);
         for (var y = (int)MathF.Max(clip.Top, bounds.Bottom); y < MathF.Min(clip.Bottom, bounds.Top); y++)
         {
             var origin = new Vec2(anchor, y).Transformed(toTexel);
-            var (from, to) = Narrow(Narrow((clip.Left, clip.Right), origin.X, step.X, bitmap.Width, anchor), origin.Y, step.Y, bitmap.Height, anchor);
+            var (from, to) = Narrow(Narrow((clip.Left, clip.Right), origin.X, step.X, content.Left, content.Right, anchor),
+                origin.Y, step.Y, content.Top, content.Bottom, anchor);
             if (from < to)
             {
                 (left, right, top, bottom) = (Math.Min(left, from), Math.Max(right, to), Math.Min(top, y), y + 1);
@@ -85,12 +91,14 @@ internal sealed partial class Resampler
         var image = new Image(MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan()), source.RowBytes / sizeof(uint), width, height);
         var factors = Factors(tint, target.ColorType);
         var (toTexel, step, bounds, anchor) = Stepping(bitmap, toDevice, toUnit);
+        var content = Content(bitmap);
 
         // Each row is stepped from a pixel that the clip does not move, so that a part drawn alone matches the whole.
         for (var y = (int)MathF.Max(clip.Top, bounds.Bottom); y < MathF.Min(clip.Bottom, bounds.Top); y++)
         {
             var origin = new Vec2(anchor, y).Transformed(toTexel);
-            var (from, to) = Narrow(Narrow((clip.Left, clip.Right), origin.X, step.X, width, anchor), origin.Y, step.Y, height, anchor);
+            var (from, to) = Narrow(Narrow((clip.Left, clip.Right), origin.X, step.X, content.Left, content.Right, anchor),
+                origin.Y, step.Y, content.Top, content.Bottom, anchor);
             if (from < to)
             {
                 DrawRow(pixels.Slice((y - top) * stride + from - left, to - from), image, origin, from - anchor, step, factors);
@@ -146,15 +154,18 @@ internal sealed partial class Resampler
         return Vector128.Narrow(blended, blended).AsUInt32().ToScalar();
     }
 
-    /// <summary>The part of a row in which one texel coordinate lies within the bitmap or its fading edge.</summary>
+    /// <summary>
+    /// The part of a row in which one texel coordinate lies within the texels from <paramref name="first"/> up to
+    /// <paramref name="end"/>, or their fading edge: beyond that, every texel read is clear and leaves the pixel as it is.
+    /// </summary>
     /// <param name="origin">The coordinate at the pixel <paramref name="anchor"/>.</param>
-    private static (int From, int To) Narrow((int From, int To) row, float origin, float step, int size, int anchor)
+    private static (int From, int To) Narrow((int From, int To) row, float origin, float step, int first, int end, int anchor)
     {
         if (MathF.Abs(step) < 1f / One)
         {
-            return origin > -1 && origin < size ? row : (0, 0);
+            return origin > first - 1 && origin < end ? row : (0, 0);
         }
-        var (a, b) = (anchor + (-1 - origin) / step, anchor + (size - origin) / step);
+        var (a, b) = (anchor + (first - 1 - origin) / step, anchor + (end - origin) / step);
         return ((int)MathF.Max(row.From, MathF.Ceiling(MathF.Min(a, b))), (int)MathF.Min(row.To, MathF.Ceiling(MathF.Max(a, b))));
     }
 
