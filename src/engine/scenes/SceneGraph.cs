@@ -66,7 +66,8 @@ internal sealed class SceneGraph
         for (var i = 0; i < count; i++)
         {
             var script = Scripts[i];
-            if (script.IsRunning && script.HasStarted && !script.Node.IsFrozenInHierarchy && script.Has(callback))
+            // Most scripts have no steps at all, and that is the cheapest thing to ask.
+            if (script.Has(callback) && script.IsRunning && script.HasStarted && !script.Node.IsFrozenInHierarchy)
             {
                 script.Call(callback);
             }
