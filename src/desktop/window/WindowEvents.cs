@@ -22,6 +22,17 @@ internal sealed unsafe class WindowEvents(GameWindow window, DesktopControls con
         return had;
     }
 
+    /// <summary>Sleeps for a while, or until the first event, which is handled.</summary>
+    public void WaitForInput(TimeSpan most)
+    {
+        SDL_Event first;
+        if (SDL_WaitEventTimeout(&first, (int)Math.Ceiling(most.TotalMilliseconds)))
+        {
+            Handle(first);
+            hadInput = true;
+        }
+    }
+
     public void Pump()
     {
         window.AcceptText(controls.WantsText);
