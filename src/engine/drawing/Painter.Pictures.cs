@@ -10,6 +10,9 @@ public sealed partial class Painter
 
     private const int SmallestBitmap = 32;
 
+    /// <summary>A moving picture may be drawn from a bitmap this much smaller than it: nobody could tell it is softer.</summary>
+    private const float MostStretch = 1.2f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly BoundedCache<SKColor, SKColorFilter> Tints = new(256);
 
@@ -74,6 +77,12 @@ public sealed partial class Painter
 
     private static SKImage StepBitmap(Picture picture, float magnification)
     {
+        // Such as the one it had at rest, before a tap's punch began: rasterising another would cost the frame.
+        var wide = picture.Size.X * magnification;
+        if (PictureCache.Near(picture, wide / MostStretch, wide * SizeStep) is { } near)
+        {
+            return near;
+        }
         var longest = MathF.Max(picture.Size.X, picture.Size.Y);
         var steps = MathF.Ceiling(MathF.Log(MathF.Max(longest * magnification / SmallestBitmap, 1), SizeStep) - 0.2f);
         var size = picture.Size * (SmallestBitmap * MathF.Pow(SizeStep, steps) / longest);

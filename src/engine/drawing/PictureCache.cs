@@ -15,6 +15,9 @@ internal static class PictureCache
     private static readonly BoundedCache<string, ParsedSvg> Parsed = new(MostParsedPictures);
     private static readonly BoundedCache<(Picture, int, int, Colour), SKImage> Bitmaps = new(0);
 
+    /// <summary>The sizes of the plain bitmaps made of each picture; some may have been let go since.</summary>
+    private static readonly Dictionary<Picture, List<(int Width, int Height)>> Sizes = [];
+
     public static float FramePixels { get; private set; }
 
     /// <summary>The bitmaps are as sharp as the window, so a larger window needs more room for the same scene.</summary>
@@ -30,11 +33,49 @@ internal static class PictureCache
     public static SKImage Bitmap(Picture picture, int width, int height) => Bitmap(picture, width, height, Colour.White);
 
     /// <summary>The picture with an opaque tint already applied: in software, tinting each frame costs as much as drawing.</summary>
-    public static SKImage Bitmap(Picture picture, int width, int height, Colour tint) => Bitmaps.Find((picture, width, height, tint))
-        ?? Bitmaps.Add(
-            (picture, width, height, tint),
-            tint == Colour.White ? Rasterise(picture, width, height) : Tinted(Bitmap(picture, width, height), tint),
-            BytesPerPixel * width * height);
+    public static SKImage Bitmap(Picture picture, int width, int height, Colour tint)
+    {
+        if (Bitmaps.Find((picture, width, height, tint)) is { } kept)
+        {
+            return kept;
+        }
+        if (tint != Colour.White)
+        {
+            return Bitmaps.Add((picture, width, height, tint), Tinted(Bitmap(picture, width, height), tint), BytesPerPixel * width * height);
+        }
+        if (!Sizes.TryGetValue(picture, out var sizes))
+        {
+            Sizes[picture] = sizes = [];
+        }
+        sizes.Add((width, height));
+        return Bitmaps.Add((picture, width, height, tint), Rasterise(picture, width, height), BytesPerPixel * width * height);
+    }
+
+    /// <summary>A plain bitmap of the picture that is kept already, between two widths; null if there is none.</summary>
+    public static SKImage? Near(Picture picture, float leastWidth, float mostWidth)
+    {
+        if (!Sizes.TryGetValue(picture, out var sizes))
+        {
+            return null;
+        }
+        for (var i = sizes.Count - 1; i >= 0; i--)
+        {
+            var (width, height) = sizes[i];
+            if (Bitmaps.Peek((picture, width, height, Colour.White)) is null)
+            {
+                sizes.RemoveAt(i);
+            }
+            else if (width >= leastWidth && width <= mostWidth)
+            {
+                return Bitmaps.Find((picture, width, height, Colour.White));
+            }
+        }
+        if (sizes.Count == 0)
+        {
+            Sizes.Remove(picture);
+        }
+        return null;
+    }
 
     /// <summary>Has a picture parsed on another thread, unless it is known already.</summary>
     public static void Prefetch(Picture picture)
