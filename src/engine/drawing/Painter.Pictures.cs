@@ -85,11 +85,23 @@ public sealed partial class Painter
         }
         var longest = MathF.Max(picture.Size.X, picture.Size.Y);
         var steps = MathF.Ceiling(MathF.Log(MathF.Max(longest * magnification / SmallestBitmap, 1), SizeStep) - 0.2f);
-        var size = picture.Size * (SmallestBitmap * MathF.Pow(SizeStep, steps) / longest);
+        var (width, height) = StepSize(picture, steps);
+
+        // A picture that grows soon wants the next size, which another core can make meanwhile.
+        if (StepSize(picture, steps + 1) is var next && next != (width, height))
+        {
+            PictureCache.Foresee(picture, next.Width, next.Height);
+        }
+        return PictureCache.Bitmap(picture, width, height);
+    }
+
+    private static (int Width, int Height) StepSize(Picture picture, float steps)
+    {
+        var size = picture.Size * (SmallestBitmap * MathF.Pow(SizeStep, steps) / MathF.Max(picture.Size.X, picture.Size.Y));
 
         // Nobody sees the detail of a picture that is rushing past, and rasterising it would miss the frame.
         size *= MathF.Min(1, MathF.Sqrt(PictureCache.FramePixels / (size.X * size.Y)));
-        return PictureCache.Bitmap(picture, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        return ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
     }
 
     private void DrawShaded(SKImage bitmap, Colour tint, Material material)

@@ -4,7 +4,7 @@ using Svg.Skia;
 namespace Zubi.Engine;
 
 /// <summary>Parses pictures on demand and keeps them as bitmaps of the sizes at which they are drawn.</summary>
-internal static class PictureCache
+internal static partial class PictureCache
 {
     private const int MostParsedPictures = 400;
     private const long BytesPerPixel = 4;
@@ -48,7 +48,8 @@ internal static class PictureCache
             Sizes[picture] = sizes = [];
         }
         sizes.Add((width, height));
-        return Bitmaps.Add((picture, width, height, tint), Rasterise(picture, width, height), BytesPerPixel * width * height);
+        var made = TakeForeseen(picture, width, height) ?? Rasterise(picture, width, height);
+        return Bitmaps.Add((picture, width, height, tint), made, BytesPerPixel * width * height);
     }
 
     /// <summary>A plain bitmap of the picture that is kept already, between two widths; null if there is none.</summary>
@@ -102,7 +103,13 @@ internal static class PictureCache
         return surface.Snapshot();
     }
 
-    public static void DrawUncached(SKCanvas canvas, Picture picture, SKRect target, SKPaint? paint)
+    public static void DrawUncached(SKCanvas canvas, Picture picture, SKRect target, SKPaint? paint) =>
+        Draw(canvas, picture, target, paint, picture is { Bitmap: null, Svg: { } svg }
+            ? (Parsed.Find(svg) ?? Parsed.Add(svg, new ParsedSvg(svg), 1)).Drawing(picture.Name)
+            : null);
+
+    /// <param name="drawing">The picture's vectors, if it is drawn from them.</param>
+    private static void Draw(SKCanvas canvas, Picture picture, SKRect target, SKPaint? paint, SKPicture? drawing)
     {
         canvas.Save();
         canvas.ClipRect(target);
@@ -113,8 +120,7 @@ internal static class PictureCache
         {
             canvas.DrawImage(bitmap, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
         }
-        else if (picture.Svg is { } svg
-            && (Parsed.Find(svg) ?? Parsed.Add(svg, new ParsedSvg(svg), 1)).Drawing(picture.Name) is { } drawing)
+        else if (drawing is not null)
         {
             canvas.Scale(picture.WholeSize.X / drawing.CullRect.Width, picture.WholeSize.Y / drawing.CullRect.Height);
             canvas.DrawPicture(drawing, paint);
@@ -149,6 +155,18 @@ internal static class PictureCache
                 catch (Exception exception)
                 {
                     failure = exception;
+                }
+            }
+        }
+
+        /// <summary>The vectors, if they have been read without fault; null while they have not been read.</summary>
+        public SKPicture? Read
+        {
+            get
+            {
+                lock (gate)
+                {
+                    return isSettled && failure is null ? drawing : null;
                 }
             }
         }
