@@ -7,7 +7,7 @@ internal static partial class PictureCache
     /// <summary>Bitmaps rasterised on other cores ahead of need: few, since most that grow grow one at a time.</summary>
     private const int MostForeseen = 8;
 
-    private static readonly Dictionary<(Picture, int, int), Task<SKImage>> Foreseen = [];
+    private static readonly Dictionary<(Picture, int, int), Task<SKImage?>> Foreseen = [];
     private static readonly Queue<(Picture, int, int)> ForeseenInOrder = new();
 
     /// <summary>
@@ -22,17 +22,19 @@ internal static partial class PictureCache
         {
             return;
         }
-        var drawing = picture is { Bitmap: null, Svg: { } svg } ? Parsed.Peek(svg)?.Read : null;
-        if (drawing is null && picture.Bitmap is null)
+        var parsed = picture is { Bitmap: null, Svg: { } svg } ? Parsed.Peek(svg) : null;
+        if (picture.Bitmap is null && parsed is not { IsRead: true })
         {
             return;
         }
         if (ForeseenInOrder.Count >= MostForeseen && ForeseenInOrder.Dequeue() is var oldest && Foreseen.Remove(oldest, out var unused))
         {
-            unused.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            unused.ContinueWith(static made => made.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
         ForeseenInOrder.Enqueue(key);
-        Foreseen[key] = Task.Run(() => Rasterise(picture, width, height, drawing));
+        Foreseen[key] = Task.Run(() => parsed is null
+            ? Rasterise(picture, width, height, drawing: null)
+            : parsed.DrawAside(drawing => Rasterise(picture, width, height, drawing)));
     }
 
     public static bool IsForeseen(Picture picture, int width, int height) => Foreseen.ContainsKey((picture, width, height));

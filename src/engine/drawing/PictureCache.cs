@@ -159,15 +159,23 @@ internal static partial class PictureCache
             }
         }
 
-        /// <summary>The vectors, if they have been read without fault; null while they have not been read.</summary>
-        public SKPicture? Read
+        public bool IsRead
         {
             get
             {
                 lock (gate)
                 {
-                    return isSettled && failure is null ? drawing : null;
+                    return isSettled && failure is null && drawing is not null;
                 }
+            }
+        }
+
+        /// <summary>Draws with the vectors on another thread, which they outlive; null if they are gone or were never read.</summary>
+        public SKImage? DrawAside(Func<SKPicture, SKImage> draw)
+        {
+            lock (gate)
+            {
+                return isSettled && failure is null && drawing is not null ? draw(drawing) : null;
             }
         }
 
@@ -186,6 +194,7 @@ internal static partial class PictureCache
             {
                 isSettled = true;
                 drawing?.Dispose();
+                drawing = null;
             }
         }
     }
