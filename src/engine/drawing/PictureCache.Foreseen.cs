@@ -4,8 +4,8 @@ namespace Zubi.Engine;
 
 internal static partial class PictureCache
 {
-    /// <summary>Bitmaps rasterised on other cores ahead of need: few, since most that grow grow one at a time.</summary>
-    private const int MostForeseen = 8;
+    /// <summary>Bitmaps rasterised on other cores ahead of need: enough for a few things that grow at once.</summary>
+    private const int MostForeseen = 16;
 
     private static readonly Dictionary<(Picture, int, int), Task<SKImage?>> Foreseen = [];
     private static readonly Queue<(Picture, int, int)> ForeseenInOrder = new();
