@@ -31,7 +31,7 @@ internal static class GameLoop
         {
             // A still picture is looked at only every few ticks, and until something happens those ticks can run together:
             // a resting window then wakes the processor a third as often.
-            if (looks.IsResting)
+            if (looks.IsResting && events.CanWaitForInput)
             {
                 events.WaitForInput(pacer.UntilNext(clock.Elapsed, FramePacer.TicksPerLookWhenStill));
             }
