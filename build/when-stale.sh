@@ -22,8 +22,18 @@ when_stale() {
 # starts quickly. Such a restore would write this computer's platform into the lock files, so it is kept away from them
 # and from the other builds.
 publish_game() {
-  local out="$root/artifacts/game"
-  when_stale "$out/.built" dotnet publish "$root/src/desktop" --output "$out" --artifacts-path "$out-build" \
+  publish_ahead_of_time desktop game
+}
+
+# publish_bench: ./dev compiled ahead of time as the game is, in artifacts/bench, so that its timings are those of the
+# code that a player runs and not of code still waiting for the compiler.
+publish_bench() {
+  publish_ahead_of_time devtools bench
+}
+
+publish_ahead_of_time() {
+  local out="$root/artifacts/$2"
+  when_stale "$out/.built" dotnet publish "$root/src/$1" --output "$out" --artifacts-path "$out-build" \
     --use-current-runtime --no-self-contained -p:PublishReadyToRun=true \
     -p:RestorePackagesWithLockFile=false -p:NuGetLockFilePath=unused.lock.json
 }

@@ -10,9 +10,11 @@ public class FramePacerTests
         var looks = new FramePacer();
         for (var i = 0; i < FramePacer.StillLooksBeforeSlowing; i++)
         {
+            Assert.False(looks.IsResting);
             Assert.True(looks.IsDue(ticks: 1, hadInput: false));
             looks.Looked(sawChange: false);
         }
+        Assert.True(looks.IsResting);
 
         // Still: every few ticks, or on input, and never without a tick.
         Assert.Equal(
@@ -24,6 +26,7 @@ public class FramePacerTests
 
         // A change brings back a look after every tick.
         looks.Looked(sawChange: true);
+        Assert.False(looks.IsResting);
         Assert.True(looks.IsDue(ticks: 1, hadInput: false));
     }
 }

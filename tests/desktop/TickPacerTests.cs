@@ -25,6 +25,10 @@ public class TickPacerTests
 
         Assert.Equal(TickPacer.MostAtOnce, pacer.TakeDue(now));
         Assert.Equal(0, pacer.TakeDue(now));
-        Assert.Equal(1, pacer.TakeDue(now + pacer.UntilNext(now)));
+        var woken = now + pacer.UntilNext(now);
+        Assert.Equal(1, pacer.TakeDue(woken));
+
+        // A resting window sleeps through a few.
+        Assert.Equal(3, pacer.TakeDue(woken + pacer.UntilNext(woken, ticks: 3)));
     }
 }

@@ -13,6 +13,9 @@ internal sealed class FramePacer
     private int stillLooks;
     private int ticksSinceLook;
 
+    /// <summary>The picture has stood still for a while, so the next ticks can wait for each other, or for input.</summary>
+    public bool IsResting => stillLooks >= StillLooksBeforeSlowing;
+
     public bool IsDue(int ticks, bool hadInput)
     {
         ticksSinceLook += ticks;

@@ -10,6 +10,9 @@ internal static class GameLoop
 {
     public const string MenuReadyLine = "The menu was ready";
 
+    /// <summary>What moves under a still pointer changes its shape this many ticks late at most, which nobody can tell.</summary>
+    private const int TicksPerPointerShapeWhenStill = 6;
+
     /// <summary>Ticks in step with real time and draws what changed after each batch of ticks, until the window is closed.</summary>
     public static void Run(Runtime runtime, GameWindow window)
     {
@@ -22,10 +25,20 @@ internal static class GameLoop
         var looks = new FramePacer();
         var clock = Stopwatch.StartNew();
         var menuShown = false;
+        var ticksSinceShape = 0;
         FrameDrawer draw = (canvas, size, isFresh) => renderer.Update(canvas, size.Width, size.Height, window.IsAccelerated, isFresh);
         while (!events.QuitRequested)
         {
-            SDL_DelayNS((ulong)pacer.UntilNext(clock.Elapsed).TotalNanoseconds);
+            // A still picture is looked at only every few ticks, and until something happens those ticks can run together:
+            // a resting window then wakes the processor a third as often.
+            if (looks.IsResting && events.CanWaitForInput)
+            {
+                events.WaitForInput(pacer.UntilNext(clock.Elapsed, FramePacer.TicksPerLookWhenStill));
+            }
+            else
+            {
+                SDL_DelayNS((ulong)pacer.UntilNext(clock.Elapsed).TotalNanoseconds);
+            }
             events.Pump();
             window.FollowPlacement();
             var due = pacer.TakeDue(clock.Elapsed);
@@ -34,12 +47,16 @@ internal static class GameLoop
                 runtime.Tick();
             }
 
-            if (due > 0)
+            // Input that woke the loop before a tick was due is kept for the look after that tick.
+            var hadInput = due > 0 && events.TakeInput();
+            ticksSinceShape += due;
+            if (due > 0 && (hadInput || ticksSinceShape >= TicksPerPointerShapeWhenStill))
             {
                 cursors.Show(runtime.Controls.PointerShape);
+                ticksSinceShape = 0;
             }
 
-            if (looks.IsDue(due, events.TakeInput()) && window.IsVisible)
+            if (looks.IsDue(due, hadInput) && window.IsVisible)
             {
                 looks.Looked(window.Show(draw));
                 menuShown = menuShown || ReportMenu();

@@ -16,6 +16,7 @@ internal sealed class TickPacer(int ticksPerSecond)
         return (int)Math.Min(due, MostAtOnce);
     }
 
-    public TimeSpan UntilNext(TimeSpan elapsed) =>
-        TimeSpan.FromTicks(Math.Max(0, (accountedFor + 1) * TimeSpan.TicksPerSecond / ticksPerSecond + 1 - elapsed.Ticks));
+    /// <summary>How long until <paramref name="ticks"/> more are due.</summary>
+    public TimeSpan UntilNext(TimeSpan elapsed, int ticks = 1) =>
+        TimeSpan.FromTicks(Math.Max(0, (accountedFor + ticks) * TimeSpan.TicksPerSecond / ticksPerSecond + 1 - elapsed.Ticks));
 }

@@ -9,6 +9,10 @@ namespace Zubi.Desktop;
 internal sealed unsafe class WindowEvents(GameWindow window, DesktopControls controls)
 {
     private readonly ClickEchoes echoes = new();
+
+    /// <summary>Drivers that let SDL sleep until an event comes; with the others it would look for one every millisecond.</summary>
+    private readonly bool hasWakingDriver = SDL_GetCurrentVideoDriver() is "x11" or "wayland" or "windows" or "cocoa";
+
     private bool hadInput;
 
     /// <summary>The window was closed, or the process was asked to end.</summary>
@@ -20,6 +24,20 @@ internal sealed unsafe class WindowEvents(GameWindow window, DesktopControls con
         var had = hadInput;
         hadInput = false;
         return had;
+    }
+
+    /// <summary>Whether <see cref="WaitForInput"/> sleeps: SDL polls instead while a game controller may be open.</summary>
+    public bool CanWaitForInput => hasWakingDriver && !SDL_HasGamepad();
+
+    /// <summary>Sleeps for a while, or until the first event, which is handled.</summary>
+    public void WaitForInput(TimeSpan most)
+    {
+        SDL_Event first;
+        if (SDL_WaitEventTimeout(&first, (int)Math.Ceiling(most.TotalMilliseconds)))
+        {
+            Handle(first);
+            hadInput = true;
+        }
     }
 
     public void Pump()

@@ -20,6 +20,9 @@ internal sealed class BoundedCache<TKey, TValue>(long budget) where TKey : notnu
         return entry.Value.Value;
     }
 
+    /// <summary>Like <see cref="Find"/>, but leaves the order of use as it was.</summary>
+    public TValue? Peek(TKey key) => index.TryGetValue(key, out var entry) ? entry.Value.Value : null;
+
     public TValue Add(TKey key, TValue value, long cost)
     {
         total += cost;

@@ -10,6 +10,9 @@ public sealed partial class Painter
 
     private const int SmallestBitmap = 32;
 
+    /// <summary>A moving picture may be drawn from a bitmap this much smaller than it: nobody could tell it is softer.</summary>
+    private const float MostStretch = 1.2f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly BoundedCache<SKColor, SKColorFilter> Tints = new(256);
 
@@ -74,13 +77,31 @@ public sealed partial class Painter
 
     private static SKImage StepBitmap(Picture picture, float magnification)
     {
+        // Such as the one it had at rest, before a tap's punch began: rasterising another would cost the frame.
+        var wide = picture.Size.X * magnification;
+        if (PictureCache.Near(picture, wide / MostStretch, wide * SizeStep) is { } near)
+        {
+            return near;
+        }
         var longest = MathF.Max(picture.Size.X, picture.Size.Y);
         var steps = MathF.Ceiling(MathF.Log(MathF.Max(longest * magnification / SmallestBitmap, 1), SizeStep) - 0.2f);
-        var size = picture.Size * (SmallestBitmap * MathF.Pow(SizeStep, steps) / longest);
+        var (width, height) = StepSize(picture, steps);
+
+        // A picture that grows soon wants the next size, which another core can make meanwhile.
+        if (StepSize(picture, steps + 1) is var next && next != (width, height))
+        {
+            PictureCache.Foresee(picture, next.Width, next.Height);
+        }
+        return PictureCache.Bitmap(picture, width, height);
+    }
+
+    private static (int Width, int Height) StepSize(Picture picture, float steps)
+    {
+        var size = picture.Size * (SmallestBitmap * MathF.Pow(SizeStep, steps) / MathF.Max(picture.Size.X, picture.Size.Y));
 
         // Nobody sees the detail of a picture that is rushing past, and rasterising it would miss the frame.
         size *= MathF.Min(1, MathF.Sqrt(PictureCache.FramePixels / (size.X * size.Y)));
-        return PictureCache.Bitmap(picture, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        return ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
     }
 
     private void DrawShaded(SKImage bitmap, Colour tint, Material material)

@@ -232,10 +232,10 @@ public sealed partial class Painter
         (isClipShaped, isMatrixStale) = (saved.IsClipShaped, true);
     }
 
-    internal void DrawBlob(SKTextBlob blob, Vec2 origin, float scale, Colour colour)
+    /// <param name="bounds">The blob's own, which are slow to ask for.</param>
+    internal void DrawBlob(SKTextBlob blob, SKRect bounds, Vec2 origin, float scale, Colour colour)
     {
         using var scope = Apply(TextSpace(origin, scale));
-        var bounds = blob.Bounds;
         var inked = new Box(bounds.Left, bounds.Top, bounds.Right, bounds.Bottom);
         if (Traced(Op.Blob, inked, cuttable: IsMaskedText) is { } noted)
         {

@@ -4,7 +4,7 @@ using Svg.Skia;
 namespace Zubi.Engine;
 
 /// <summary>Parses pictures on demand and keeps them as bitmaps of the sizes at which they are drawn.</summary>
-internal static class PictureCache
+internal static partial class PictureCache
 {
     private const int MostParsedPictures = 400;
     private const long BytesPerPixel = 4;
@@ -14,6 +14,9 @@ internal static class PictureCache
 
     private static readonly BoundedCache<string, ParsedSvg> Parsed = new(MostParsedPictures);
     private static readonly BoundedCache<(Picture, int, int, Colour), SKImage> Bitmaps = new(0);
+
+    /// <summary>The sizes of the plain bitmaps made of each picture; some may have been let go since.</summary>
+    private static readonly Dictionary<Picture, List<(int Width, int Height)>> Sizes = [];
 
     public static float FramePixels { get; private set; }
 
@@ -30,11 +33,50 @@ internal static class PictureCache
     public static SKImage Bitmap(Picture picture, int width, int height) => Bitmap(picture, width, height, Colour.White);
 
     /// <summary>The picture with an opaque tint already applied: in software, tinting each frame costs as much as drawing.</summary>
-    public static SKImage Bitmap(Picture picture, int width, int height, Colour tint) => Bitmaps.Find((picture, width, height, tint))
-        ?? Bitmaps.Add(
-            (picture, width, height, tint),
-            tint == Colour.White ? Rasterise(picture, width, height) : Tinted(Bitmap(picture, width, height), tint),
-            BytesPerPixel * width * height);
+    public static SKImage Bitmap(Picture picture, int width, int height, Colour tint)
+    {
+        if (Bitmaps.Find((picture, width, height, tint)) is { } kept)
+        {
+            return kept;
+        }
+        if (tint != Colour.White)
+        {
+            return Bitmaps.Add((picture, width, height, tint), Tinted(Bitmap(picture, width, height), tint), BytesPerPixel * width * height);
+        }
+        if (!Sizes.TryGetValue(picture, out var sizes))
+        {
+            Sizes[picture] = sizes = [];
+        }
+        sizes.Add((width, height));
+        var made = TakeForeseen(picture, width, height) ?? Rasterise(picture, width, height);
+        return Bitmaps.Add((picture, width, height, tint), made, BytesPerPixel * width * height);
+    }
+
+    /// <summary>A plain bitmap of the picture that is kept already, between two widths; null if there is none.</summary>
+    public static SKImage? Near(Picture picture, float leastWidth, float mostWidth)
+    {
+        if (!Sizes.TryGetValue(picture, out var sizes))
+        {
+            return null;
+        }
+        for (var i = sizes.Count - 1; i >= 0; i--)
+        {
+            var (width, height) = sizes[i];
+            if (Bitmaps.Peek((picture, width, height, Colour.White)) is null)
+            {
+                sizes.RemoveAt(i);
+            }
+            else if (width >= leastWidth && width <= mostWidth)
+            {
+                return Bitmaps.Find((picture, width, height, Colour.White));
+            }
+        }
+        if (sizes.Count == 0)
+        {
+            Sizes.Remove(picture);
+        }
+        return null;
+    }
 
     /// <summary>Has a picture parsed on another thread, unless it is known already.</summary>
     public static void Prefetch(Picture picture)
@@ -61,7 +103,13 @@ internal static class PictureCache
         return surface.Snapshot();
     }
 
-    public static void DrawUncached(SKCanvas canvas, Picture picture, SKRect target, SKPaint? paint)
+    public static void DrawUncached(SKCanvas canvas, Picture picture, SKRect target, SKPaint? paint) =>
+        Draw(canvas, picture, target, paint, picture is { Bitmap: null, Svg: { } svg }
+            ? (Parsed.Find(svg) ?? Parsed.Add(svg, new ParsedSvg(svg), 1)).Drawing(picture.Name)
+            : null);
+
+    /// <param name="drawing">The picture's vectors, if it is drawn from them.</param>
+    private static void Draw(SKCanvas canvas, Picture picture, SKRect target, SKPaint? paint, SKPicture? drawing)
     {
         canvas.Save();
         canvas.ClipRect(target);
@@ -72,8 +120,7 @@ internal static class PictureCache
         {
             canvas.DrawImage(bitmap, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
         }
-        else if (picture.Svg is { } svg
-            && (Parsed.Find(svg) ?? Parsed.Add(svg, new ParsedSvg(svg), 1)).Drawing(picture.Name) is { } drawing)
+        else if (drawing is not null)
         {
             canvas.Scale(picture.WholeSize.X / drawing.CullRect.Width, picture.WholeSize.Y / drawing.CullRect.Height);
             canvas.DrawPicture(drawing, paint);
@@ -112,6 +159,26 @@ internal static class PictureCache
             }
         }
 
+        public bool IsRead
+        {
+            get
+            {
+                lock (gate)
+                {
+                    return isSettled && failure is null && drawing is not null;
+                }
+            }
+        }
+
+        /// <summary>Draws with the vectors on another thread, which they outlive; null if they are gone or were never read.</summary>
+        public SKImage? DrawAside(Func<SKPicture, SKImage> draw)
+        {
+            lock (gate)
+            {
+                return isSettled && failure is null && drawing is not null ? draw(drawing) : null;
+            }
+        }
+
         /// <summary>A broken picture is reported once, and not in every frame.</summary>
         public SKPicture? Drawing(string name)
         {
@@ -127,6 +194,7 @@ internal static class PictureCache
             {
                 isSettled = true;
                 drawing?.Dispose();
+                drawing = null;
             }
         }
     }

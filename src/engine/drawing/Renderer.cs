@@ -291,7 +291,7 @@ public sealed class Renderer
         painter.Restore(clean);
     }
 
-    /// <summary>Parsing is slow, so the other cores start on the pictures of all new sprites, the hidden ones too.</summary>
+    /// <summary>Parsing is slow, so the other cores start on the pictures of all new sprites and particles, the hidden ones too.</summary>
     private void PrefetchNewPictures(Runtime runtime)
     {
         var scripts = runtime.Graph.Scripts;
@@ -301,10 +301,13 @@ public sealed class Renderer
         // From the last backwards, to meet the drawing, which begins with the first.
         for (var i = scripts.Count - 1; i >= 0 && i >= scripts.Count - added; i--)
         {
-            if (scripts[i] is Sprite { Picture: { } picture })
+            var picture = scripts[i] switch
             {
-                picture.Prefetch();
-            }
+                Sprite sprite => sprite.Picture,
+                Particles particles => particles.Picture,
+                _ => null,
+            };
+            picture?.Prefetch();
         }
     }
 

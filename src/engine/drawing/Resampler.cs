@@ -37,6 +37,10 @@ internal sealed partial class Resampler
         {
             return false;
         }
+        if (Content(bitmap).IsEmpty)
+        {
+            return true;
+        }
         var clip = canvas.DeviceClipBounds;
         var key = new Part(bitmap, toDevice, tint, target.ColorType, target.Width, target.Height);
         if (finished.Find(key) is { } kept)
@@ -64,11 +68,13 @@ internal sealed partial class Resampler
     private SKRectI Extent(SKRectI clip, SKImage bitmap, in Matrix3x2 toDevice, in Matrix3x2 toUnit)
     {
         var (toTexel, step, bounds, anchor) = Stepping(bitmap, toDevice, toUnit);
+        var content = Content(bitmap);
         var (left, right, top, bottom) = (int.MaxValue, int.MinValue, int.MaxValue, int.MinValue);
         for (var y = (int)MathF.Max(clip.Top, bounds.Bottom); y < MathF.Min(clip.Bottom, bounds.Top); y++)
         {
             var origin = new Vec2(anchor, y).Transformed(toTexel);
-            var (from, to) = Narrow(Narrow((clip.Left, clip.Right), origin.X, step.X, bitmap.Width, anchor), origin.Y, step.Y, bitmap.Height, anchor);
+            var (from, to) = Narrow(Narrow((clip.Left, clip.Right), origin.X, step.X, content.Left, content.Right, anchor),
+                origin.Y, step.Y, content.Top, content.Bottom, anchor);
             if (from < to)
             {
                 (left, right, top, bottom) = (Math.Min(left, from), Math.Max(right, to), Math.Min(top, y), y + 1);
@@ -85,12 +91,14 @@ internal sealed partial class Resampler
         var image = new Image(MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan()), source.RowBytes / sizeof(uint), width, height);
         var factors = Factors(tint, target.ColorType);
         var (toTexel, step, bounds, anchor) = Stepping(bitmap, toDevice, toUnit);
+        var content = Content(bitmap);
 
         // Each row is stepped from a pixel that the clip does not move, so that a part drawn alone matches the whole.
         for (var y = (int)MathF.Max(clip.Top, bounds.Bottom); y < MathF.Min(clip.Bottom, bounds.Top); y++)
         {
             var origin = new Vec2(anchor, y).Transformed(toTexel);
-            var (from, to) = Narrow(Narrow((clip.Left, clip.Right), origin.X, step.X, width, anchor), origin.Y, step.Y, height, anchor);
+            var (from, to) = Narrow(Narrow((clip.Left, clip.Right), origin.X, step.X, content.Left, content.Right, anchor),
+                origin.Y, step.Y, content.Top, content.Bottom, anchor);
             if (from < to)
             {
                 DrawRow(pixels.Slice((y - top) * stride + from - left, to - from), image, origin, from - anchor, step, factors);
@@ -146,15 +154,18 @@ internal sealed partial class Resampler
         return Vector128.Narrow(blended, blended).AsUInt32().ToScalar();
     }
 
-    /// <summary>The part of a row in which one texel coordinate lies within the bitmap or its fading edge.</summary>
+    /// <summary>
+    /// The part of a row in which one texel coordinate lies within the texels from <paramref name="first"/> up to
+    /// <paramref name="end"/>, or their fading edge: beyond that, every texel read is clear and leaves the pixel as it is.
+    /// </summary>
     /// <param name="origin">The coordinate at the pixel <paramref name="anchor"/>.</param>
-    private static (int From, int To) Narrow((int From, int To) row, float origin, float step, int size, int anchor)
+    private static (int From, int To) Narrow((int From, int To) row, float origin, float step, int first, int end, int anchor)
     {
         if (MathF.Abs(step) < 1f / One)
         {
-            return origin > -1 && origin < size ? row : (0, 0);
+            return origin > first - 1 && origin < end ? row : (0, 0);
         }
-        var (a, b) = (anchor + (-1 - origin) / step, anchor + (size - origin) / step);
+        var (a, b) = (anchor + (first - 1 - origin) / step, anchor + (end - origin) / step);
         return ((int)MathF.Max(row.From, MathF.Ceiling(MathF.Min(a, b))), (int)MathF.Min(row.To, MathF.Ceiling(MathF.Max(a, b))));
     }
 
@@ -174,25 +185,44 @@ internal sealed partial class Resampler
         var (du, dv) = ((int)MathF.Round(step.X * One), (int)MathF.Round(step.Y * One));
         var (u, v) = ((int)(origin.X * One) + skipped * du, (int)(origin.Y * One) + skipped * dv);
         var isPlain = factors[0] + factors[1] + factors[2] == 3 * 256;
-        for (var x = 0; x < row.Length; x++, u += du, v += dv)
-        {
-            var upper = image.PairAt(u >> FractionBits, v >> FractionBits);
-            var lower = image.PairAt(u >> FractionBits, (v >> FractionBits) + 1);
 
-            // Flat art is mostly empty or one solid colour, and neither needs any arithmetic.
-            if ((upper | lower) == 0)
-            {
-                continue;
-            }
-            if (isPlain && upper == lower && (uint)upper == upper >> 32 && upper >> 56 == byte.MaxValue)
-            {
-                row[x] = (uint)upper;
-                continue;
-            }
-            var columns = Mix(Widen(upper), Widen(lower), (ushort)((v >> 8) & 0xFF));
-            var right = Vector128.Shuffle(columns.AsUInt64(), Vector128.Create(1ul, 1ul)).AsUInt16();
-            row[x] = Blend(row[x], (Mix(columns, right, (ushort)((u >> 8) & 0xFF)) * factors) >> 8);
+        // Within the bitmap's inner texels, whose neighbours are all there, nothing needs checking: most of a part is there.
+        var (innerFrom, innerTo) = image.Inner(u, du, v, dv, row.Length);
+        var x = 0;
+        for (; x < innerFrom; x++, u += du, v += dv)
+        {
+            Shade(ref row[x], image.PairAt(u >> FractionBits, v >> FractionBits), image.PairAt(u >> FractionBits, (v >> FractionBits) + 1),
+                u, v, factors, isPlain);
         }
+        for (; x < innerTo; x++, u += du, v += dv)
+        {
+            Shade(ref row[x], image.InnerPairAt(u >> FractionBits, v >> FractionBits), image.InnerPairAt(u >> FractionBits, (v >> FractionBits) + 1),
+                u, v, factors, isPlain);
+        }
+        for (; x < row.Length; x++, u += du, v += dv)
+        {
+            Shade(ref row[x], image.PairAt(u >> FractionBits, v >> FractionBits), image.PairAt(u >> FractionBits, (v >> FractionBits) + 1),
+                u, v, factors, isPlain);
+        }
+    }
+
+    /// <summary>Blends the sample between two pairs of texels, a row apart, over a pixel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Shade(ref uint pixel, ulong upper, ulong lower, int u, int v, Vector128<ushort> factors, bool isPlain)
+    {
+        // Flat art is mostly empty or one solid colour, and neither needs any arithmetic.
+        if ((upper | lower) == 0)
+        {
+            return;
+        }
+        if (isPlain && upper == lower && (uint)upper == upper >> 32 && upper >> 56 == byte.MaxValue)
+        {
+            pixel = (uint)upper;
+            return;
+        }
+        var columns = Mix(Widen(upper), Widen(lower), (ushort)((v >> 8) & 0xFF));
+        var right = Vector128.Shuffle(columns.AsUInt64(), Vector128.Create(1ul, 1ul)).AsUInt16();
+        pixel = Blend(pixel, (Mix(columns, right, (ushort)((u >> 8) & 0xFF)) * factors) >> 8);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -218,5 +248,42 @@ internal sealed partial class Resampler
             var right = (uint)(x + 1) < (uint)width ? texels[y * stride + x + 1] : 0;
             return left | ((ulong)right << 32);
         }
+
+        /// <summary>As <see cref="PairAt"/>, for a texel that has a right neighbour and a row below.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public ulong InnerPairAt(int x, int y) =>
+            Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref Unsafe.Add(ref MemoryMarshal.GetReference(texels), y * stride + x)));
+
+        /// <summary>
+        /// The first pixel of a row whose texel has a right neighbour and a row below, and the pixel after the last: the
+        /// fixed-point coordinates step evenly, so those pixels lie in one stretch.
+        /// </summary>
+        public (int From, int To) Inner(int u, int du, int v, int dv, int length)
+        {
+            var (from, to) = Within(u, du, width - 2, (0, length));
+            (from, to) = Within(v, dv, height - 2, (from, to));
+            return from < to ? (from, to) : (0, 0);
+        }
+
+        /// <summary>The pixels among <paramref name="row"/> at which <c>(start + x * step) >> 16</c> lies in 0 to <paramref name="last"/>.</summary>
+        private static (int From, int To) Within(long start, long step, int last, (int From, int To) row)
+        {
+            var (low, high) = (0L, ((long)last << FractionBits) + One - 1);
+            if (last < 0)
+            {
+                return (0, 0);
+            }
+            if (step == 0)
+            {
+                return start >= low && start <= high ? row : (0, 0);
+            }
+            var (first, final) = step > 0 ? (CeilingOf(low - start, step), FloorOf(high - start, step)) : (CeilingOf(high - start, step), FloorOf(low - start, step));
+            return ((int)Math.Clamp(first, row.From, row.To), (int)Math.Clamp(final + 1, row.From, row.To));
+        }
+
+        private static long FloorOf(long dividend, long divisor) =>
+            dividend / divisor - ((dividend % divisor != 0 && (dividend < 0) != (divisor < 0)) ? 1 : 0);
+
+        private static long CeilingOf(long dividend, long divisor) => -FloorOf(-dividend, divisor);
     }
 }

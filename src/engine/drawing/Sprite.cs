@@ -16,6 +16,12 @@ public sealed class Sprite : Drawable
 
     public Material? Material { get; set; }
 
+    /// <summary>
+    /// Has no sharp edge, as a glow, and looks the same drawn from a bitmap of a nearby size. It is then drawn from one of a
+    /// few sizes while it grows, shrinks and rests, and not rasterised again at each size it comes to rest at.
+    /// </summary>
+    public bool IsSoft { get; set; }
+
     protected internal override bool StaysInBox => true;
 
     protected internal override void Draw(Painter painter)
@@ -26,7 +32,7 @@ public sealed class Sprite : Drawable
         }
         var size = Stretches ? Node.Size : Picture.FitInto(Node.Size);
         var box = Box.Around(size * (new Vec2(0.5f, 0.5f) - Node.Pivot), size * new Vec2(FlipX ? -1 : 1, FlipY ? -1 : 1));
-        painter.DrawPicture(Picture, box, Colour, IsSteady(size * painter.PixelsPerLocalUnit), Material);
+        painter.DrawPicture(Picture, box, Colour, !IsSoft && IsSteady(size * painter.PixelsPerLocalUnit), Material);
     }
 
     /// <summary>

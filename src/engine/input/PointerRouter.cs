@@ -5,7 +5,12 @@ internal sealed class PointerRouter(InputState input)
 {
     private const float DragThreshold = 16;
 
+    /// <summary>While the cursor stands still, what moves beneath it is judged this often: sooner nobody could tell.</summary>
+    private const int TicksPerHoverWhenStill = 6;
+
     private PointerArea? hovered;
+    private Vec2 hoveredAt;
+    private int ticksSinceHover;
 
     /// <summary>Gives the wheel to the list under the cursor. True also if a panel there keeps it from the scene.</summary>
     public static bool TakesWheel(Vec2 cursor, float notches)
@@ -32,6 +37,13 @@ internal sealed class PointerRouter(InputState input)
             }
         }
         input.PublishTouches();
+
+        // Hovering only lightens what lies under the cursor, and finding it is most of a still tick's work.
+        if (input.Cursor == hoveredAt && ++ticksSinceHover < TicksPerHoverWhenStill)
+        {
+            return;
+        }
+        (hoveredAt, ticksSinceHover) = (input.Cursor, 0);
         hovered?.IsHovered = false;
         hovered = PointerArea.At(input.Cursor);
         hovered?.IsHovered = true;

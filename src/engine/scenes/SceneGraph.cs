@@ -8,6 +8,12 @@ internal sealed class SceneGraph
     private readonly Queue<Script> doomedScripts = new();
     private List<Script>? deferred;
 
+    /// <summary>
+    /// For each kind of step, the scripts that have one, in creation order. Most have none, and a tick that passed over
+    /// all of them for each kind would cost more than the steps themselves.
+    /// </summary>
+    private readonly List<Script>[] steppers = [[], [], []];
+
     public List<Node> Roots { get; } = [];
     public List<Node> Nodes { get; } = [];
     public List<Script> Scripts { get; } = [];
@@ -17,6 +23,13 @@ internal sealed class SceneGraph
     {
         Scripts.Add(script);
         ScriptsEverAdded++;
+        for (var kind = Callback.PhysicsStep; kind <= Callback.LateStep; kind++)
+        {
+            if (script.Has(kind))
+            {
+                steppers[kind - Callback.PhysicsStep].Add(script);
+            }
+        }
     }
 
     public void Register(Node node) => Nodes.Add(node);
@@ -62,10 +75,11 @@ internal sealed class SceneGraph
     public void Run(Callback callback)
     {
         RunFirstFrames();
-        var count = Scripts.Count;
+        var scripts = callback is >= Callback.PhysicsStep and <= Callback.LateStep ? steppers[callback - Callback.PhysicsStep] : Scripts;
+        var count = scripts.Count;
         for (var i = 0; i < count; i++)
         {
-            var script = Scripts[i];
+            var script = scripts[i];
             if (script.IsRunning && script.HasStarted && !script.Node.IsFrozenInHierarchy && script.Has(callback))
             {
                 script.Call(callback);
@@ -93,5 +107,9 @@ internal sealed class SceneGraph
         }
         Nodes.RemoveAll(static node => node.IsDestroyed);
         Scripts.RemoveAll(static script => script.IsDestroyed);
+        foreach (var kind in steppers)
+        {
+            kind.RemoveAll(static script => script.IsDestroyed);
+        }
     }
 }

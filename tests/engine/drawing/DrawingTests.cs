@@ -100,6 +100,20 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void ABitmapMadeAheadOnAnotherCoreIsTheOneThatWouldHaveBeenMadeHere()
+    {
+        var picture = Picture.Drawn(20, 10, """<circle cx="8" cy="5" r="4" fill="#8B5CF6"/><rect x="12" width="8" height="7" fill="#FFB020" opacity=".5"/>""");
+        using var here = PictureCache.Rasterise(picture, 61, 31);
+        PictureCache.FitBudgetTo(Screen.Width * Screen.Height);
+
+        PictureCache.Foresee(picture, 61, 31);
+        Assert.True(PictureCache.IsForeseen(picture, 61, 31));
+        var ahead = PictureCache.Bitmap(picture, 61, 31);
+
+        Assert.Equal(here.PeekPixels().GetPixelSpan().ToArray(), ahead.PeekPixels().GetPixelSpan().ToArray());
+    }
+
+    [Fact]
     public void AFingerLeftOnTheScreenShowsItsTipUntilItIsLifted()
     {
         using var world = new TestWorld();

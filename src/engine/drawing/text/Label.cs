@@ -103,9 +103,9 @@ public sealed class Label : Drawable
     protected internal override void Draw(Painter painter)
     {
         var scale = UnitsPerLayoutUnit;
-        foreach (var (blob, colour) in Layout.Runs)
+        foreach (var (blob, bounds, colour) in Layout.Runs)
         {
-            painter.DrawBlob(blob, Node.LocalBox.Centre, scale, colour?.WithAlpha(colour.Value.A * Colour.A) ?? Colour);
+            painter.DrawBlob(blob, bounds, Node.LocalBox.Centre, scale, colour?.WithAlpha(colour.Value.A * Colour.A) ?? Colour);
         }
     }
 }

@@ -13,7 +13,7 @@ internal sealed class TextLayout : IDisposable
     private readonly List<StyledCharacter> characters;
     private readonly List<(int Start, int End, float Width)> lines = [];
     private readonly SKPoint[] origins;
-    private List<(SKTextBlob Blob, Colour? Colour)>? runs;
+    private List<(SKTextBlob Blob, SKRect Bounds, Colour? Colour)>? runs;
 
     /// <summary>The room before the first line, in the layout's own units; it counts as part of that line.</summary>
     private float firstIndent;
@@ -43,7 +43,8 @@ internal sealed class TextLayout : IDisposable
     public string PlainText => string.Concat(characters.Select(character => character.Value));
 
     public List<string> Lines => lines.ConvertAll(line => string.Concat(characters[line.Start..line.End].Select(character => character.Value)));
-    public List<(SKTextBlob Blob, Colour? Colour)> Runs => runs ??= BuildRuns();
+    /// <summary>The glyphs to draw, with the bounds of their ink, which are asked for in every look at the frame.</summary>
+    public List<(SKTextBlob Blob, SKRect Bounds, Colour? Colour)> Runs => runs ??= BuildRuns();
 
     /// <summary>A character's cell, y up.</summary>
     public Box CellOf(int index)
@@ -151,9 +152,9 @@ internal sealed class TextLayout : IDisposable
         }
     }
 
-    private List<(SKTextBlob, Colour?)> BuildRuns()
+    private List<(SKTextBlob, SKRect, Colour?)> BuildRuns()
     {
-        var built = new List<(SKTextBlob, Colour?)>();
+        var built = new List<(SKTextBlob, SKRect, Colour?)>();
         using var builder = new SKTextBlobBuilder();
         var inked = Enumerable.Range(0, characters.Count).Where(i => !Fonts.IsBlank(characters[i].Value));
         foreach (var run in inked.GroupBy(i => (characters[i].Weight, characters[i].Colour)))
@@ -162,7 +163,7 @@ internal sealed class TextLayout : IDisposable
             builder.AddPositionedRun(glyphs, Fonts.Get(run.Key.Weight), run.Select(i => origins[i]).ToArray());
             if (builder.Build() is { } blob)
             {
-                built.Add((blob, run.Key.Colour));
+                built.Add((blob, blob.Bounds, run.Key.Colour));
             }
         }
         return built;

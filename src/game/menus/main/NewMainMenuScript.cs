@@ -89,6 +89,10 @@ public sealed partial class NewMainMenuScript : Script
     private IEnumerable<Wait> HoldLoadingScreen()
     {
         loadingScreen.Node.Active = true;
+
+        // All that building the scene left behind, and all before it, is collected while nobody can see the pause, so that
+        // the first collection in play does not cost a frame or two.
+        GC.Collect();
         yield return Wait.Seconds(LoadingScreenDelay);
         loadingScreen.Node.Active = false;
     }

@@ -26,7 +26,10 @@ public sealed class FinishWindow
         popup.Card.LocalPosition = (0, -60);
         var card = popup.Card.Child("Content", (0, 70));
 
-        rays = card.AddSprite(CanvasArt.Rays, (0, 590), 620).Node;
+        // Its gradients take longer to rasterise than a frame lasts, at each size the window passes through as it opens.
+        var glow = card.AddSprite(CanvasArt.Rays, (0, 590), 620);
+        glow.IsSoft = true;
+        rays = glow.Node;
         finishMedal = card.AddSprite(KitArt.Medal1, (0, 570), 380);
         successText = card.AddLabel("", (0, 310), (860, 130), 104, Colour.White, FontWeight.Black);
 
