@@ -16,6 +16,21 @@ public sealed class Level091Tests
         Assert.Equal(solves, game.IsSolved);
     }
 
+    [Theory]
+    [InlineData(0, 0.6f)]
+    [InlineData(-0.45f, 0.15f)]
+    [InlineData(0.45f, 0.15f)]
+    [InlineData(0, 0.15f)]
+    public void TheTriangleIsTakenByItsFaceAndBaseAsWellAsByItsTip(float x, float share)
+    {
+        using var game = TrickyPlay.Puzzle(91);
+        var box = game.Find("Triangle").WorldBox;
+        var from = box.PointAt((0.5f + x / box.Width, share));
+        game.Drag(0.6f, Camera.WorldToScreen(from), Camera.WorldToScreen((0, 2.65f)));
+        game.Wait(1);
+        Assert.True(game.IsSolved, $"taken at {from}");
+    }
+
     [Fact]
     public void TheTickLandsOnTheTrapezoidBelowThePlate()
     {
