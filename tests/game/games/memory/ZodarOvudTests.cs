@@ -16,6 +16,11 @@ public class ZodarOvudTests
         game.Wait(2);
         game.Look("zodar-easy");
 
+        // The empty box shows straw where the others show their thing, so that nothing looks missing.
+        var faces = Scenes.FindScripts<Memory4Script>().ToLookup(box => box.Content is null, box => box.Node.Get<Sprite>().Picture);
+        Assert.All(faces[true], face => Assert.Equal(ZodarOvudArt.BoxEmpty, face));
+        Assert.All(faces[false], face => Assert.Equal(ZodarOvudArt.BoxFace, face));
+
         // Neither a tap before the boxes close nor one on the empty box costs anything.
         TapBox(game, box => box.Content is not null);
         AwaitQuestion(game);

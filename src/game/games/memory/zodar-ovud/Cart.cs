@@ -66,7 +66,8 @@ public sealed class Cart
             IsTrigger = true,
             canStoreId = true,
             id = index,
-            sprite = ZodarOvudArt.BoxFace,
+            // An empty box shows a wisp of straw, so that it reads as empty and not as a picture gone missing.
+            sprite = content is null ? ZodarOvudArt.BoxEmpty : ZodarOvudArt.BoxFace,
             HasChild = true,
             childSprite = content is null ? null : FarmPictures.Of(kind),
             backGroundSprite = ZodarOvudArt.BoxBack,
