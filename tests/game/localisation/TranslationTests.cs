@@ -11,7 +11,7 @@ public sealed class TranslationTests
         (0, 0, "0-11 20-114 133-137 150-177 184 185 189-191 193 194 197 198 200 204-206"),
         .. Puzzles.Select(puzzle => (1, puzzle, $"0-{LastSlotOfPuzzle(puzzle)}")),
         (2, 1, "0-12 14"), (2, 2, "0-9"), (2, 3, "0-7"), (2, 4, "0-18 20-34"), (2, 5, "0-7"), (2, 6, "0-5"),
-        (3, 1, "0-25"), (3, 2, "0-4"), (3, 3, "0-7"), (3, 4, "0-8"), (3, 5, "0-5"), (3, 6, "0-10"), (3, 7, "0-4"),
+        (3, 1, "0-25"), (3, 2, "0-5"), (3, 3, "0-7"), (3, 4, "0-8"), (3, 5, "0-5"), (3, 6, "0-10"), (3, 7, "0-4"),
         (4, 1, "0-8"), (4, 2, "0-7"), (4, 3, "0-9"), (4, 4, "0-6"), (4, 5, "0-5"), (4, 6, "0-7"),
         (5, 1, "0-9"), (5, 3, "0-7"), (5, 4, "0-9"), (5, 5, "0-12"),
         (7, 0, "0-1"), (7, 1, "0-1"),
@@ -31,7 +31,7 @@ public sealed class TranslationTests
         var all = Groups.SelectMany(group => Expand(group.Slots).Select(slot => new Word(group.Table, group.Group, slot))).ToList();
         var named = typeof(Words).GetProperties().Select(property => property.GetValue(null)).OfType<Word>().ToList();
 
-        Assert.Equal(396, all.Count(word => word.Table != 1));
+        Assert.Equal(397, all.Count(word => word.Table != 1));
         Assert.Equal(omitted, string.Join(' ', all.Union(named).Except(texts.Keys)));
         Assert.Empty(texts.Keys.Except(all).Except(TextsOf(LanguageCode.English).Keys.Where(word => word.Name is not null)));
         Assert.Equal([new Word(1, 125, 1)], texts.Keys.Where(word => texts[word] == ""));

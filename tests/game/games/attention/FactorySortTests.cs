@@ -46,6 +46,18 @@ public class FactorySortTests
     }
 
     [Fact]
+    public void TheClipWarnsOfSwappedBinsOnlyOnceTheyAreSwappedAndNeverSaysLeftAfter()
+    {
+        using var game = new TestGame();
+        game.Open(FactorySort.SceneName());
+        var seen = new List<(float Seconds, string Text)>();
+        game.WatchClip(seconds => seen.AddRange(Zubi.DevTools.VisibleLabels.All().Select(label => (seconds, Zubi.DevTools.VisibleLabels.OneLine(label)))));
+
+        Assert.DoesNotContain(seen, shown => shown.Seconds > 11.2f && shown.Text.Contains("left bin", StringComparison.Ordinal));
+        Assert.Contains(seen, shown => shown.Seconds > 10.6f && shown.Text.Contains("swapped", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AQuickSwipeOnABinSortsOneBoxAndARestartDropsIt()
     {
         using var game = new TestGame();

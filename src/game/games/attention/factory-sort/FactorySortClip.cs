@@ -6,7 +6,10 @@ public sealed class FactorySortClip : HowToPlayClip
     private static readonly Vec2 SwipeStart = (0, -1.3f);
 
     public override Word Title => new(3, 2, 1);
-    public override Caption[] Captions => [new(new(3, 2, 2), 0, 7), new(new(3, 2, 3), 7, 15)];
+    // The warning about swapped bins comes with the swap, so that "the left bin" is never said of a box that now goes right.
+    public override Caption[] Captions => [new(new(3, 2, 2), 0, 7), new(new(3, 2, 3), 7, SwapAt), new(new(3, 2, 5), SwapAt, 15)];
+
+    private const float SwapAt = 10.5f;
     public override Vec2 Focus => (0, -1.65f);
 
     public override IEnumerable<Wait> Play(Storyboard board)
@@ -25,7 +28,7 @@ public sealed class FactorySortClip : HowToPlayClip
         yield return board.At(8.5f);
         yield return TapBin(Side.Left);
         board.WithdrawHand();
-        yield return board.At(10.5f);
+        yield return board.At(SwapAt);
         factory.Bins.Swap(swapBoxes: true);
         yield return board.At(11.6f);
         factory.Bins.ShowLevel(2);
