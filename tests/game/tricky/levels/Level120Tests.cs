@@ -28,6 +28,21 @@ public sealed class Level120Tests
         Assert.True(game.IsSolved);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void ConfirmJudgesWhatIsSeenInTheFridgeEvenWhileItSlidesToItsShelf(int putIn, bool solves)
+    {
+        using var game = TrickyPlay.Puzzle(120);
+        game.TapThing("fridge");
+        foreach (var vegetable in Vegetables.Take(putIn))
+        {
+            game.DragOnto(vegetable.Name, "fridge");
+        }
+        game.Tap(Words.Confirm);
+        Assert.Equal((solves, !solves), (game.IsSolved, game.SeesCross));
+    }
+
     private static readonly Picture[] Vegetables = [Stock.Broccoli, Stock.Eggplant, Stock.Carrot, Stock.BellPepper];
 
     [Theory]

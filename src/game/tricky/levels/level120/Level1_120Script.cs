@@ -13,7 +13,8 @@ internal sealed class Level1_120Script : LevelScript
         {
             return;
         }
-        if (fruits.Count(vegetable => vegetable.moved) == 1)
+        // A vegetable still sliding to its shelf is already seen in the fridge, so it counts as inside.
+        if (fruits.Count(vegetable => vegetable.canMove) == 1)
         {
             Solve();
         }
