@@ -26,5 +26,17 @@ public sealed class Level123Tests
         Assert.Equal((hat, pebbles), (game.PointOf("hat"), game.PointOf("pebbles")));
     }
 
+    [Fact]
+    public void AHandReachingIntoTheBucketRattlesThePebbles()
+    {
+        using var game = TrickyPlay.Puzzle(123);
+        var pebbles = game.Find("pebbles");
+        var at = game.PointOf("pebbles");
+        game.Drag(0.4f, at, at + (0, 60));
+        game.Wait(0.05f);
+        Assert.NotEqual(Vec2.Zero, pebbles.PositionKick);
+        Assert.Equal(at, game.PointOf("pebbles"));
+    }
+
     private static void Add(TestGame game, params string[] parts) => Array.ForEach(parts, part => game.DragOnto(part, "Snowman"));
 }

@@ -23,6 +23,13 @@ internal sealed class MakeASnowman() : PuzzleScene(number: 123)
         stage.Stand(Level123Art.Sled, x: 0.2f, size: 1.05f, on: -1.5f);
         var pebbles = stage.Place(Level123Art.Pebbles, at: (1.3f, -0.98f), size: 0.75f).Named("pebbles").Ordered(1);
         var bucket = stage.Stand(PropsArt.Bucket, x: 1.3f, size: 1.3f, on: -2).Ordered(2).Rooted();
+
+        // A hand that reaches in for the pebbles only rattles them in the bucket: they have to be tipped out.
+        bucket.AnswersDrags(() =>
+        {
+            bucket.Wobble();
+            pebbles.Peek(Vec2.Up * 0.15f, 0.4f);
+        });
         var body = stage.Stand(Level123Art.Snowball, X, size: 2.3f, on: -2.6f).Named("Snowman").Ordered(2)
             .HitBox((2.1f, 3.9f), (0, 0.9f)).Rooted();
         body.Add(new Level1_123Script
