@@ -1,3 +1,5 @@
+using Zubi.Tricky;
+
 namespace Zubi.Tests;
 
 public sealed class Level064Tests
@@ -19,6 +21,9 @@ public sealed class Level064Tests
         game.Look("1level64-midway");
         game.Wait(1);
         Assert.Equal(start, game.Find("Boy").Position);
+
+        // Back on his side he reaches towards her, too small to get there.
+        Assert.Equal(Pose.Reach, game.Find("Boy").Puppet.Pose);
         game.Release();
 
         game.Pinch("Boy", notches: 4);

@@ -68,7 +68,9 @@ internal sealed class Level1_64Script : LevelScript
         Delay(SadSeconds, () =>
         {
             girl.Act(Pose.Stand, Expression.Calm);
-            Node.Act(Pose.Stand, Expression.Sad).FadeIn().Position = Data.startPos;
+            // Back on his side, he stretches towards her and swells a little: if only he were bigger.
+            Node.Act(Pose.Reach, Expression.Sad).FadeIn().Position = Data.startPos;
+            Node.Nudge();
             Node.Get<Collider>().Enabled = true;
             isAway = false;
         });
