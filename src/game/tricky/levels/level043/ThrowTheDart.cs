@@ -10,6 +10,9 @@ internal sealed class ThrowTheDart() : PuzzleScene(number: 43)
         stage.Backdrop(Backdrops.Stage);
         stage.Stand(Level043Art.Easel, x: 0, size: 4.9f, on: -2.3f);
         var board = stage.Place(Level043Art.Board, Bullseye, size: 3.3f).Named("Board").With(new CircleCollider()).Touchable();
+
+        // A sticker on the rim turns with the board, which would otherwise look the same at every angle.
+        board.AddSprite(Stock.Star, (0, 1.36f), 0.36f);
         var player = stage.Person(Looks.Girl, x: -1.9f, height: 2.8f, on: -3.5f).Touchable();
 
         var dart = stage.Place(Level043Art.Dart, at: (0.3f, -2.6f), size: 2).Named("Dart").HitBox((1.5f, 2.2f)).Tappable();
