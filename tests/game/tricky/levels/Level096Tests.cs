@@ -15,6 +15,7 @@ public sealed class Level096Tests
         using var game = TrickyPlay.Puzzle(96);
         game.WaitUntil(() => game.Find("Number").Get<Label>().Text == "7");
         game.DragOnto("Number", "TimeHere");
+        Assert.NotEqual(0, Scenes.FindScripts<Label>().Single(label => label.Text == "2 + 7 < 2 + ?").Node.AngleKick);
         game.Tap("6");
         Assert.Equal((true, false), (game.Sees("2 + 7 < 2 + 6"), game.IsSolved));
         var line = Scenes.FindScripts<Label>().Single(label => label.Text == "2 + 7 < 2 + 6");

@@ -56,10 +56,19 @@ internal sealed class Level1_96Script : LevelScript
 
     private void Offer()
     {
-        if (mover >= SmallestAnswer && Gap.IsCoveredBy([Node]))
+        if (!Gap.IsCoveredBy([Node]))
+        {
+            return;
+        }
+        if (mover >= SmallestAnswer)
         {
             Write(mover);
             Solve();
+        }
+        else
+        {
+            // Too small yet: the board shakes it off, and the number goes home to count on.
+            hereText.Node.Wobble();
         }
     }
 }
