@@ -24,6 +24,25 @@ public sealed class Level057Tests
     }
 
     [Fact]
+    public void TiltedTheWrongWayTheGlassOnlyRocks()
+    {
+        using var game = TrickyPlay.Puzzle(57);
+        var glass = game.Find("Glass");
+        var place = glass.Position;
+        var rocked = false;
+        game.Runtime.Controls.KeyDown(Key.Right);
+        for (var tick = 0; tick < 60 && !rocked; tick++)
+        {
+            game.Tick();
+            rocked = glass.AngleKick != 0;
+        }
+        game.Runtime.Controls.KeyUp(Key.Right);
+        Assert.True(rocked);
+        game.Wait(1);
+        Assert.Equal(place, glass.Position);
+    }
+
+    [Fact]
     public void TheGlassSlidesToTheTapWithoutCrossingTheBoy()
     {
         using var game = TrickyPlay.Puzzle(57);

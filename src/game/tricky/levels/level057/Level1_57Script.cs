@@ -7,6 +7,7 @@ internal sealed class Level1_57Script : LevelScript
     private const float FillSeconds = 1.5f;
 
     private bool moved;
+    private bool leansRight;
 
     public required Level1_57_2Script level57manager { get; init; }
 
@@ -18,6 +19,14 @@ internal sealed class Level1_57Script : LevelScript
         if (!moved)
         {
             moved = TiltTrigger.IsTilted(Tilt.LeftEdgeDown) && Node.StepTowards(MovePos, speed);
+
+            // Leaned the other way, the glass only rocks against the boy's hand: the tilt is felt, but is the wrong way.
+            var nowRight = TiltTrigger.IsTilted(Tilt.RightEdgeDown);
+            if (nowRight && !leansRight)
+            {
+                Node.Wobble();
+            }
+            leansRight = nowRight;
         }
         else if (level57manager.waterFall.Active && !IsSolved)
         {
