@@ -6,7 +6,8 @@ internal sealed class Level1_99Script : LevelScript
     private const int TaskSlot = 3;
 
     /// <summary>How long the "+N" of a press takes to rise off its slot and fade.</summary>
-    private const float AddedSeconds = 0.9f;
+    private const float AddedSeconds = 1.4f;
+    private const float AddedFontSize = 88;
 
     private int currentColumn;
     private int currentNumber;
@@ -60,8 +61,9 @@ internal sealed class Level1_99Script : LevelScript
     private static void ShowAdded(Label column, int added)
     {
         var slot = column.Node.Parent!;
-        var sign = slot.AddLabel($"+{added.AsText()}", (0, 0.6f), (0.7f, 0.4f), 64, Theme.Tricky, FontWeight.Black).Node;
-        sign.TweenLocalPosition((0, 0.95f), AddedSeconds);
+        var sign = slot.AddLabel($"+{added.AsText()}", (0, 0.65f), (0.9f, 0.55f), AddedFontSize, Theme.Tricky, FontWeight.Black).Node;
+        sign.TweenLocalPosition((0, 1.05f), AddedSeconds);
+        column.Node.Nudge();
         sign.TweenAlpha(0, AddedSeconds).Eased(Ease.InQuad).Then(sign.Destroy);
     }
 
