@@ -38,10 +38,15 @@ public sealed class Level037Tests
         using var game = TrickyPlay.Puzzle(37);
         var (ball, vase) = (game.Find("Ball"), game.Find("Vase"));
         var start = ball.Position;
+        var can = game.Find("Can");
+        var homeOrder = can.Order;
         for (var pour = 0; pour < 2; pour++)
         {
             game.DragOnto("Can", "Vase");
+            game.Wait(0.2f);
+            Assert.True(can.Order > vase.Order && can.Angle < 0, "the can tips in front of the glass");
             game.Wait(2);
+            Assert.Equal(homeOrder, can.Order);
         }
         game.Look("1level37-floating");
 

@@ -7,6 +7,8 @@ namespace Zubi.Tricky.Puzzles;
 internal sealed class Level1_37_2Script : Script
 {
     private const float PourSeconds = 0.6f;
+    private const float TipSeconds = 0.25f;
+    private const float TipDegrees = -35;
 
     // The water's height in the vase, as a share of its picture's: enough to float the big ball up to the shoulders.
     private const float FullHeight = 1.25f;
@@ -19,7 +21,11 @@ internal sealed class Level1_37_2Script : Script
 
     private void Pour()
     {
-        Can.Wobble();
+        // It tips in front of the glass, not inside it, and goes home behind the table again.
+        var homeOrder = Can.Order;
+        Can.Order = Node.Order + 1;
+        Can.TweenAngle(TipDegrees, TipSeconds).Then(() => Can.TweenAngle(0, TipSeconds).After(PourSeconds / 2));
+        Delay(PourSeconds + 2 * TipSeconds, () => Can.Order = homeOrder);
         if (Water.Active)
         {
             Ball.Jostle();
