@@ -34,6 +34,15 @@ public sealed class GameScores
     public float CommunitySuccesFire { get => CommunitySucces; set => CommunitySucces = value; }
     public List<BrainGameScore> PreviousGameScoresFireBase { get => PreviousGameScores; set => PreviousGameScores = value; }
 
+    /// <summary>A copy with lists of its own.</summary>
+    internal GameScores Copy()
+    {
+        var copy = (GameScores)MemberwiseClone();
+        copy.PreviousGameScores = PreviousGameScores.ConvertAll(round => round.Copy());
+        copy.LastFiveScores = [.. LastFiveScores];
+        return copy;
+    }
+
     internal void Record(BrainGameScore round, bool isHighScore)
     {
         ReachedLevel = round.ReachedMaxLevel;

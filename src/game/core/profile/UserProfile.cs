@@ -15,4 +15,18 @@ public sealed class UserProfile
     public List<TrickGameScore> TrickGameScores = [];
     public List<string> BrainTrainingLevelKeys = [];
     public List<GameScores> BrainTrainingGameScores = [];
+
+    /// <summary>A copy that shares nothing that the game goes on changing.</summary>
+    internal UserProfile Copy() => new()
+    {
+        DisplayName = DisplayName,
+        CurrentExp = CurrentExp,
+        CurrentHintCount = CurrentHintCount,
+        UsedHintCount = UsedHintCount,
+        SelectedAvatarIndex = SelectedAvatarIndex,
+        TrickyLevelNumbers = [.. TrickyLevelNumbers],
+        TrickGameScores = TrickGameScores.ConvertAll(puzzle => puzzle.Copy()),
+        BrainTrainingLevelKeys = [.. BrainTrainingLevelKeys],
+        BrainTrainingGameScores = BrainTrainingGameScores.ConvertAll(summary => summary.Copy()),
+    };
 }
