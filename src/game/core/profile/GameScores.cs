@@ -38,7 +38,11 @@ public sealed class GameScores
     internal GameScores Copy()
     {
         var copy = (GameScores)MemberwiseClone();
-        copy.PreviousGameScores = PreviousGameScores.ConvertAll(round => round.Copy());
+        copy.PreviousGameScores = new(PreviousGameScores.Count);
+        foreach (var round in PreviousGameScores)
+        {
+            copy.PreviousGameScores.Add(round.Copy());
+        }
         copy.LastFiveScores = [.. LastFiveScores];
         return copy;
     }

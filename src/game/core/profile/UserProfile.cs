@@ -17,16 +17,21 @@ public sealed class UserProfile
     public List<GameScores> BrainTrainingGameScores = [];
 
     /// <summary>A copy that shares nothing that the game goes on changing.</summary>
-    internal UserProfile Copy() => new()
+    internal UserProfile Copy()
     {
-        DisplayName = DisplayName,
-        CurrentExp = CurrentExp,
-        CurrentHintCount = CurrentHintCount,
-        UsedHintCount = UsedHintCount,
-        SelectedAvatarIndex = SelectedAvatarIndex,
-        TrickyLevelNumbers = [.. TrickyLevelNumbers],
-        TrickGameScores = TrickGameScores.ConvertAll(puzzle => puzzle.Copy()),
-        BrainTrainingLevelKeys = [.. BrainTrainingLevelKeys],
-        BrainTrainingGameScores = BrainTrainingGameScores.ConvertAll(summary => summary.Copy()),
-    };
+        var copy = (UserProfile)MemberwiseClone();
+        copy.TrickyLevelNumbers = [.. TrickyLevelNumbers];
+        copy.BrainTrainingLevelKeys = [.. BrainTrainingLevelKeys];
+        copy.TrickGameScores = new(TrickGameScores.Count);
+        foreach (var puzzle in TrickGameScores)
+        {
+            copy.TrickGameScores.Add(puzzle.Copy());
+        }
+        copy.BrainTrainingGameScores = new(BrainTrainingGameScores.Count);
+        foreach (var summary in BrainTrainingGameScores)
+        {
+            copy.BrainTrainingGameScores.Add(summary.Copy());
+        }
+        return copy;
+    }
 }
