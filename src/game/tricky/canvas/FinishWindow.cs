@@ -14,6 +14,7 @@ public sealed class FinishWindow
     private readonly Popup popup;
     private readonly Node[] stars;
     private readonly Node rays;
+    private readonly Sprite glow;
     private readonly Sprite avatarImage;
     private readonly RaisedButton menuButton;
     private readonly RaisedButton replayButton;
@@ -27,7 +28,7 @@ public sealed class FinishWindow
         var card = popup.Card.Child("Content", (0, 70));
 
         // Its gradients take longer to rasterise than a frame lasts, at each size the window passes through as it opens.
-        var glow = card.AddSprite(CanvasArt.Rays, (0, 590), 620);
+        glow = card.AddSprite(CanvasArt.Rays, (0, 590), 620);
         glow.IsSoft = true;
         rays = glow.Node;
         finishMedal = card.AddSprite(KitArt.Medal1, (0, 570), 380);
@@ -80,6 +81,15 @@ public sealed class FinishWindow
         menuButton.Clicked += manager.GoToMainMenu;
         avatarImage.Picture = ProfileManager.Instance.UserAvatar;
         finishMedal.Picture = Medals[Math.Clamp(manager.Node.Get<SceneInfo>().ThisLevel / LevelsPerMedal, 0, Medals.Length - 1)];
+    }
+
+    /// <summary>It opens a moment after a win: its glow, the slowest of its pictures to make, is made meanwhile.</summary>
+    internal void Foresee()
+    {
+        if (isWon)
+        {
+            glow.Foresee();
+        }
     }
 
     internal void Open()

@@ -72,6 +72,10 @@ public sealed partial class GameManager(TrickyUIController ui) : TrickyManager(u
     public void Solve(Node tickAt)
     {
         Goal(tickAt);
+        if (!finished)
+        {
+            Ui.finishWindow.Foresee();
+        }
         paused = true;
         finished = true;
     }
