@@ -75,6 +75,15 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>Starts making the bitmap that a picture resting at this size in pixels is drawn from, unless it is kept.</summary>
+    internal static void ForeseeSteady(Picture picture, float width, float height)
+    {
+        if (width >= 0.5f && height >= 0.5f && PictureCache.IsWorthKeeping(width * height))
+        {
+            PictureCache.Foresee(picture, (int)MathF.Ceiling(width - 0.01f), (int)MathF.Ceiling(height - 0.01f), isSoon: true);
+        }
+    }
+
     /// <summary>Starts making the bitmap that a picture drawn soft at this magnification will be drawn from, unless one is kept.</summary>
     internal static void ForeseeSoft(Picture picture, float magnification)
     {

@@ -10,19 +10,26 @@ internal static partial class PictureCache
     /// <summary>Pictures soon shown at about a size, whose bitmaps are being made: one each, for a few at a time.</summary>
     private const int MostForeseenNear = 4;
 
+    /// <summary>Bitmaps foreseen for pictures soon shown at rest: enough for a window full of them.</summary>
+    private const int MostForeseenSoon = 32;
+
     private static readonly Dictionary<(Picture, int, int), Task<SKImage?>> Foreseen = [];
     private static readonly Queue<(Picture, int, int)> ForeseenInOrder = new();
     private static readonly Dictionary<Picture, (int Width, int Height)> ForeseenNear = [];
     private static readonly Queue<Picture> ForeseenNearInOrder = new();
+    private static readonly Queue<(Picture, int, int)> ForeseenSoonInOrder = new();
 
     /// <summary>
     /// Starts rasterising a plain bitmap of the picture on another core, as a picture that grows will want the next size
     /// soon, and rasterising a large one would cost its frame. Only pictures that have been read are foreseen, unless the
     /// bitmap is to be found <paramref name="isNear"/> its size: <see cref="Near"/> then finds it, whenever it is done, so
-    /// that what is drawn does not depend on how soon the other core gets to it.
+    /// that what is drawn does not depend on how soon the other core gets to it. Those and the ones that are wanted
+    /// <paramref name="isSoon"/>, as by a window about to open, are made even if the picture has yet to be read, and
+    /// kept until they are taken, for a few pictures at a time.
     /// </summary>
-    public static void Foresee(Picture picture, int width, int height, bool isNear = false)
+    public static void Foresee(Picture picture, int width, int height, bool isNear = false, bool isSoon = false)
     {
+        isSoon |= isNear;
         var key = (picture, width, height);
         if (Bitmaps.Peek((picture, width, height, Colour.White)) is not null || !IsWorthKeeping(width * height))
         {
@@ -36,18 +43,19 @@ internal static partial class PictureCache
         {
             return;
         }
-        var parsed = picture is { Bitmap: null, Svg: { } svg } ? (isNear ? Parsed.Find(svg) ?? Parsed.Add(svg, new ParsedSvg(svg), 1) : Parsed.Peek(svg)) : null;
-        if (picture.Bitmap is null && (parsed is null || (!isNear && !parsed.IsRead)))
+        var parsed = picture is { Bitmap: null, Svg: { } svg } ? (isSoon ? Parsed.Find(svg) ?? Parsed.Add(svg, new ParsedSvg(svg), 1) : Parsed.Peek(svg)) : null;
+        if (picture.Bitmap is null && (parsed is null || (!isSoon && !parsed.IsRead)))
         {
             return;
         }
-        if (!isNear)
+        var (inOrder, most) = isNear ? (null, 0) : isSoon ? (ForeseenSoonInOrder, MostForeseenSoon) : (ForeseenInOrder, MostForeseen);
+        if (inOrder is not null)
         {
-            if (ForeseenInOrder.Count >= MostForeseen && ForeseenInOrder.Dequeue() is var oldest)
+            if (inOrder.Count >= most && inOrder.Dequeue() is var oldest)
             {
                 Forget(oldest);
             }
-            ForeseenInOrder.Enqueue(key);
+            inOrder.Enqueue(key);
         }
         Foreseen[key] = Task.Run(() =>
         {

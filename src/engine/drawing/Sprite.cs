@@ -27,12 +27,13 @@ public sealed class Sprite : Drawable
     protected internal override bool StaysInBox => true;
 
     /// <summary>
-    /// Says that a soft sprite is soon shown at about the size it has now, though it may be hidden yet: the bitmap it will be
-    /// drawn from is then made on another core meanwhile, as making it could take longer than a frame.
+    /// Says that it is soon shown at about the size it has now, though it may be hidden yet: the bitmap it will be drawn
+    /// from is then made on another core meanwhile, as making it could take longer than a frame. A soft sprite is drawn
+    /// from that bitmap at nearby sizes too; another one once it rests at that size.
     /// </summary>
     public void Foresee()
     {
-        if (IsSoft && Picture is not null)
+        if (Picture is not null && Material is null)
         {
             Runtime.Current.Graph.Foreseen.Enqueue(this);
         }
@@ -47,7 +48,14 @@ public sealed class Sprite : Drawable
         }
         var size = Stretches ? Node.Size : Picture.FitInto(Node.Size);
         var (across, up) = (new Vec2(toDevice.M11, toDevice.M12).Length, new Vec2(toDevice.M21, toDevice.M22).Length);
-        Painter.ForeseeSoft(Picture, MathF.Max(size.X * across / Picture.Size.X, size.Y * up / Picture.Size.Y));
+        if (IsSoft)
+        {
+            Painter.ForeseeSoft(Picture, MathF.Max(size.X * across / Picture.Size.X, size.Y * up / Picture.Size.Y));
+        }
+        else
+        {
+            Painter.ForeseeSteady(Picture, size.X * across, size.Y * up);
+        }
     }
 
     protected internal override void Draw(Painter painter)

@@ -151,6 +151,28 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void ASpriteForeseenWhileHiddenIsMadeAtTheSizeItWillRestAtAndTakenWhenShown()
+    {
+        using var world = new TestWorld();
+        _ = new Node("camera").With(new Camera());
+        var picture = Picture.Drawn(10, 5, """<rect width="10" height="5" rx="2" fill="#3B82F6"/><!--resting-->""");
+        var sprite = Canvas.Create("canvas").AddSprite(picture, Vec2.Zero, 400);
+        sprite.Node.Active = false;
+        world.Tick();
+
+        // At a quarter of the screen's size, its 400 by 200 units are 100 by 50 pixels.
+        sprite.Foresee();
+        Frames.Of(world);
+        Assert.True(PictureCache.IsForeseen(picture, 100, 50));
+
+        sprite.Node.Active = true;
+        world.Tick();
+        Frames.Of(world);
+        Frames.Of(world);
+        Assert.False(PictureCache.IsForeseen(picture, 100, 50));
+    }
+
+    [Fact]
     public void AFingerLeftOnTheScreenShowsItsTipUntilItIsLifted()
     {
         using var world = new TestWorld();

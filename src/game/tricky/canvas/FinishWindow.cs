@@ -14,7 +14,6 @@ public sealed class FinishWindow
     private readonly Popup popup;
     private readonly Node[] stars;
     private readonly Node rays;
-    private readonly Sprite glow;
     private readonly Sprite avatarImage;
     private readonly RaisedButton menuButton;
     private readonly RaisedButton replayButton;
@@ -28,7 +27,7 @@ public sealed class FinishWindow
         var card = popup.Card.Child("Content", (0, 70));
 
         // Its gradients take longer to rasterise than a frame lasts, at each size the window passes through as it opens.
-        glow = card.AddSprite(CanvasArt.Rays, (0, 590), 620);
+        var glow = card.AddSprite(CanvasArt.Rays, (0, 590), 620);
         glow.IsSoft = true;
         rays = glow.Node;
         finishMedal = card.AddSprite(KitArt.Medal1, (0, 570), 380);
@@ -83,14 +82,19 @@ public sealed class FinishWindow
         finishMedal.Picture = Medals[Math.Clamp(manager.Node.Get<SceneInfo>().ThisLevel / LevelsPerMedal, 0, Medals.Length - 1)];
     }
 
-    /// <summary>It opens a moment after a win: its glow, the slowest of its pictures to make, is made meanwhile.</summary>
+    /// <summary>It opens a moment after a solve: the pictures that it shows, its glow the slowest of them, are made meanwhile.</summary>
     internal void Foresee()
     {
-        if (isWon)
+        foreach (var sprite in popup.Card.FindAllBelow<Sprite>())
         {
-            glow.Foresee();
+            if (IsShownWhenOpen(sprite.Node))
+            {
+                sprite.Foresee();
+            }
         }
     }
+
+    private bool IsShownWhenOpen(Node node) => node == popup.Card || (node.Active && node.Parent is { } parent && IsShownWhenOpen(parent));
 
     internal void Open()
     {
