@@ -1,3 +1,5 @@
+using Zubi.DevTools;
+
 namespace Zubi.Tests;
 
 public sealed class Level053Tests
@@ -15,5 +17,19 @@ public sealed class Level053Tests
         Assert.True(game.SeesCross);
         game.Wait(5);
         Assert.False(game.IsSolved);
+    }
+
+    [Fact]
+    public void SheDrinksAndPutsTheGlassBackUnderTheFingerOnItsCrack()
+    {
+        using var game = TrickyPlay.Puzzle(53);
+        var (glass, crack) = (game.Find("Tumbler"), game.Find("glass"));
+        var (home, finger) = (glass.Position, game.PointOf("glass"));
+        game.Pin(finger);
+        game.WaitUntil(() => game.IsSolved, mostSeconds: 6);
+
+        Assert.True(glass.IsActiveInHierarchy);
+        Assert.Equal(home, glass.Position);
+        Assert.Equal(finger, Player.MiddleOf(crack));
     }
 }
