@@ -31,6 +31,17 @@ public sealed class Level054Tests
     }
 
     [Fact]
+    public void TheRedBicycleLetGoOnTheGreenOneGoesToTheFreeRoadInstead()
+    {
+        using var game = TrickyPlay.Puzzle(54);
+        var (red, green) = (game.Find("redBicycle"), game.Find("greenBicycle"));
+        game.DragOnto("redBicycle", "greenBicycle");
+        game.Wait(1);
+        Assert.True(red.Position.X < green.Position.X - 0.6f, $"red at {red.Position}, green at {green.Position}");
+        Assert.True(red.WorldBox.Bottom > green.WorldBox.Bottom + 1, "it stands behind the green one");
+    }
+
+    [Fact]
     public void TheBayIsTakenAgainWhenTheRedBicycleIsPutBack()
     {
         using var game = TrickyPlay.Puzzle(54);

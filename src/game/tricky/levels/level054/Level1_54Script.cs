@@ -41,8 +41,8 @@ internal sealed class Level1_54Script : LevelScript
 
     // The red bicycle let go clear of the bay goes at once to the free part of the road, in front of the officer and behind
     // the green bicycle, rather than dropping back into the bay on its way down: the pavement runs through the bay and is too
-    // short to hold it beside it. Where it comes to rest in the bay all the same, it rolls on from there. Let go over the bay,
-    // it is put back.
+    // short to hold it beside it. Let go on the green one, it goes there too rather than standing through it. Where it comes
+    // to rest in the bay all the same, it rolls on from there. Let go over the bay, it is put back.
     private void KeepTheTakenBicycleOutOfTheBay()
     {
         if (redBicycle.Data.touching)
@@ -55,8 +55,9 @@ internal sealed class Level1_54Script : LevelScript
         var letGo = wasCarried;
         wasCarried = false;
         var overTheBay = box.Left < bay.Right && box.Right > bay.Left && box.Top > bay.Bottom;
+        var onTheGreen = !parkGreenBike && Node.IsCoveredBy([redBicycle]);
         var landedInTheBay = box.Bottom <= Manager.Ground + Landed && parkingZone.IsCoveredBy([redBicycle]);
-        if (redLetGoClear && roadSpot is null && ((letGo && overTheBay) || landedInTheBay))
+        if (redLetGoClear && roadSpot is null && ((letGo && (overTheBay || onTheGreen)) || landedInTheBay))
         {
             roadSpot = (RoadX, redBicycle.Position.Y - (box.Top - bay.Bottom + Clearance));
         }
