@@ -12,9 +12,14 @@ public sealed class Level053Tests
     {
         using var game = TrickyPlay.Puzzle(53);
         game.DragOnto("Bottle", "Tumbler");
-        game.Wait(0.4f);
+        var throb = 0f;
+        for (var tick = 0; tick < 24; tick++, game.Tick())
+        {
+            throb = MathF.Max(throb, game.Find("glass").ScaleKick.X);
+        }
         game.Look("1level53-midway");
         Assert.True(game.SeesCross);
+        Assert.True(throb > 0.1f, "the crack throbs where the water leaves");
         game.Wait(5);
         Assert.False(game.IsSolved);
     }
