@@ -3,6 +3,8 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>The letter is unsigned and any of the three could have written it. The name is in her locket.</summary>
 internal sealed class GuessTheAdmirer() : PuzzleScene(number: 117)
 {
+    private const float SurprisedSeconds = 1;
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Level108Art.Parlour);
@@ -32,10 +34,19 @@ internal sealed class GuessTheAdmirer() : PuzzleScene(number: 117)
 
         Puppet Portrait(string name, Look look, float y)
         {
-            var frame = stage.Root.AddPanel((1.85f, y), (1.4f, 1.6f), Colour.White, 0.1f).Node.Touchable();
+            var frame = stage.Root.AddPanel((1.85f, y), (1.4f, 1.6f), Colour.White, 0.1f).Node.Named(name);
             frame.AddLabel(name, (0, -0.6f), (1.3f, 0.36f), 48, Theme.Ink, FontWeight.Black);
             var photo = frame.AddPanel((0, 0.15f), (1.22f, 1.12f), Theme.Mist).Node.With(new Mask());
-            return photo.AddPuppet(look, (0, -1.75f), 2.2f, Pose.Stand, Expression.Calm, facesLeft: true);
+            var face = photo.AddPuppet(look, (0, -1.75f), 2.2f, Pose.Stand, Expression.Calm, facesLeft: true);
+
+            // A card is no answer: tapped, its face only looks up in surprise. The name is typed.
+            frame.Tappable(() =>
+            {
+                frame.Nudge();
+                face.Expression = Expression.Surprised;
+                stage.Manager.Delay(SurprisedSeconds, () => face.Expression = face.Expression == Expression.Surprised ? Expression.Calm : face.Expression);
+            });
+            return face;
         }
     }
 }

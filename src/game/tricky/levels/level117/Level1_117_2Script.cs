@@ -14,6 +14,9 @@ internal sealed class Level1_117_2Script(Level1_117Script manager) : LevelScript
     private const float PeekSeconds = 0.6f;
     private const float GlintEvery = 4;
     private const float BeckonSeconds = 1.2f;
+    private const float GlintSeconds = 0.35f;
+    private const float GlintSize = 0.3f;
+    private static readonly Vec2 GlintAt = (0.16f, 0.16f);
 
     private float peekLeft;
 
@@ -24,7 +27,12 @@ internal sealed class Level1_117_2Script(Level1_117Script manager) : LevelScript
 
     protected override void OnStart()
     {
-        Data.Tapped += () => peekLeft = PeekSeconds;
+        Data.Tapped += () =>
+        {
+            // It swells a little as the lid lifts: a thing that grows, for fingers that spread.
+            peekLeft = PeekSeconds;
+            Node.Nudge();
+        };
         manager.refusedBeforeReveal = Beckon;
         Repeat(firstAfter: 2, every: GlintEvery, Glint);
     }
@@ -56,5 +64,7 @@ internal sealed class Level1_117_2Script(Level1_117Script manager) : LevelScript
         Node.Sparkle((0.25f, 0.2f), count: 10);
     }
 
-    private void Glint() => Node.Sparkle((0.25f, 0.2f), count: 3);
+    /// <summary>A star that twinkles on the locket's face and stays there.</summary>
+    private void Glint() =>
+        Node.AddSprite(KitArt.Star, GlintAt, GlintSize, Colour.White).Node.Named("Glint").PopIn().PopOut(delay: GlintSeconds);
 }
