@@ -47,6 +47,17 @@ public sealed class Level117Tests
     }
 
     [Fact]
+    public void PinchingTheLetterMakesTheLocketBeckon()
+    {
+        using var game = TrickyPlay.Puzzle(117);
+        var locket = game.Find("Necklace");
+        game.Pinch("Letter", 2);
+        Assert.Equal(1, game.Find("Letter").Scale.X, 0.001f);
+        game.Look("1level117-letter-pinched");
+        Assert.Equal((Level117Art.LocketAjar, false), (locket.Get<Sprite>().Picture, game.IsSolved));
+    }
+
+    [Fact]
     public void TheLocketGlintsOnItsOwnFace()
     {
         using var game = TrickyPlay.Puzzle(117);
