@@ -22,7 +22,8 @@ internal sealed class ParkPlayground() : HiddenObjectScene(number: 1)
     {
         place.Row((30, 372), (420, 362), count: 6, size: 96, Stock.DeciduousTree, Stock.EvergreenTree);
         var oak = place.Put(Stock.DeciduousTree, (975, 382), 110);
-        place.Hide(Stock.TRex, (1005, 376), 56).Behind(oak).Mirrored();
+        // It lurks at the foot of the oak, green on green, well inside the picture's edge.
+        place.Hide(Stock.TRex, (962, 394), 56).InFrontOf(oak).Mirrored();
         place.Row((640, 362), (900, 368), count: 4, size: 90, Stock.EvergreenTree, Stock.DeciduousTree);
         place.Row((60, 410), (380, 405), count: 5, size: 58, PropsArt.Bush);
         place.Put(Hidden01Art.Lamp, (455, 420), 120);
