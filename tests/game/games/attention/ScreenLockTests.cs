@@ -22,9 +22,10 @@ public class ScreenLockTests
         game.Tap(manager.Tiles[0].Node);
         game.Wait(0.6f);
         game.Look("lock-solved");
-        Assert.True(manager.IsPlaying);
+        Assert.True(manager.IsPlaying && Scenes.Find(KitArt.Tick.Name) is not null);
         game.Wait(1);
         Assert.True(game.Sees("Level 2") && game.Sees("2/6"));
+        Assert.Null(Scenes.Find(KitArt.Tick.Name));
 
         game.Wait(60);
         Unlock(game, 4);
