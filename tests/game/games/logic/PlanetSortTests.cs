@@ -16,11 +16,12 @@ public class PlanetSortTests
         var manager = game.Find<Logic3Manager>();
         var (pad, clock) = (manager.Pad, manager.Countdown);
 
-        // An empty tube lifts nothing, a full one takes nothing but offers its own, and a second tap puts that back.
-        foreach (var (tube, isLifted) in new[] { (2, false), (0, true), (1, true), (1, false) })
+        // An empty tube lifts nothing, a full one takes nothing, shakes and offers its own, and a second tap puts that back.
+        foreach (var (tube, isLifted, shakes) in new[] { (2, false, false), (0, true, false), (1, true, true), (1, false, false) })
         {
             game.Tap(pad.Tubes[tube].Node);
             Assert.Equal(isLifted ? pad.Tubes[tube].Top : null, pad.selectedObject);
+            Assert.Equal(shakes, pad.Tubes[tube].Node.IsTweening());
             game.Wait(0.5f);
             game.Look($"planets-easy{tube}{isLifted}");
         }

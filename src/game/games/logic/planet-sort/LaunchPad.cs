@@ -69,6 +69,12 @@ public sealed class LaunchPad
         {
             return null;
         }
+
+        // A rocket that will not take the planet shakes its head, then offers its own.
+        if (selectedObject is not null)
+        {
+            tube.Node.Wobble();
+        }
         Lift(tube);
         return Sound.ColorMazeBallIsGoingOutOfFlask;
     }
