@@ -36,6 +36,11 @@ public class PlanetSortTests
         game.Look("planets-launch");
         game.Wait(2.2f);
         Assert.True(game.Sees("Level 2"));
+
+        // Two decks of rockets stand clear of the banner under the level.
+        game.Look("planets-level-up");
+        var banner = Scenes.Find("LevelBanner")!.WorldBox;
+        Assert.All(pad.Tubes, tube => Assert.True(tube.Node.FindAllBelow<Sprite>().First().Node.WorldBox.Top < banner.Bottom));
         SortUntil(game, () => manager.Score == 2000);
         game.AnswerRevive(Words.Revive);
         Assert.InRange(clock.Remaining, 29.8f, 30);
