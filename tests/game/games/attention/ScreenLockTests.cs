@@ -41,7 +41,7 @@ public class ScreenLockTests
     }
 
     [Fact]
-    public void TheClipShowsThatReopeningALockSpendsOneOfThePadlocksUnlocks()
+    public void TheClipShowsThatReopeningALockSpendsOneOfThePadlocksUnlocksBesideThePictureCount()
     {
         using var game = new TestGame();
         game.Open(ScreenLock.SceneName());
@@ -61,6 +61,7 @@ public class ScreenLockTests
         var tapped = presses.Select(press => press.Ticks[0].Under?.Name).ToList();
         var reopening = presses.Where((press, index) => tapped.IndexOf(tapped[index]) < index).ToList();
         Assert.Equal(["3", "2"], counts.Select(count => count.Count));
+        Assert.Contains(clip.FindAllBelow<Label>(), label => label.Text == "1/6");
         Assert.InRange(counts[1].Seconds, reopening[0].Start, reopening[0].End + 0.1f);
     }
 
