@@ -7,6 +7,8 @@ public sealed class HiddenObjectManager(TrickyUIController ui, Label hiddenCount
 {
     public const float StartingSeconds = 120;
 
+    private static readonly Colour LostMedalTint = Colour.Rgb(0x6E6A8A);
+
     private readonly List<HiddenObject> toFind = [];
     private int usedHintCount;
     private bool followsAnotherLevel;
@@ -18,6 +20,9 @@ public sealed class HiddenObjectManager(TrickyUIController ui, Label hiddenCount
     public bool isGameFinished { get; private set; }
 
     public IReadOnlyList<HiddenObject> hiddenObjectsToFind => toFind;
+
+    /// <summary>Shown over the picture when the clock runs out.</summary>
+    internal Node? TimeUpShade { get; init; }
 
     public override bool HasEnded => isGameFinished;
 
@@ -123,7 +128,25 @@ public sealed class HiddenObjectManager(TrickyUIController ui, Label hiddenCount
             timeIsUp ? Words.HiddenGameOver : Words.Success, timeIsUp ? Words.TimeIsUp : Words.FoundAllObjects, !timeIsUp);
         AnalyticsManager.Tricky.LevelEnd(SceneName, !timeIsUp);
         AddExp();
+        if (timeIsUp)
+        {
+            ShowTimeIsUp();
+        }
         Delay(FinishDelay, Ui.finishWindow.Open);
+    }
+
+    /// <summary>The clock turns red and shakes, the picture dims, and the window's medal is dulled: the search was lost.</summary>
+    private void ShowTimeIsUp()
+    {
+        Ui.timerText.Colour = Theme.Wrong;
+        Ui.timerText.Node.Parent!.Wobble();
+        if (TimeUpShade is { } shade)
+        {
+            shade.Active = true;
+            shade.FadeIn(0.3f);
+            shade.Children[^1].PopIn(0.15f);
+        }
+        Ui.finishWindow.finishMedal.Colour = LostMedalTint;
     }
 
     private void CountTimer()
