@@ -7,8 +7,6 @@ public sealed class HiddenObjectManager(TrickyUIController ui, Label hiddenCount
 {
     public const float StartingSeconds = 120;
 
-    private static readonly Colour LostMedalTint = Colour.Rgb(0x6E6A8A);
-
     private readonly List<HiddenObject> toFind = [];
     private int usedHintCount;
     private bool followsAnotherLevel;
@@ -135,7 +133,7 @@ public sealed class HiddenObjectManager(TrickyUIController ui, Label hiddenCount
         Delay(FinishDelay, Ui.finishWindow.Open);
     }
 
-    /// <summary>The clock turns red and shakes, the picture dims, and the window's medal is dulled: the search was lost.</summary>
+    /// <summary>The search was lost: the clock turns red and shakes, and the picture dims.</summary>
     private void ShowTimeIsUp()
     {
         Ui.timerText.Colour = Theme.Wrong;
@@ -146,7 +144,6 @@ public sealed class HiddenObjectManager(TrickyUIController ui, Label hiddenCount
             shade.FadeIn(0.3f);
             shade.Children[^1].PopIn(0.15f);
         }
-        Ui.finishWindow.finishMedal.Colour = LostMedalTint;
     }
 
     private void CountTimer()
