@@ -55,6 +55,20 @@ public sealed class DrawingTests
         Assert.Equal(60, label.FittedSize);
     }
 
+    /// <summary>A gap left at a sentence's end (a word taken out of it) must not shift the lines that are left.</summary>
+    [Fact]
+    public void BlanksAtTheEndTakeNoRoomInTheLine()
+    {
+        using var world = new TestWorld();
+        var canvas = Canvas.Create("canvas");
+        var (plain, gapped) = (canvas.AddLabel("Where is the bird on the", Vec2.Zero, (500, 0), 60, Colour.White),
+            canvas.AddLabel("Where is the bird on the       ", Vec2.Zero, (500, 0), 60, Colour.White));
+
+        Assert.Equal(plain.Lines.Select(line => line.TrimEnd()), gapped.Lines.Select(line => line.TrimEnd()));
+        Assert.Equal(plain.TextSize, gapped.TextSize);
+        Assert.Equal(plain.BoxOfCharacters(0), gapped.BoxOfCharacters(0));
+    }
+
     [Fact]
     public void TextThatMustNotWrapShrinksIntoItsWidth()
     {

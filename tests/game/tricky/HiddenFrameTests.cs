@@ -109,12 +109,16 @@ public sealed class HiddenFrameTests : IDisposable
     {
         game.Tap(Words.HintButton);
         game.WaitUntil(() => Manager.isGameFinished, mostSeconds: 120);
+        game.Wait(0.5f);
+        game.Look("hidden-time-running-out");
+        Assert.True(!game.Ui.finishWindow.IsOpen && game.Sees(Words.TimeIsUp));
         game.Tap(Words.HintButton);
         game.Tap(game.Ui.skipButton.Node);
         game.WaitForFinishWindow();
         game.Look("hidden-time-up");
         Assert.Equal((900, true, 1), (Record.TotalTrickyLevelScore, Record.isHintUsed, game.Profile.UsedHintCount));
         Assert.True(game.Sees(Words.TimeIsUp) && !game.Sees(Words.NextLevel));
+        Assert.NotEqual(Colour.White, game.Ui.finishWindow.finishMedal.Colour);
 
         game.Tap(Words.PlayAgain);
         game.Wait(0.5f);

@@ -7,24 +7,33 @@ public sealed class HiddenMarksTests
 {
     public static TheoryData<string> Searches => [.. Levels.HiddenLevels];
 
+    // Finds with rings all round them, whose label covers part of one for a moment rather than stand far away.
+    private static readonly string[] CrowdedFinds = ["6level30/Stock.Moai"];
+
     [Theory]
     [MemberData(nameof(Searches))]
-    public void EachFindShowsItsRingAndOneTimeLabelOnScreenAndTheLabelClearOfTheRing(string scene)
+    public void EachFindShowsItsRingAndOneTimeLabelOnScreenClearOfItsRingAndOfTheRingsBefore(string scene)
     {
         using var game = TrickyPlay.Level(scene);
         var search = game.Find<HiddenObjectManager>();
         search.OnPause();
+        var coveringEarlierRings = new List<string>();
         foreach (var hidden in search.hiddenObjectsToFind.ToList())
         {
             game.Tap(hidden.Node.ScreenPosition);
             game.Look($"{scene}-{hidden.Node.Name}-found");
             var ring = hidden.Node.Children.Single(child => child.Name == "greenCircle");
+            var earlier = Scenes.FindAll("greenCircle").Where(other => other != ring && !ScreenBox(other).Overlaps(ScreenBox(ring))).ToList();
             for (var tick = 0; tick < 20; tick++)
             {
                 var popUp = Assert.Single(Scenes.FindAll(nameof(TimePopup)));
                 var (label, shown, around) = (ScreenBox(popUp), StaysOnScreen.ShownArea(popUp), ScreenBox(ring));
                 Assert.True(label.ShiftInto(shown) == Vec2.Zero, $"{label} leaves the picture at {shown}");
                 Assert.False(label.Overlaps(around), $"{label} covers the ring of {hidden.Node.Name} at {around}");
+                if (earlier.Any(other => label.Overlaps(ScreenBox(other))))
+                {
+                    coveringEarlierRings.Add($"{scene}/{hidden.Node.Name}");
+                }
                 game.Tick();
             }
             var frame = ring.FindAbove<Mask>()!.Node;
@@ -32,6 +41,7 @@ public sealed class HiddenMarksTests
             var circle = ScreenBox(ring);
             Assert.True(circle.ShiftInto(view.Grown(1)) == Vec2.Zero, $"{hidden.Node.Name}'s ring {circle} is cut at {view}");
         }
+        Assert.Empty(coveringEarlierRings.Except(CrowdedFinds));
     }
 
     [Theory]
@@ -71,7 +81,8 @@ public sealed class HiddenMarksTests
 
     private static Box ScreenBox(Node node)
     {
-        var boxes = node.FindAllBelow<Drawable>().Select(drawable => drawable.Node.WorldBox).Append(node.WorldBox).ToList();
+        // What is drawn: a label's own node is only its anchor.
+        var boxes = node.FindAllBelow<Drawable>().Select(drawable => drawable.Node.WorldBox).DefaultIfEmpty(node.WorldBox).ToList();
         return Box.Enclosing([.. boxes.SelectMany(box => new[] { node.WorldToScreen(box.PointAt(Vec2.Zero)), node.WorldToScreen(box.PointAt(Vec2.One)) })]);
     }
 }

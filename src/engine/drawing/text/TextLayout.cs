@@ -122,8 +122,20 @@ internal sealed class TextLayout : IDisposable
                 (start, width, lastBreak) = (lastBreak + 1, width - widthAtBreak - Advance(lastBreak), -1);
             }
         }
-        filled.Add((start, end, width));
+        filled.Add((start, end, width - TrailingBlanks(start, end)));
         return filled;
+    }
+
+    /// <summary>The width of the blanks that end a paragraph, which take no room in its line: a gap left at the end of a
+    /// sentence must not push its last line off centre.</summary>
+    private float TrailingBlanks(int start, int end)
+    {
+        var width = 0f;
+        for (var i = end - 1; i >= start && characters[i].Value == ' '; i--)
+        {
+            width += Advance(i);
+        }
+        return width;
     }
 
     /// <summary>A word of one letter ("a", "y", "в") reads with the word after it, so the line never ends on it.</summary>

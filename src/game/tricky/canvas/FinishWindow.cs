@@ -61,15 +61,19 @@ public sealed class FinishWindow
     internal IReadOnlyList<Node> StarNodes => stars;
     public bool IsOpen => popup.IsOpen;
 
+    // A lost play's medal is dulled, so that the window doesn't look like a reward.
+    private static readonly Colour LostMedalTint = Colour.Rgb(0x6E6A8A);
+
     private static Picture[] Medals => [KitArt.Medal1, KitArt.Medal2, KitArt.Medal3, KitArt.Medal4, KitArt.Medal5, KitArt.Medal6];
 
-    /// <summary>A lost play offers another try in place of the next level.</summary>
+    /// <summary>A lost play offers another try in place of the next level, under a dulled medal.</summary>
     internal void Announce(Word heading, Word line, bool isWon)
     {
         this.isWon = isWon;
         (successText.Text, levelFinishText.Text) = (heading.Text, line.Text);
         rays.Active = nextLevelButton.Node.Active = replayButton.Node.Active = isWon;
         retryButton.Node.Active = !isWon;
+        finishMedal.Colour = isWon ? Colour.White : LostMedalTint;
     }
 
     internal void Bind(TrickyManager manager)

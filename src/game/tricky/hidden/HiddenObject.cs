@@ -6,6 +6,7 @@ public sealed class HiddenObject(HiddenObjectManager manager, Node realObject) :
 {
     private const float FlightRate = 20;
     private const float RingWidth = 0.05f;
+    internal const string FoundRingName = "greenCircle";
 
     private Node? hintRing;
     private Box? foundRing;
@@ -22,7 +23,7 @@ public sealed class HiddenObject(HiddenObjectManager manager, Node realObject) :
         realObject.KillTweens();
         realObject.SetParent(manager.Ui.Node);
         hintRing?.Destroy();
-        var ring = AddRing("greenCircle", Theme.Right);
+        var ring = AddRing(FoundRingName, Theme.Right);
         foundRing = ring.WorldBox;
         ring.PopIn();
         Node.Sparkle(Vec2.Zero);

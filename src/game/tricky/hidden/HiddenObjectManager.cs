@@ -19,6 +19,9 @@ public sealed class HiddenObjectManager(TrickyUIController ui, Label hiddenCount
 
     public IReadOnlyList<HiddenObject> hiddenObjectsToFind => toFind;
 
+    /// <summary>Shown over the picture when the clock runs out.</summary>
+    internal Node? TimeUpShade { get; init; }
+
     public override bool HasEnded => isGameFinished;
 
     public static HiddenObjectManager? GetInstance() => Singleton<HiddenObjectManager>.Instance;
@@ -123,7 +126,24 @@ public sealed class HiddenObjectManager(TrickyUIController ui, Label hiddenCount
             timeIsUp ? Words.HiddenGameOver : Words.Success, timeIsUp ? Words.TimeIsUp : Words.FoundAllObjects, !timeIsUp);
         AnalyticsManager.Tricky.LevelEnd(SceneName, !timeIsUp);
         AddExp();
+        if (timeIsUp)
+        {
+            ShowTimeIsUp();
+        }
         Delay(FinishDelay, Ui.finishWindow.Open);
+    }
+
+    /// <summary>The search was lost: the clock turns red and shakes, and the picture dims.</summary>
+    private void ShowTimeIsUp()
+    {
+        Ui.timerText.Colour = Theme.Wrong;
+        Ui.timerText.Node.Parent!.Wobble();
+        if (TimeUpShade is { } shade)
+        {
+            shade.Active = true;
+            shade.FadeIn(0.3f);
+            shade.Children[^1].PopIn(0.15f);
+        }
     }
 
     private void CountTimer()

@@ -25,7 +25,7 @@ public abstract class HiddenObjectScene(int number) : TrickyScene(Levels.HiddenO
         var strip = ui.Node.Child("Strip", (0, StripY), (0, 124)).With(new PointerArea()).Add(new HiddenContentScaler());
         ControlChips.AddZoomTo(ui.Node);
 
-        var manager = AddManager(new HiddenObjectManager(ui, counter));
+        var manager = AddManager(new HiddenObjectManager(ui, counter) { TimeUpShade = AddTimeUpShade(ui.Node) });
         var picture = AddView().Content;
         manager.Node.Add(new HiddenObjectsTouchManager(manager, picture, strip));
         if (HasOwnBinder)
@@ -43,6 +43,16 @@ public abstract class HiddenObjectScene(int number) : TrickyScene(Levels.HiddenO
     private PictureZoom CreateZoom() => SpringsBack
         ? new HiddenObjectZoomMechanic { MouseWheelSensitivity = WheelSensitivity }
         : new HiddenObjectZoomMechanic2 { MinZoom = FreeZoomNearest, MaxZoom = FreeZoomFarthest, MouseWheelSensitivity = WheelSensitivity };
+
+    /// <summary>Dims the picture once the clock has run out, and says so, for the two seconds before the window opens.</summary>
+    private static Node AddTimeUpShade(Node canvas)
+    {
+        var shade = canvas.AddPanel((0, PictureY), Crowd.Size, Theme.Night.WithAlpha(0.55f), CornerRadius * Screen.PixelsPerUnit).Node;
+        shade.Name = "TimeUpShade";
+        shade.AddPill(Words.TimeIsUp.Text, Vec2.Zero, (620, 150), Stock.Stopwatch, Theme.Wrong);
+        shade.Active = false;
+        return shade;
+    }
 
     private PictureZoom AddView()
     {

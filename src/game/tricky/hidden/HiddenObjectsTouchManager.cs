@@ -12,6 +12,13 @@ public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node 
     // How far a time label stands over its anchor.
     private const float LabelLift = 0.5f;
     private static readonly Vec2 LabelSize = (1.3f, 0.56f);
+
+    // How far a time label rises before it fades; it rises at a unit a second for a second.
+    private const float LabelRise = 1;
+
+    // How much further from its find a label may stand to leave one more ring uncovered.
+    private const float FarForAClearView = 2;
+
     private const float CrossSize = 0.55f;
 
     private Node? hit;
@@ -83,21 +90,43 @@ public sealed class HiddenObjectsTouchManager(HiddenObjectManager manager, Node 
     }
 
     /// <summary>
-    /// Where a label goes that leaves a find's ring or a cross in sight: over it, or beside it when the top of the view is too
-    /// near.
+    /// Where a label goes that leaves a find's ring or a cross in sight: of the places on a grid round it whose label stays
+    /// in the view and doesn't cover it as it rises, the one that covers the fewest rings already shown, and of those the
+    /// nearest to just over it.
     /// </summary>
     private static Vec2 ClearOf(Box box, Node inView)
     {
-        // Over its anchor the label needs room for itself and for its rise.
-        const float LabelRoom = 1.6f;
-        var gap = LabelSize.X / 2 + 0.1f;
-        var viewTop = inView.ScreenToWorld((0, StaysOnScreen.ShownArea(inView).Top)).Y;
-        if (box.Top + LabelRoom <= viewTop)
+        var shown = StaysOnScreen.ShownArea(inView);
+        var view = Box.Enclosing([inView.ScreenToWorld((shown.Left, shown.Top)), inView.ScreenToWorld((shown.Right, shown.Bottom))]);
+        var rings = Scenes.FindAll(HiddenObject.FoundRingName).Select(ring => ring.WorldBox).ToList();
+        var overIt = new Vec2(box.Centre.X, box.Top);
+        var best = PlacesAround(overIt)
+            .Where(place => SweptBy(place) is var swept && swept.ShiftInto(view) == Vec2.Zero && !swept.Overlaps(box))
+            .OrderBy(place => rings.Count(SweptBy(place).Overlaps) * FarForAClearView + Vec2.Distance(place, overIt))
+            .Cast<Vec2?>()
+            .FirstOrDefault();
+        var side = box.Centre.X < view.Centre.X ? 1 : -1;
+        return best ?? (box.Centre.X + side * (box.Width / 2 + LabelSize.X / 2 + 0.1f), box.Centre.Y - LabelLift);
+    }
+
+    /// <summary>Places for a label on a grid round a point, half a label apart.</summary>
+    private static IEnumerable<Vec2> PlacesAround(Vec2 point)
+    {
+        const int Reach = 6;
+        for (var column = -Reach; column <= Reach; column++)
         {
-            return (box.Centre.X, box.Top);
+            for (var row = -2 * Reach; row <= 2 * Reach; row++)
+            {
+                yield return point + (column * LabelSize.X / 2, row * LabelSize.Y / 2);
+            }
         }
-        var side = box.Centre.X < 0 ? 1 : -1;
-        return (box.Centre.X + side * (box.Width / 2 + gap), box.Centre.Y - LabelLift);
+    }
+
+    /// <summary>What a label set at a place covers while it rises, before it fades.</summary>
+    private static Box SweptBy(Vec2 place)
+    {
+        var start = Box.Around(place + (0, LabelLift), LabelSize);
+        return start with { Top = start.Top + LabelRise };
     }
 
     /// <summary>A node that sticks to the picture, at its usual size whatever the zoom.</summary>

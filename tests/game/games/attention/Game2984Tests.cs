@@ -31,7 +31,13 @@ public class Game2984Tests
         game.Wait(0.4f);
         game.Look("2984-arrest");
         Assert.True(game.Sees("200"));
-        game.Wait(2);
+
+        // The lift's last stars stay up by the saucer while the crowd is cleared and dealt anew.
+        var lift = game.Find("Lift");
+        var liftedAt = lift.Position;
+        game.Wait(0.8f);
+        Assert.True(lift.Position.Y >= liftedAt.Y, $"The lift's stars fell to {lift.Position}.");
+        game.Wait(1.2f);
         game.Release();
         for (var answer = 0; answer < 6; answer++)
         {

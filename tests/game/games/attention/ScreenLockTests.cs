@@ -22,9 +22,10 @@ public class ScreenLockTests
         game.Tap(manager.Tiles[0].Node);
         game.Wait(0.6f);
         game.Look("lock-solved");
-        Assert.True(manager.IsPlaying);
+        Assert.True(manager.IsPlaying && Scenes.Find(KitArt.Tick.Name) is not null);
         game.Wait(1);
         Assert.True(game.Sees("Level 2") && game.Sees("2/6"));
+        Assert.Null(Scenes.Find(KitArt.Tick.Name));
 
         game.Wait(60);
         Unlock(game, 4);
@@ -40,7 +41,7 @@ public class ScreenLockTests
     }
 
     [Fact]
-    public void TheClipShowsThatReopeningALockSpendsOneOfThePadlocksUnlocks()
+    public void TheClipShowsThatReopeningALockSpendsOneOfThePadlocksUnlocksBesideThePictureCount()
     {
         using var game = new TestGame();
         game.Open(ScreenLock.SceneName());
@@ -60,6 +61,7 @@ public class ScreenLockTests
         var tapped = presses.Select(press => press.Ticks[0].Under?.Name).ToList();
         var reopening = presses.Where((press, index) => tapped.IndexOf(tapped[index]) < index).ToList();
         Assert.Equal(["3", "2"], counts.Select(count => count.Count));
+        Assert.Contains(clip.FindAllBelow<Label>(), label => label.Text == "1/6");
         Assert.InRange(counts[1].Seconds, reopening[0].Start, reopening[0].End + 0.1f);
     }
 

@@ -16,11 +16,12 @@ public class PlanetSortTests
         var manager = game.Find<Logic3Manager>();
         var (pad, clock) = (manager.Pad, manager.Countdown);
 
-        // An empty tube lifts nothing, a full one takes nothing but offers its own, and a second tap puts that back.
-        foreach (var (tube, isLifted) in new[] { (2, false), (0, true), (1, true), (1, false) })
+        // An empty tube lifts nothing, a full one takes nothing, shakes and offers its own, and a second tap puts that back.
+        foreach (var (tube, isLifted, shakes) in new[] { (2, false, false), (0, true, false), (1, true, true), (1, false, false) })
         {
             game.Tap(pad.Tubes[tube].Node);
             Assert.Equal(isLifted ? pad.Tubes[tube].Top : null, pad.selectedObject);
+            Assert.Equal(shakes, pad.Tubes[tube].Node.IsTweening());
             game.Wait(0.5f);
             game.Look($"planets-easy{tube}{isLifted}");
         }
@@ -35,6 +36,11 @@ public class PlanetSortTests
         game.Look("planets-launch");
         game.Wait(2.2f);
         Assert.True(game.Sees("Level 2"));
+
+        // Two decks of rockets stand clear of the banner under the level.
+        game.Look("planets-level-up");
+        var banner = Scenes.Find("LevelBanner")!.WorldBox;
+        Assert.All(pad.Tubes, tube => Assert.True(tube.Node.FindAllBelow<Sprite>().First().Node.WorldBox.Top < banner.Bottom));
         SortUntil(game, () => manager.Score == 2000);
         game.AnswerRevive(Words.Revive);
         Assert.InRange(clock.Remaining, 29.8f, 30);

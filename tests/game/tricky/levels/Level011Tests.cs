@@ -14,6 +14,9 @@ public sealed class Level011Tests
     {
         using var game = TrickyPlay.Puzzle(11);
         game.DragOnto("Carrot", "hook");
+        game.Wait(0.1f);
+        Assert.True(game.Find("hook").PositionKick.Y < 0, "the spring gives a little under the carrot");
+        Assert.NotEqual(Vec2.Zero, game.Find("Apple").ScaleKick);
         game.Wait(2);
         game.TapThing("Carrot");
         Assert.True(game.SeesCross && !game.IsSolved);
@@ -30,7 +33,9 @@ public sealed class Level011Tests
         // First the stretched spring is seen holding the carrot down to the rabbit, clear of the tick.
         game.Wait(0.3f);
         Assert.Equal(Level011Art.HookBoth, game.Find("hook").Get<Sprite>().Picture);
-        Assert.True(game.Find("TrueMark").Position.X < -1, "the tick stands beside the spring");
+        var (tick, spring) = (game.Find("TrueMark").Position, game.Find("hook").WorldBox);
+        Assert.InRange(tick.X, spring.Left - 1.2f, spring.Left + 0.5f);
+        Assert.InRange(tick.Y, -1, 1.5f);
 
         game.Wait(2);
         Assert.Equal(Level011Art.HookApple, game.Find("hook").Get<Sprite>().Picture);

@@ -36,4 +36,25 @@ public sealed class Level013Tests
         Assert.Null(Scenes.Find(KitArt.Hand.Name));
         Assert.False(game.IsSolved);
     }
+
+    [Fact]
+    public void OnceTheCodeCanBeReadTheLockedDoorPointsToTheNoteRatherThanCrossing()
+    {
+        using var game = TrickyPlay.Puzzle(13);
+        game.TapThing("Door");
+        Assert.True(game.SeesCross);
+        game.Wait(1);
+
+        game.DragOnto("glasses", "Girl");
+        game.Wait(0.5f);
+        game.TapThing("Door");
+        var code = Scenes.FindScripts<Label>().Single(label => label.Text == "5436").Node;
+        var swells = false;
+        for (var tick = 0; tick < 10; tick++, game.Tick())
+        {
+            swells |= code.ScaleKick.X > 0.02f;
+        }
+        Assert.True(swells);
+        Assert.False(game.SeesCross || game.IsSolved);
+    }
 }

@@ -22,6 +22,18 @@ public sealed class Level026Tests
         Assert.Equal(balances ? 0 : 18.2f, game.Find("balancebar").Angle, 0.1f);
     }
 
+    [Fact]
+    public void LetGoTooFarLeftTheStandIsSeenRollingHome()
+    {
+        using var game = TrickyPlay.Puzzle(26);
+        var (support, home) = (game.Find("Support"), game.Find("Support").Position.X);
+        game.DragTo("Support", (-2.5f, -2));
+        game.Wait(0.3f);
+        Assert.InRange(support.Position.X, -0.9f, home - 0.3f);
+        game.Wait(1);
+        Assert.Equal(home, support.Position.X, 0.01f);
+    }
+
     [Theory]
     [InlineData(-2.2f)]
     [InlineData(-1.6f)]

@@ -29,6 +29,21 @@ public sealed class Level030Tests
     }
 
     [Fact]
+    public void GivenThePenSheTriesItsInkInTheAirAndTheStrokeFades()
+    {
+        using var game = TrickyPlay.Puzzle(30);
+        game.DragOnto("Pen", "Girl");
+        game.Wait(0.6f);
+        game.Look("1level30-trying-the-pen");
+        var stroke = game.Find("Trial stroke");
+        Assert.InRange(Vec2.Distance(stroke.Get<Line>().Points[0], game.Find("Girl").Puppet.Hand.WorldBox.Centre), 0, 1.2f);
+
+        game.Wait(2);
+        Assert.Null(Scenes.Find("Trial stroke"));
+        Assert.False(game.IsSolved);
+    }
+
+    [Fact]
     public void AFingerOverTheCupLeavesItOnItsSaucerAndStirsThePen()
     {
         using var game = TrickyPlay.Puzzle(30);

@@ -13,14 +13,17 @@ public sealed class Level031Tests
         var resting = game.Find("Scale").Get<Sprite>().Picture;
         game.DragTo("obj", (1.5f, 2), seconds: 2);
         var seen = new HashSet<Picture?>();
+        var swingingTicks = 0;
         for (var tick = 0; tick < 120; tick++)
         {
             game.Wait(Time.TickSeconds);
             seen.Add(game.Find("Scale").Get<Sprite>().Picture);
+            swingingTicks += game.Find("Scale").Get<Sprite>().Picture == resting ? 0 : 1;
         }
         game.Wait(3);
 
-        Assert.True(seen.Count > 1, "the scale never felt the fruit land");
+        Assert.True(seen.Count > 2, "the scale never swung far when the fruit landed");
+        Assert.True(swingingTicks * Time.TickSeconds > 0.8f, $"the scale swung for only {swingingTicks} ticks");
         Assert.Equal(resting, game.Find("Scale").Get<Sprite>().Picture);
         Assert.False(game.IsSolved);
         Assert.InRange(game.Find("obj").Position.Y, 0.4f, 1);

@@ -32,4 +32,22 @@ public sealed class Level035Tests
         game.Wait(2);
         Assert.Equal((Colour.White, null), (sky.Colour, Scenes.Find("Stars")));
     }
+
+    [Fact]
+    public void OnceNightHasFallenTheStarsFlareInTurnUntilOneIsTapped()
+    {
+        using var game = TrickyPlay.Puzzle(35);
+        game.DragTo("Sun", (-2.3f, 0));
+        var stars = game.Find("Stars").Children.Take(8).ToArray();
+        var flared = new HashSet<Node>();
+        for (var tick = 0; tick < 4 * Time.TicksPerSecond; tick++, game.Tick())
+        {
+            flared.UnionWith(stars.Where(star => star.ScaleKick.X > 0.1f));
+        }
+        Assert.True(flared.Count >= 3, $"{flared.Count} flared");
+        Assert.False(game.IsSolved);
+
+        game.TapThing("Stars");
+        Assert.True(game.IsSolved);
+    }
 }

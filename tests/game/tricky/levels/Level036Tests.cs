@@ -24,5 +24,21 @@ public sealed class Level036Tests
         Assert.True(game.IsSolved);
     }
 
+    [Fact]
+    public void TheThreeAreJudgedOnTheBoardNotOnABall()
+    {
+        using var game = TrickyPlay.Puzzle(36);
+        var board = game.Find("Board").Position;
+        Tap(game, 9, 2, 4);
+        Assert.Equal(board, Scenes.Find("CrossMark")!.Position, Vec2Near);
+        game.Wait(1.2f);
+        Tap(game, 4, 4, 4);
+        Assert.True(game.IsSolved);
+        Assert.Equal(board, Scenes.Find("TrueMark")!.Position, Vec2Near);
+    }
+
+    private static readonly IEqualityComparer<Vec2> Vec2Near =
+        EqualityComparer<Vec2>.Create((a, b) => Vec2.Distance(a, b) < 0.3f, _ => 0);
+
     private static void Tap(TestGame game, params int[] numbers) => Array.ForEach(numbers, number => game.TapThing($"Ball {number}"));
 }

@@ -18,7 +18,33 @@ public sealed class Level045Tests
         Assert.Equal(root, leaves.ToWorld(Vec2.Zero).Y, 0.01f);
 
         game.Release();
+        for (var step = 0; step < 10; step++)
+        {
+            game.Wait(0.05f);
+            Assert.True(leaves.Angle <= 0, "springing back, they never lean away from the fish");
+        }
         game.Wait(1);
         Assert.Equal((0, false), (leaves.Angle, game.IsSolved));
+    }
+
+    [Theory]
+    [InlineData(150)]
+    [InlineData(-150)]
+    public void TheQuickerThePullTheFurtherTheLeavesWhipAfterTheFinger(int pixels)
+    {
+        float Lean(float seconds)
+        {
+            using var game = TrickyPlay.Puzzle(45);
+            game.Press(game.PointOf("leaves"));
+            game.MoveTo(game.PointOf("leaves") + (pixels, 0), seconds);
+            var lean = -Math.Sign(pixels) * game.Find("leaves").Angle;
+            game.Release();
+            Assert.Equal(pixels > 0, Scenes.Find("Shed rain") is not null);
+            Assert.False(game.IsSolved);
+            return lean;
+        }
+
+        var (slow, quick) = (Lean(2), Lean(0.25f));
+        Assert.True(quick > slow + 5, $"a quicker pull leans further ({slow}° against {quick}°)");
     }
 }

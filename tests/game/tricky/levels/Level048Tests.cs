@@ -43,6 +43,30 @@ public sealed class Level048Tests
         Assert.False(SeesNoPower());
     }
 
+    [Theory]
+    [InlineData("Meat", "oven")]
+    [InlineData("pan", "oven")]
+    public void WhatCannotCookYetIsCrossedAndBackOnTheShelfForTheNextTry(string thing, string target)
+    {
+        using var game = TrickyPlay.Puzzle(48);
+        var home = game.Find(thing).Position;
+        game.DragOnto(thing, target);
+        Assert.True(game.SeesCross);
+
+        game.Wait(0.6f);
+        Assert.Equal(home, game.Find(thing).Position);
+        game.DragOnto("Meat", "pan");
+        Assert.True(game.Find("Meat").IsWithin(game.Find("pan")));
+    }
+
+    [Fact]
+    public void TheSlidOvenStaysOnTheScreen()
+    {
+        using var game = TrickyPlay.Puzzle(48);
+        game.DragTo("oven", (2.6f, -1.6f));
+        Assert.InRange(game.Find("oven").WorldBox.Right, 0, Screen.WorldSize.X / 2);
+    }
+
     private static bool SeesNoPower() => Scenes.Find("NoPower") is not null;
 
     [Fact]

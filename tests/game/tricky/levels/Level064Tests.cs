@@ -30,4 +30,26 @@ public sealed class Level064Tests
         game.TapThing("Boy");
         Assert.True(game.IsSolved);
     }
+
+    [Fact]
+    public void FingersSpreadBesideHimMakeHimSwellAndSettleBack()
+    {
+        using var game = TrickyPlay.Puzzle(64);
+        var boy = game.Find("Boy");
+        var beside = boy.ScreenPosition + new Vec2(260, 0);
+        Assert.NotEqual(boy, Physics.At(Camera.ScreenToWorld(beside))?.Node);
+
+        var largest = 0f;
+        game.Wheel(beside, 2);
+        for (var tick = 0; tick < 30; tick++)
+        {
+            largest = MathF.Max(largest, boy.ScaleKick.X);
+            game.Tick();
+        }
+        game.Wait(1);
+
+        // A swell he shakes off: his own size, which gets him across, is untouched.
+        Assert.InRange(largest, 0.05f, 0.2f);
+        Assert.Equal((1, 0), (boy.Scale.X, boy.ScaleKick.X));
+    }
 }

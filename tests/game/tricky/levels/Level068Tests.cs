@@ -24,14 +24,14 @@ public sealed class Level068Tests
     }
 
     [Fact]
-    public void ATapOnTheEarthIsFeltButIsNoAnswer()
+    public void TheEarthOverTheBottomBarIsCrossedLikeAnyWrongPlanet()
     {
         using var game = TrickyPlay.Puzzle(68);
-        var earth = game.Find("Earth");
         game.Tap(Camera.WorldToScreen((1.6f, -3.2f)));
         game.Tick(3);
-        Assert.NotEqual(Vec2.Zero, earth.ScaleKick);
-        Assert.False(game.IsSolved || game.SeesCross);
+        Assert.True(game.SeesCross);
+        Assert.InRange(game.Find("CrossMark").Position.Y, -3.2f, -2.5f);
+        Assert.False(game.IsSolved);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Zubi.Tricky;
+
 namespace Zubi.Tests;
 
 public sealed class Level070Tests
@@ -37,6 +39,34 @@ public sealed class Level070Tests
         game.Wait(1);
         Slide(game, from: 1030, to: 900);
         Assert.False(Peeks(game, book, seconds: 7));
+    }
+
+    [Fact]
+    public void ARefusedCountShakesTheAnswerPanelAndAWrongOneGivesAGlimpseToo()
+    {
+        using var game = TrickyPlay.Puzzle(70);
+        var (panel, book) = (game.Find<Counter>().Node, game.Find("Sketchbook"));
+        game.Wait(1.5f);
+        game.Count(5);
+        Assert.True(game.SeesCross);
+        Assert.True(Shakes(game, panel) && Peeks(game, book, seconds: 1));
+
+        Slide(game, from: 1030, to: 40);
+        game.Count(9);
+        Assert.True(game.IsSolved);
+        Assert.False(Shakes(game, panel));
+    }
+
+    private static bool Shakes(TestGame game, Node panel)
+    {
+        for (var tick = 0; tick < 20; tick++, game.Tick())
+        {
+            if (MathF.Abs(panel.PositionKick.X) > 0.05f)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Whether it is drawn to the left of where it lies, at some moment in the next seconds.</summary>

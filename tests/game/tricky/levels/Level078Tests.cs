@@ -12,6 +12,22 @@ public sealed class Level078Tests
     }
 
     [Fact]
+    public void RingsOnTheBoardShowWhereThePentagonsCornersComeToLie()
+    {
+        using var game = TrickyPlay.Puzzle(78);
+        var marks = Scenes.FindAll("Mark").ToList();
+        Assert.Equal(5, marks.Count);
+        Assert.All(marks, mark => Assert.False(mark.WorldBox.Overlaps(game.Find("Star").WorldBox)));
+
+        Solve(game);
+        Assert.True(game.IsSolved);
+        foreach (var corner in Scenes.FindAll("Corner"))
+        {
+            Assert.Contains(marks, mark => mark.WorldBox.Contains(corner.WorldBox.Centre));
+        }
+    }
+
+    [Fact]
     public void OneFingerStretchesTheStarALittleAndItSpringsBack()
     {
         using var game = TrickyPlay.Puzzle(78);

@@ -42,6 +42,50 @@ public sealed class Level079Tests
 
         game.Pin(game.Find("Far shark").ScreenPosition);
         game.Wait(0.1f);
-        Assert.Equal(Pose.Stand, boy.Pose);
+        Assert.NotEqual(Pose.Reach, boy.Pose);
+    }
+
+    [Fact]
+    public void LeftAloneTheBoyFlinchesAsASharkSwimsByAndStandsAgainWhenItHasGone()
+    {
+        using var game = TrickyPlay.Puzzle(79);
+        var boy = game.Find("Boy").Puppet;
+        var poses = new HashSet<Pose>();
+        for (var tick = 0; tick < 600; tick++)
+        {
+            game.Wait(Time.TickSeconds);
+            poses.Add(boy.Pose);
+        }
+        Assert.Equal([Pose.Stand, Pose.Shiver], poses.Order());
+    }
+
+    [Fact]
+    public void HeSwimsBehindANearerHeldSharkAndInFrontOfAFartherOne()
+    {
+        using var game = TrickyPlay.Puzzle(79);
+        var nearShark = game.Find("Near shark");
+        game.WaitUntil(() => nearShark.Position.X < 0.3f, mostSeconds: 6);
+        Solve(game);
+        var swimmer = game.Find("Swimmer");
+        var crossings = 0;
+        while (!game.IsSolved)
+        {
+            game.Wait(Time.TickSeconds);
+            foreach (var shark in new[] { nearShark, game.Find("Far shark") }.Where(shark => shark.WorldBox.Overlaps(swimmer.WorldBox)))
+            {
+                crossings++;
+                Assert.Equal(shark.Position.Y < swimmer.Position.Y, DrawOrder.IsAbove(shark, swimmer));
+            }
+        }
+        Assert.True(crossings > 0, "he never crossed a shark");
+    }
+
+    [Fact]
+    public void TheCoconutThatThePalmDropsSplashesIntoTheSea()
+    {
+        using var game = TrickyPlay.Puzzle(79);
+        game.Wait(0.5f);
+        game.Tap(game.Find(Level079Art.Palm.Name));
+        game.WaitUntil(() => Scenes.Find(Level079Art.Splash.Name) is not null, mostSeconds: 2);
     }
 }

@@ -7,6 +7,7 @@ public sealed class Level091Tests
 
     [Theory]
     [InlineData(0, 2.1f, false)]
+    [InlineData(0, 2.35f, true)] // its tip already behind the plate
     [InlineData(2, 3.4f, true)]
     public void TheTriangleMustReachThePlateAndCannotOvershoot(float x, float y, bool solves)
     {

@@ -31,15 +31,25 @@ public sealed class Level116Tests
         Assert.True(elephant.Position.X < from - 2, "he has walked out");
     }
 
+    [Fact]
+    public void TheFirstNotchOfASpreadAlreadyBendsTheBars()
+    {
+        using var game = TrickyPlay.Puzzle(116);
+        game.Pinch("Bars", 1);
+        Assert.Equal(Level116Art.BarsBending, game.Find("EmptyCollider").Get<Sprite>().Picture);
+        Assert.False(game.IsSolved);
+    }
+
     [Theory]
     [InlineData("Key")]
     [InlineData("Hammer")]
     [InlineData("Peanuts")]
-    public void AToolDroppedOnTheCageRattlesItAndSolvesNothing(string tool)
+    public void AToolDroppedOnTheCageRattlesItEarnsACrossAndSolvesNothing(string tool)
     {
         using var game = TrickyPlay.Puzzle(116);
         var cage = game.Find("EmptyCollider");
         game.Drag(game.Find($"Stock.{tool}"), cage);
+        Assert.True(game.SeesCross);
         var shake = 0f;
         for (var step = 0; step < 10; step++)
         {

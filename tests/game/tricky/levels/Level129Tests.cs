@@ -1,3 +1,5 @@
+using Zubi.Tricky.Puzzles;
+
 namespace Zubi.Tests;
 
 public sealed class Level129Tests
@@ -23,6 +25,22 @@ public sealed class Level129Tests
         game.Hold(game.PointOf("Support"), 0.6f);
         game.Wait(2);
         Assert.True(game.IsSolved);
+    }
+
+    [Fact]
+    public void TheBoardTremblesUnderHimBeforeItGivesWay()
+    {
+        using var game = TrickyPlay.Puzzle(129);
+        var board = game.Find(Level129Art.Board.Name);
+        game.TapThing("Zubi");
+        var tremble = 0f;
+        for (var step = 0; step < 12; step++)
+        {
+            game.Wait(0.05f);
+            tremble = MathF.Max(tremble, MathF.Abs(board.PositionKick.Y));
+        }
+        Assert.True(tremble > 0.02f, "the board creaks");
+        Assert.False(game.SeesCross);
     }
 
     [Fact]

@@ -45,7 +45,13 @@ public sealed class UfoPoliceScript : Script
             ? Node.ToLocal(alien.Position)
             : Vec2.Lerp(SweepLeft, SweepRight, PingPong(seconds * SweepRate)) - Node.LocalPosition;
 
-        (liftFx.PerSecond, liftFx.Node.LocalPosition) = (alien.IsAlive() ? 30 : 0, foot);
+        liftFx.PerSecond = alien.IsAlive() ? 30 : 0;
+
+        // The last stars of a lift fade where the alien was taken, not on the street where the next ones stand.
+        if (alien.IsAlive())
+        {
+            liftFx.Node.LocalPosition = foot;
+        }
         lr.Colour = Light.WithAlpha(alien.IsAlive() ? 0.45f : 0.14f);
         lr.Points.Clear();
         lr.Points.AddRange([Hatch + Vec2.Right * 0.25f, Hatch + Vec2.Left * 0.25f]);

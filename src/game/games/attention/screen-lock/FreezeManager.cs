@@ -80,7 +80,6 @@ public sealed class FreezeManager(GameStage stage, Node board, Label gameStatusT
         {
             AnnounceLevelUp();
             VibratorManager.GeneralInGame.LevelUp();
-            Effects.SpawnTrueTick(Vec2.Zero);
         }
 
         var allSprites = AllSprites.SelectSprites(rules.imageSlice, Rand.Source);
@@ -154,6 +153,12 @@ public sealed class FreezeManager(GameStage stage, Node board, Label gameStatusT
         goal = true;
         var points = rules.PayForPuzzle();
         Hud.ShowGain(points, Score);
+
+        // The tick of a level's last puzzle stands on the picture it praises, and is gone before the next is dealt.
+        if (rules.LevelIsDone)
+        {
+            Effects.SpawnTrueTick(Vec2.Zero);
+        }
         zubi.React(MascotMood.Cheering, AdmireSeconds + ClearSeconds);
         foreach (var tile in inGameObjects)
         {

@@ -36,10 +36,13 @@ public sealed class FreezeRules(int startLevel)
     public float CalculateImageChangeTime(int lockedImageCount) => (float)(imageSlice - lockedImageCount) / imageSlice * Row.SwapSeconds;
 
     /// <summary>Tells whether the new puzzle is the first of a new level.</summary>
+    /// <summary>The puzzles of this level are all solved, so the next one begins a level higher.</summary>
+    public bool LevelIsDone => currentGame >= Row.Puzzles;
+
     public bool BeginPuzzle()
     {
         (clickCounter, timer) = (0, 0);
-        if (currentGame < Row.Puzzles)
+        if (!LevelIsDone)
         {
             return false;
         }

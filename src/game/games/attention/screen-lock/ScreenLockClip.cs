@@ -26,7 +26,10 @@ public sealed class ScreenLockClip : HowToPlayClip
     public override IEnumerable<Wait> Play(Storyboard board)
     {
         board.Stage.AddBackdrop(ScreenLockArt.Desk);
-        var unlocks = board.AddGauge(Icons.LockKeyOpenFill, Unlocks, (0.6f, 3.47f));
+
+        // As in play: the tablet's bar counts the pictures, and the padlock's unlocks have a gauge of their own, to the right.
+        board.Stage.AddPill($"1/{FreezeRules.maxGameCounter}", (-0.86f, 3.47f), (1.3f, 0.48f), Icons.ImageFill);
+        var unlocks = board.AddGauge(Icons.LockKeyOpenFill, Unlocks, (0.7f, 3.47f));
         unlocks.Node.Parent!.FindAllBelow<Sprite>().First().Colour = Theme.Gold;
         var pictures = AllSprites.sourceSprites.Take(Tiles).Select(picture => AllSprites.SliceSprite(picture, Tiles)).ToArray();
         var tiles = Enumerable.Range(0, Tiles).Select(i => new TileView(board.Stage, i, pictures)).ToArray();

@@ -11,7 +11,7 @@ public sealed class LaunchPad
     private const float MoveSeconds = 0.3f;
 
     /// <summary>For one, two and three rows.</summary>
-    private static readonly (float Scale, float Pitch)[] Tiers = [(1.42f, 0), (1, 3.9f), (0.73f, 2.53f)];
+    private static readonly (float Scale, float Pitch)[] Tiers = [(1.42f, 0), (1, 3.76f), (0.68f, 2.35f)];
 
     private readonly Node gantries;
     private readonly Node rockets;
@@ -68,6 +68,12 @@ public sealed class LaunchPad
         if (tube.Top is null)
         {
             return null;
+        }
+
+        // A rocket that will not take the planet shakes its head, then offers its own.
+        if (selectedObject is not null)
+        {
+            tube.Node.Wobble();
         }
         Lift(tube);
         return Sound.ColorMazeBallIsGoingOutOfFlask;

@@ -66,7 +66,7 @@ public sealed class Cart
             IsTrigger = true,
             canStoreId = true,
             id = index,
-            // An empty box shows a wisp of straw, so that it reads as empty and not as a picture gone missing.
+            // An empty box shows its bare inside, so that it reads as empty and not as a picture gone missing.
             sprite = content is null ? ZodarOvudArt.BoxEmpty : ZodarOvudArt.BoxFace,
             HasChild = true,
             childSprite = content is null ? null : FarmPictures.Of(kind),

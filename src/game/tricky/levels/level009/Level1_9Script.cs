@@ -21,6 +21,7 @@ internal sealed class Level1_9Script : LevelScript
         Node.TweenScale(PerchScale, HopSeconds);
         bird.TweenJump(bird.Position + Vec2.Up * PerchHeight, height: 0.7f, HopSeconds);
         bird.Emit(Stock.MusicalNote, at: (0, 0.7f));
-        Solve(Manager.Node);
+        // The tick goes on the bird that the word now stands under.
+        Solve(bird);
     }
 }

@@ -28,7 +28,7 @@ internal sealed class FeedTheRabbit() : PuzzleScene(number: 11)
         var hook = stage.Place(Level011Art.HookEmpty, at: (0.55f, -0.05f), size: 5.2f).Named("hook")
             .HitBox((1.2f, 3.2f), offset: (0, 1)).Touchable();
         // The tick stands beside the spring, which it would hide as it reaches down to the rabbit.
-        hook.TickOn(stage.Spot("Beside the hook", at: (-1.3f, 1.1f), size: (0.6f, 0.6f)));
+        hook.TickOn(stage.Spot("Beside the hook", at: (-0.4f, 0.2f), size: (0.6f, 0.6f)));
         var feeding = stage.Direct(new Level1_11Script
         {
             rabbitSad = sad,
@@ -37,11 +37,11 @@ internal sealed class FeedTheRabbit() : PuzzleScene(number: 11)
             HookSprite = [Level011Art.HookEmpty, Level011Art.HookApple, Level011Art.HookBoth],
         });
 
-        stage.Stand(Level011Art.Apple, x: -2.25f, size: 0.85f, on: Grass).Named("Apple").JudgedOnDrop()
+        var apple = stage.Stand(Level011Art.Apple, x: -2.25f, size: 0.85f, on: Grass).Named("Apple").JudgedOnDrop()
             .With(new Level1_11_2Script(feeding) { apple = true });
         stage.Stand(Stock.Banana, x: -1.35f, size: 0.85f, on: Grass).JudgedOnDrop();
         stage.Stand(Level011Art.Carrot, x: 1.7f, size: 1.15f, on: Grass).Named("Carrot").HitBox((0.9f, 1.2f)).JudgedOnDrop()
-            .With(new Level1_11_2Script(feeding));
+            .With(new Level1_11_2Script(feeding) { heavier = apple });
 
         stage.WhenSolved(() =>
         {

@@ -3,10 +3,12 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>The door's code is pinned up beside it, but she sees only a blur until she has her glasses on.</summary>
 internal sealed class FindTheCode() : PuzzleScene(number: 13)
 {
+    private const float HomeSpeed = 10;
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Level013Art.Hallway);
-        var door = stage.Stand(PropsArt.DoorClosed, x: 1.5f, size: 3.9f, on: -1.9f).Rooted().Wrong();
+        var door = stage.Stand(PropsArt.DoorClosed, x: 1.5f, size: 3.9f, on: -1.9f).Named("Door").Rooted().Wrong();
         var padlock = stage.Place(Stock.Locked, at: (1.5f, -0.2f), size: 1.1f);
         var note = stage.Place(Level013Art.NoteBlurred, at: (-1.25f, 1.85f), size: 2.4f).Named("Note").Turned(3).Rooted().Wrong();
         var code = note.AddLabel("", (-0.02f, 0.03f), (2.1f, 1), 150, Theme.Ink, FontWeight.Black);
@@ -14,14 +16,31 @@ internal sealed class FindTheCode() : PuzzleScene(number: 13)
         var girl = Girl(Looks.Girl, Expression.Sad).Named("Girl").Rooted();
         var reader = Girl(Looks.Girl with { Extras = Extras.Glasses }, Expression.Surprised).Rooted().Hidden();
 
-        stage.Stand(Stock.Pencil, x: -1.9f, size: 1, on: -3.7f).JudgedOnDrop();
-        stage.Stand(Stock.Flashlight, x: 0.1f, size: 1, on: -3.7f).JudgedOnDrop();
-        var glasses = stage.Stand(Level013Art.Glasses, x: 1.75f, size: 1.35f, on: -3.4f).Named("glasses").HitBox((1.4f, 0.9f)).Returns();
+        // What is dropped where nothing takes it hurries home, rather than lying over the note with its cross.
+        stage.Stand(Stock.Pencil, x: -1.9f, size: 1, on: -3.7f).JudgedOnDrop().Set(data => data.speed = HomeSpeed);
+        stage.Stand(Stock.Flashlight, x: 0.1f, size: 1, on: -3.7f).JudgedOnDrop().Set(data => data.speed = HomeSpeed);
+        var glasses = stage.Stand(Level013Art.Glasses, x: 1.75f, size: 1.35f, on: -3.4f).Named("glasses").HitBox((1.4f, 0.9f))
+            .Returns(HomeSpeed);
         girl.Add(new Level1_13Script { codeText = code, glass = glasses, girlWithGlasses = reader, codeobj = note });
 
-        // With her glasses on she reaches up to the note she can read at last: the note wants the tap.
-        reader.Add(new Hooks { Shown = () => reader.Act(Pose.Reach, Expression.Surprised) });
-        door.Tappable(onTap: padlock.Wobble);
+        // With her glasses on she reaches up to the note she can read at last: the note wants the tap. From then on the locked
+        // door is no wrong answer but points to the note: the lock rattles and the code on the note swells.
+        reader.Add(new Hooks
+        {
+            Shown = () =>
+            {
+                reader.Act(Pose.Reach, Expression.Surprised);
+                door.Data.wrongObject = false;
+            },
+        });
+        door.Tappable(onTap: () =>
+        {
+            padlock.Wobble();
+            if (reader.IsActiveInHierarchy)
+            {
+                code.Node.Nudge();
+            }
+        });
 
         stage.WhenSolved(() =>
         {

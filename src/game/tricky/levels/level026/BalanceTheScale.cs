@@ -7,6 +7,9 @@ internal sealed class BalanceTheScale() : PuzzleScene(number: 26)
     private const float RailTop = -2.55f;
     private const float SupportHeight = 3.1f;
 
+    // Let go away from the balancing point, the stand rolls home slowly enough to be seen going back.
+    private const float RollingSpeed = 1.6f;
+
     protected override void Stage(Staging stage)
     {
         stage.Manager.LetsGoOfReturningObjects = true;
@@ -14,7 +17,7 @@ internal sealed class BalanceTheScale() : PuzzleScene(number: 26)
         stage.Place(Level026Art.Rail, at: (0.15f, RailTop - 0.12f), size: 3.96f);
 
         var piston = stage.Root.AddPanel(Vec2.Zero, (0.14f, 1.2f), Theme.Lilac).Node;
-        var support = stage.Place(Level026Art.Support, at: (ScaleBeam.Middle.X, 0), SupportHeight).Named("Support").Returns();
+        var support = stage.Place(Level026Art.Support, at: (ScaleBeam.Middle.X, 0), SupportHeight).Named("Support").Returns(RollingSpeed);
         support.Pivot = (0.5f, -RailTop / SupportHeight);
         support.TickAtCentre();
 

@@ -12,6 +12,11 @@ internal sealed class DrinkTheHotCoffee() : PuzzleScene(number: 30)
     private const float SaucerSink = 0.04f;
     private const float SaucerRise = 0.12f;
 
+    private const float TrialStrokeSeconds = 1.6f;
+    private const float ReachSeconds = 0.3f;
+    private static readonly Vec2 TrialStrokeOffset = (-0.5f, -0.85f);
+    private static readonly Vec2[] TrialStroke = [(0, 0), (0.18f, 0.25f), (0.36f, 0), (0.54f, 0.25f), (0.72f, 0)];
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Kitchen);
@@ -67,8 +72,17 @@ internal sealed class DrinkTheHotCoffee() : PuzzleScene(number: 30)
             {
                 wish.PopOut();
             }
-            girl.Act(Pose.Reach, Expression.Calm).Puppet.Hand.AddSprite(Stock.Pen, Vec2.Zero, 0.8f);
+            var hand = girl.Act(Pose.Reach, Expression.Calm).Puppet.Hand;
+            hand.AddSprite(Stock.Pen, Vec2.Zero, 0.8f);
             drawing.penTaken = true;
+
+            // She tries the pen in the air beside her: a stroke of its ink shows that it draws, and fades.
+            stage.Manager.Delay(ReachSeconds, () =>
+            {
+                var at = hand.WorldBox.Centre + TrialStrokeOffset;
+                stage.Root.AddLine(TrialStroke.Select(point => at + point), 0.14f, Theme.Attention).Node.Named("Trial stroke")
+                    .PopIn().PopOut(delay: TrialStrokeSeconds);
+            });
         });
 
         stage.WhenSolved(() =>

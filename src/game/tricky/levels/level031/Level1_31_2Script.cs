@@ -3,8 +3,9 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>Waits until the last fruit is gone, then levels the scale picture by picture. Until then a change of load only jolts it.</summary>
 internal sealed class Level1_31_2Script : LevelScript
 {
-    // The beam swings up this far and falls back: the scale feels the fruit, but stays down on the left.
-    private static readonly int[] JoltPictures = [1, 2, 1, 0];
+    // The beam swings up a little and rocks back down for about a second: the scale feels the fruit, long enough to be seen,
+    // but stays down on the left. Further, the pans would leave the fruit on them hanging in the air.
+    private static readonly int[] JoltPictures = [1, 2, 2, 1, 2, 1, 1, 0];
 
     // Fruit settling on the pans at the start is no change of load.
     private const float SettlingSeconds = 1;

@@ -54,6 +54,7 @@ internal sealed class WhereAreTheStars() : PuzzleScene(number: 35)
             sky.Get<Sprite>().Colour = Colour.White;
             town.TweenColour(Moonlight, DuskSeconds);
             stage.Ui.TextColour = Colour.White;
+            stars.Add(new StarsTwinkle());
             Array.ForEach(clouds, cloud => cloud.PopOut());
             Array.ForEach(lamps, lamp => lamp.Show(Level035Art.LampLit));
             foreach (var vehicle in traffic)

@@ -26,7 +26,8 @@ internal sealed class Level1_36_2Script : LevelScript
         {
             return;
         }
-        Node.Judge(result == Goal);
+        // Judged on the board, which shows the three: the tick or the cross stands on no single ball.
+        Equation.Node.Judge(result == Goal);
         if (!IsSolved)
         {
             tapped.Clear();

@@ -6,9 +6,20 @@ internal sealed class Level1_45Script : LevelScript
     private const float FinishTimerSpeed = 0.5f;
     private const float LeanPerPixel = 0.08f;
     private const float MostLean = 28;
-    private const float SpringSeconds = 0.7f;
+    private const float SpringSeconds = 0.5f;
+
+    // The quicker the finger, the further the leaves whip after it, and the further the rain they shed flies.
+    private const float WhipLean = 14;
+    private const float WhipFade = 0.85f;
+    private const float FlickPixels = 20;
+    private static readonly (float Slowest, float Quickest) ShedSpeed = (0.5f, 3.2f);
+    private static readonly Vec2 Gravity = (0, -9.8f);
+    // The right leaf's tip, in shares of the leaves' width and height from their root.
+    private static readonly Vec2 RightLeafTip = (0.3f, 0.75f);
 
     private bool wasHeld;
+    private float whip;
+    private float quickest;
 
     public required Node leaves0 { get; init; }
     public required Node leaves1 { get; init; }
@@ -18,20 +29,56 @@ internal sealed class Level1_45Script : LevelScript
 
     public void Bend() => Run(Revive());
 
-    /// <summary>The leaves lean after the finger from their root, and spring back when it lets go: they want a flick.</summary>
+    /// <summary>
+    /// The leaves lean after the finger from their root, further the quicker it goes, and spring back upright when it lets go,
+    /// shaking off the rain they hold: it flies towards the fish, the further the quicker the pull was. They want a flick.
+    /// </summary>
     protected override void OnFrame()
     {
+        if (!leaves0.Active)
+        {
+            return;
+        }
         var isHeld = Manager.interactingGameObject == leaves0;
         if (isHeld)
         {
+            var speed = Input.Touches is [var touch, ..] ? touch.Delta.X : 0;
+            quickest = MathF.Max(quickest, speed);
+            var kick = Math.Clamp(speed / FlickPixels, -1, 1) * WhipLean;
+            whip = MathF.Abs(kick) > MathF.Abs(whip * WhipFade) ? kick : whip * WhipFade;
             var pull = Input.PointerPosition.X - Manager.touchStartPos.X;
-            leaves0.Angle = -Math.Clamp(pull * LeanPerPixel, -MostLean, MostLean);
+            leaves0.Angle = -Math.Clamp(pull * LeanPerPixel, -MostLean, MostLean) - whip;
         }
         else if (wasHeld)
         {
-            leaves0.TweenAngle(0, SpringSeconds).Eased(Ease.OutElastic);
+            if (leaves0.Angle < 0)
+            {
+                Shed(Math.Clamp(quickest / FlickPixels, 0, 1));
+            }
+            leaves0.TweenAngle(0, SpringSeconds).Eased(Ease.OutCubic);
+            (whip, quickest) = (0, 0);
         }
         wasHeld = isHeld;
+    }
+
+    private void Shed(float quickness)
+    {
+        // They shake it off as they straighten, from where the tip springs back to.
+        var tip = leaves0.Position + (leaves0.Size.X * RightLeafTip.X, leaves0.Size.Y * RightLeafTip.Y);
+        var speed = ShedSpeed.Slowest + (ShedSpeed.Quickest - ShedSpeed.Slowest) * quickness;
+        var ground = fish.WorldBox.Bottom;
+        leaves0.Parent!.Child("Shed rain", tip).Add(new Particles
+        {
+            Picture = Stock.Droplet,
+            Burst = 6,
+            Direction = (0, 25),
+            Speed = (speed * 0.85f, speed),
+            Size = (0.14f, 0.2f),
+            Seconds = (1.2f, 1.2f),
+            Gravity = Gravity,
+            EndsAt = point => point.Y < ground,
+            EndsWithLast = true,
+        });
     }
 
     private IEnumerable<Wait> Revive()

@@ -4,6 +4,11 @@ namespace Zubi.Tricky.Puzzles;
 internal sealed class FeedTheHungryBoy() : PuzzleScene(number: 48)
 {
     private const float ShelfTop = 1.1f;
+    // Slid aside as far as the wall allows, the oven's right side still shows.
+    private const float OvenSlidesTo = 1.5f;
+
+    // Let go anywhere else, the meat and the pan are back on the shelf in time for the next try.
+    private const float ReturnSpeed = 12;
     private const float ServeAfter = 0.5f;
     private const float ServeSeconds = 0.6f;
     private const float ServeJump = 0.8f;
@@ -17,7 +22,7 @@ internal sealed class FeedTheHungryBoy() : PuzzleScene(number: 48)
         var cord = stage.Root.AddLine([], 0.07f, Colour.Rgb(0x3D3566));
         var plug = stage.Place(Level048Art.Plug, at: (0.2f, -2.05f), size: 0.7f).Named("Plug").HitBox((0.9f, 0.9f)).Returns();
         var oven = stage.Stand(Level048Art.Oven, x: 0.1f, size: 2.5f, on: -2.85f).Named("oven").Touchable()
-            .With(new DragSlider(0.1f, 1.8f));
+            .With(new DragSlider(0.1f, OvenSlidesTo));
         var lamp = oven.AddDisc((0, 0.75f), 0.17f, Theme.Logic).Node.Hidden();
         var power = socket.Add(new Level1_48_5Script { Plug = plug, Cord = cord, Oven = oven, Lamp = lamp });
         socket.Tappable(power.ToggleSwitch).Accepts(plug, power.ToggleSwitch);
@@ -27,8 +32,8 @@ internal sealed class FeedTheHungryBoy() : PuzzleScene(number: 48)
         var thought = boy.Thinks(Stock.MeatOnBone, at: (0.3f, 2.35f));
 
         stage.Place(PropsArt.Shelf, at: (1, ShelfTop - 0.3f), size: 3.3f);
-        var pan = stage.Stand(Level048Art.Pan, x: 1.65f, size: 1.9f, on: ShelfTop).Named("pan").HitBox((1.9f, 1)).Returns();
-        var meat = stage.Stand(Stock.CutOfMeat, x: 0, size: 1, on: ShelfTop).Named("Meat").Returns();
+        var pan = stage.Stand(Level048Art.Pan, x: 1.65f, size: 1.9f, on: ShelfTop).Named("pan").HitBox((1.9f, 1)).Returns(ReturnSpeed);
+        var meat = stage.Stand(Stock.CutOfMeat, x: 0, size: 1, on: ShelfTop).Named("Meat").Returns(ReturnSpeed);
         var cooking = stage.Direct(new Level1_48_2Script { meat = meat, pan = pan, ovenObj = oven });
         boy.DropTarget(_ => boy.Fail());
 

@@ -15,11 +15,17 @@ internal sealed class Level1_48_2Script : Script
     protected override void OnAttach()
     {
         pan.Accepts(meat, () => Put(meat, pan, InThePan));
-        ovenObj.Accepts(pan, () =>
+        ovenObj.DropTarget(dropped =>
         {
-            if (meat.Parent == pan)
+            if (dropped == pan && meat.Parent == pan)
             {
                 Put(pan, ovenObj, OnTheHob);
+            }
+            else if (dropped == pan || dropped == meat)
+            {
+                // The meat wants the pan, and the pan wants something in it: the other one stirs.
+                dropped.Fail();
+                (dropped == pan ? meat : pan).Nudge();
             }
         });
     }

@@ -31,6 +31,7 @@ internal sealed class Level1_53Script : LevelScript
     private IEnumerable<Wait> PourAndDrink()
     {
         var fill = glass.Get<GlassFill>();
+        var (home, scale) = (glass.Position, glass.Scale.X);
         Crack.AddSprite(KitArt.Hand, (0.12f, -0.42f), 1.1f).Node.PopIn();
         Bottle.Settle().TweenAngle(PouringAngle, MoveSeconds);
         yield return Wait.For(Bottle.TweenPosition(glass.Position + OverTheGlass, MoveSeconds));
@@ -47,7 +48,10 @@ internal sealed class Level1_53Script : LevelScript
         yield return Wait.For(glass.TweenPosition(strok.Position + AtHerLips, MoveSeconds));
         yield return Wait.For(fill.TweenLevel(0, FlowSeconds));
 
-        glass.PopOut();
+        // She puts the empty glass back on the table, under the finger that still holds its crack.
+        glass.TweenScale(scale, MoveSeconds);
+        glass.TweenAngle(0, MoveSeconds);
+        yield return Wait.For(glass.TweenPosition(home, MoveSeconds));
         Solve();
     }
 }

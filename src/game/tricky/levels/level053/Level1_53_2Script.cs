@@ -4,6 +4,7 @@ namespace Zubi.Tricky.Puzzles;
 internal sealed class Level1_53_2Script(Level1_53Script manager) : LevelScript
 {
     private const float LeakSeconds = 1.2f;
+    private const float CrackThrob = 0.3f;
 
     private bool failCrossCanSpawn = true;
 
@@ -26,6 +27,9 @@ internal sealed class Level1_53_2Script(Level1_53Script manager) : LevelScript
             Speed = (1.2f, 2),
             Gravity = (0, -6),
         }).Destroy(LeakSeconds);
+
+        // The crack throbs while the water spurts from it: that is the place to hold.
+        manager.Crack.PunchScale(CrackThrob, LeakSeconds, vibrato: 4);
     }
 
     protected override void OnTriggerExit(Collider other) => failCrossCanSpawn |= other.Node == manager.Bottle;

@@ -8,6 +8,7 @@ internal sealed class Level1_64Script : LevelScript
     private const float goalSize = 1.7f;
     private const float JumpSeconds = 0.8f;
     private const float SadSeconds = 0.65f;
+    private const float CueEvery = 0.6f;
 
     private static readonly Vec2 BesideHer = (1.3f, -1.25f);
     private static readonly Vec2 InTheRiver = (0, -3.2f);
@@ -15,13 +16,15 @@ internal sealed class Level1_64Script : LevelScript
     private bool sendOnTimeJump;
     private bool canJump;
     private bool isAway;
+    private float sinceCue = CueEvery;
+    private PinchScaler pinch = null!;
 
     public required Node girl { get; init; }
     public required MyButton jumpButton { get; init; }
 
     protected override void OnStart()
     {
-        Node.Add(new PinchScaler { Min = minSize, Max = maxSize });
+        pinch = Node.Add(new PinchScaler { Min = minSize, Max = maxSize });
 
         // A tap on the big boy wins too.
         Manager.Solved += Jump;
@@ -39,6 +42,18 @@ internal sealed class Level1_64Script : LevelScript
             Jump();
         }
         sendOnTimeJump = jumpButton.buttonPressed;
+        CueAPinchBeside();
+    }
+
+    /// <summary>Fingers spread beside him, while he is small, make him swell a little: it is he who can be pinched.</summary>
+    private void CueAPinchBeside()
+    {
+        sinceCue += Time.Delta;
+        if (PinchScaler.Spread > 0 && !pinch.IsHeld && !isAway && Node.Scale.X <= minSize && sinceCue >= CueEvery)
+        {
+            sinceCue = 0;
+            Node.Nudge();
+        }
     }
 
     private void Jump()

@@ -3,13 +3,18 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>Venus is closest to the Earth, but Neptune hangs right under the word "us".</summary>
 internal sealed class WhichPlanetIsClosest() : PuzzleScene(number: 68)
 {
+    private const float Rise = 0.3f;
+
     protected override void Stage(Staging stage)
     {
         stage.Ui.TextColour = Colour.White;
         stage.Backdrop(Scenery.NightSky);
-        // Where we stand, which is not what the question means: a tap on it is felt, and is no answer.
-        stage.Place(Level068Art.Earth, at: (0, -3.91f), size: Screen.WorldSize.X).Named("Earth").Touchable();
-        var stargazer = stage.Person(Looks.Girl, x: -1.5f, height: 1.8f, Pose.Reach, Expression.Surprised, on: -3.15f).Touchable();
+        // Where we stand, which is not what the question means: the obvious answer, and crossed like any wrong planet,
+        // on the part of it that shows above the bottom bar. It rises clear of the bar far enough to be tapped.
+        var earth = stage.Place(Level068Art.Earth, at: (0, -3.91f + Rise), size: Screen.WorldSize.X).Named("Earth");
+        var ground = stage.Spot("Where we stand", at: (0.6f, -3), size: (0.6f, 0.6f));
+        earth.Tappable(ground.Fail);
+        var stargazer = stage.Person(Looks.Girl, x: -1.5f, height: 1.8f, Pose.Reach, Expression.Surprised, on: -3.15f + Rise).Touchable();
 
         var neptune = stage.Place(Level068Art.Neptune, at: (0, 2.1f), size: 1.25f).Named("Neptune").SolvesOnTap();
         Node[] planets =

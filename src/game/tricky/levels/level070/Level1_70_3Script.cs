@@ -2,7 +2,8 @@ namespace Zubi.Tricky.Puzzles;
 
 /// <summary>
 /// On the sketchbook: no count is right until it has once been slid to the second page. Until the player first slides it,
-/// it now and then shows a glimpse of that page, and at once when a right count is refused.
+/// it now and then shows a glimpse of that page, and at once when a count is refused. A refused count also shakes the
+/// answer panel, so that it reads as a "no" even after the cross has gone.
 /// </summary>
 internal sealed class Level1_70_3Script(Counter counter) : LevelScript
 {
@@ -16,14 +17,21 @@ internal sealed class Level1_70_3Script(Counter counter) : LevelScript
     private bool hasSlid;
     private float startX;
 
-    protected override void OnAttach() => counter.OnlyIf = () =>
+    private static readonly Vec2 ShakeShift = (0.18f, 0);
+    private const float ShakeSeconds = 0.6f;
+
+    protected override void OnAttach()
     {
-        if (!isTurned)
+        counter.OnlyIf = () => isTurned;
+        counter.MarkAt!.Get<RaisedButton>().Clicked += () =>
         {
-            Peek();
-        }
-        return isTurned;
-    };
+            if (!IsSolved)
+            {
+                counter.Node.PunchPosition(ShakeShift, ShakeSeconds, vibrato: 8);
+                Peek();
+            }
+        };
+    }
 
     protected override void OnStart()
     {

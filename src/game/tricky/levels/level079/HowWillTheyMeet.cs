@@ -5,6 +5,7 @@ internal sealed class HowWillTheyMeet() : PuzzleScene(number: 79)
 {
     private const float Island = 0.5f;
     private const float Height = 2;
+    private const float HeartRadius = 0.25f;
 
     protected override void Stage(Staging stage)
     {
@@ -13,7 +14,7 @@ internal sealed class HowWillTheyMeet() : PuzzleScene(number: 79)
         var girl = stage.Person(Looks.Girl, x: 1.25f, Height, Pose.Wave, Expression.Sad, facesLeft: true, on: Island).Touchable();
         Level1_79Shark[] sharks = [Shark("Far shark", (-1.6f, -0.45f), toX: 1.6f), Shark("Near shark", (1.7f, -1.8f), toX: 0)];
         var boy = stage.Person(Looks.Boy, x: -1.8f, height: 2.3f, expression: Expression.InLove, on: -3.6f).Named("Boy").Touchable();
-        var swimmer = stage.Root.AddPuppet(Looks.Boy, (-0.9f, -2.7f), Height, Pose.Swim, Expression.Happy).Node.Hidden();
+        var swimmer = stage.Root.AddPuppet(Looks.Boy, (-0.9f, -2.7f), Height, Pose.Swim, Expression.Happy).Node.Named("Swimmer").Hidden();
 
         var level = stage.Direct(new Level1_79Script
         {
@@ -29,7 +30,9 @@ internal sealed class HowWillTheyMeet() : PuzzleScene(number: 79)
         {
             swimmer.Active = false;
             stage.Person(Looks.Boy, x: 0.3f, Height, Pose.Hold, Expression.InLove, on: Island).PopIn();
-            girl.Act(Pose.Hold, Expression.InLove).Emit(Stock.RedHeart, at: (-0.5f, 0.9f));
+            // The hearts go out before they reach the question.
+            var top = Camera.ScreenToWorld((0, stage.Ui.PlayArea.Top)).Y - HeartRadius;
+            girl.Act(Pose.Hold, Expression.InLove).Emit(Stock.RedHeart, at: (-0.5f, 0.9f)).Get<Particles>().EndsAt = point => point.Y > top;
         });
 
         Level1_79Shark Shark(string name, Vec2 at, float toX) => stage.Place(Level079Art.Shark, at, size: 2.1f).Named(name)

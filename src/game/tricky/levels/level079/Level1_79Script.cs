@@ -6,8 +6,12 @@ internal sealed class Level1_79Script : LevelScript
     private const float SwimSpeed = 1.6f;
     private const float SplashVolume = 0.3f;
 
+    // A free shark this near the standing boy makes him shrink back from the water: they are what keeps him ashore.
+    private const float FrightDistance = 2.3f;
+
     private Level1_79Shark? interactingObj;
     private bool goal;
+    private bool isShying;
 
     public required Level1_79Shark[] sharks { get; init; }
     public required Node standingBoyObj { get; init; }
@@ -38,10 +42,12 @@ internal sealed class Level1_79Script : LevelScript
         }
         FollowFingers();
         ShowTheBoyReady();
+        ShyFromTheSharks();
         if (sharks.All(shark => shark.fingerOnShark))
         {
             (goal, standingBoyObj.Active, swimmingBoyObj.Active) = (true, false, true);
             Splash(swimmingBoyObj.Position);
+            Swim();
         }
     }
 
@@ -77,9 +83,32 @@ internal sealed class Level1_79Script : LevelScript
         }
     }
 
+    /// <summary>Before any shark is held, the boy flinches each time one swims close to his shore.</summary>
+    private void ShyFromTheSharks()
+    {
+        if (sharks.Any(shark => shark.fingerOnShark || !shark.Enabled))
+        {
+            isShying = false;
+            return;
+        }
+        var boy = standingBoyObj.Position;
+        var isNear = sharks.Any(shark => Vec2.Distance(shark.Node.Position, boy) < FrightDistance);
+        if (isNear != isShying)
+        {
+            isShying = isNear;
+            standingBoyObj.Act(isNear ? Pose.Shiver : Pose.Stand, isNear ? Expression.Scared : Expression.InLove);
+        }
+    }
+
     private void Swim()
     {
         swimmingBoyObj.Position = Vec2.MoveTowards(swimmingBoyObj.Position, movePos, SwimSpeed * Time.Delta);
+
+        // He swims behind a shark that lies nearer, in front of one farther off, and never across a face.
+        foreach (var shark in sharks)
+        {
+            shark.Node.Order = swimmingBoyObj.Order + (shark.Node.Position.Y < swimmingBoyObj.Position.Y ? 1 : -1);
+        }
         if (swimmingBoyObj.Position == movePos)
         {
             Solve(swimmingBoyObj);

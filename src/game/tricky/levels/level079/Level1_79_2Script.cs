@@ -69,7 +69,11 @@ internal sealed class Level1_79_2Script : LevelScript
         var coconut = girl.AddSprite(Stock.Coconut, girl.ToLocal(Node.Position + Vec2.Up * 0.5f), 0.4f).Node.Ordered(1);
         yield return Wait.For(coconut.TweenJump((0, girl.Size.Y / 2), height: 0.5f, JumpSeconds));
         girl.Act(Pose.Shiver, Expression.Surprised);
-        coconut.TweenJump((-1.4f, -1.3f), height: 0.8f, JumpSeconds).Then(() => coconut.PopOut());
+        coconut.TweenJump((-1.4f, -1.3f), height: 0.8f, JumpSeconds).Then(() =>
+        {
+            manager.Splash(coconut.Position);
+            coconut.PopOut();
+        });
         yield return Wait.Seconds(FrightSeconds);
     }
 }

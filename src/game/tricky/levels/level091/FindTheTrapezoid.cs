@@ -15,7 +15,7 @@ internal sealed class FindTheTrapezoid() : PuzzleScene(number: 91)
         Block(Level091Art.Circle, x: -1.7f, size: 1.25f, on: 0.42f);
         Block(Level091Art.Pentagon, x: -0.1f, size: 1.35f, on: 0.42f);
         Block(Level091Art.Star, x: 1.65f, size: 1.35f, on: TableTop);
-        Block(Level091Art.Hexagon, x: 0.75f, size: 1.3f, on: -3.75f);
+        Block(Level091Art.Hexagon, x: 0.75f, size: 1.3f, on: -3.6f);
         var triangle = Block(Level091Art.Triangle, x: -0.05f, size: 1.6f, on: TableTop).Named("Triangle").CarriedAnywhere()
             .With(new Level1_91Script());
 

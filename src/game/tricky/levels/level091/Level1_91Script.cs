@@ -6,9 +6,18 @@ internal sealed class Level1_91Script : LevelScript
     private static readonly Box Window = new(Left: -1.3f, Bottom: 2.5f, Right: 1, Top: 2.8f);
     private static readonly Box Stops = Window.Grown(-0.03f);
 
+    // Where its middle is when its tip reaches the plate's lower edge, a little below the window.
+    private const float TipMeetsPlate = 2.25f;
+
     protected override void OnFrame()
     {
         var (x, y) = Node.Position;
+
+        // The plate takes in the tip that touches it, so that what looks like a trapezoid is one when let go.
+        if ((Data.IsLifted || Data.touchend) && y > TipMeetsPlate && y <= Stops.Bottom)
+        {
+            y = Stops.Bottom;
+        }
         var isInWindow = y > Window.Bottom;
         Data.wrongObject = !isInWindow;
         if (!isInWindow)

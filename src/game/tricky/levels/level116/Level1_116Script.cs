@@ -6,7 +6,8 @@ namespace Zubi.Tricky.Puzzles;
 internal sealed class Level1_116Script : LevelScript
 {
     private const float GoalSize = 2.5f;
-    private const float GivesFrom = 1.6f;
+    // The first give of a spread already bends them, so that the player sees the bars yield and spreads on.
+    private const float GivesFrom = 1.02f;
     private const int OpenFrame = 2;
     private const int InFrontOfBars = 4;
     private const float ExitX = -5;

@@ -5,6 +5,9 @@ internal sealed class SaveTheElephant() : PuzzleScene(number: 116)
 {
     private const float Ground = -2.5f;
 
+    // A tool let go over the cage is back at the grass before it seems to have gone in.
+    private const float ToolReturnSpeed = 12;
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Forest);
@@ -24,6 +27,7 @@ internal sealed class SaveTheElephant() : PuzzleScene(number: 116)
         Tool(Stock.Peanuts, x: 1.8f);
 
         void Tool(Picture picture, float x) =>
-            stage.Stand(picture, x, size: 1.05f, on: -3.7f).Returns().Wrong().With(new Level1_116_2Script { bird = bird, cage = cage });
+            stage.Stand(picture, x, size: 1.05f, on: -3.7f).Returns(ToolReturnSpeed).Wrong()
+                .With(new Level1_116_2Script { bird = bird, cage = cage, elephant = elephant });
     }
 }

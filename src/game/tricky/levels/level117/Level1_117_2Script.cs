@@ -14,6 +14,10 @@ internal sealed class Level1_117_2Script(Level1_117Script manager) : LevelScript
     private const float PeekSeconds = 0.6f;
     private const float GlintEvery = 4;
     private const float BeckonSeconds = 1.2f;
+    private const float GlintSeconds = 0.35f;
+    private const float GlintSize = 0.3f;
+    private static readonly Vec2 GlintAt = (0.16f, 0.16f);
+    private static readonly Vec2[] BeckonGlints = [(0.16f, 0.16f), (-0.17f, 0.08f), (0.03f, -0.18f)];
 
     private float peekLeft;
 
@@ -24,7 +28,12 @@ internal sealed class Level1_117_2Script(Level1_117Script manager) : LevelScript
 
     protected override void OnStart()
     {
-        Data.Tapped += () => peekLeft = PeekSeconds;
+        Data.Tapped += () =>
+        {
+            // It swells a little as the lid lifts: a thing that grows, for fingers that spread.
+            peekLeft = PeekSeconds;
+            Node.Nudge();
+        };
         manager.refusedBeforeReveal = Beckon;
         Repeat(firstAfter: 2, every: GlintEvery, Glint);
     }
@@ -48,13 +57,24 @@ internal sealed class Level1_117_2Script(Level1_117Script manager) : LevelScript
         Node.Show(peekLeft > 0 || Node.Scale.X >= AjarSize ? Level117Art.LocketAjar : Level117Art.Locket);
     }
 
-    /// <summary>"The answer is in here": the lid lifts, the locket swells and glitters.</summary>
-    private void Beckon()
+    /// <summary>"The answer is in here": the lid lifts, the locket swells and glitters. Once at a time, and not once open.</summary>
+    public void Beckon()
     {
+        if (peekLeft > 0 || engraving.Active)
+        {
+            return;
+        }
         peekLeft = BeckonSeconds;
         Node.Nudge();
-        Node.Sparkle((0.25f, 0.2f), count: 10);
+        foreach (var (index, at) in BeckonGlints.Index())
+        {
+            Twinkle(at, delay: index * GlintSeconds / 2);
+        }
     }
 
-    private void Glint() => Node.Sparkle((0.25f, 0.2f), count: 3);
+    private void Glint() => Twinkle(GlintAt);
+
+    /// <summary>A star that twinkles on the locket's face and stays there, rather than flying off over her clothes.</summary>
+    private void Twinkle(Vec2 at, float delay = 0) =>
+        Node.AddSprite(KitArt.Star, at, GlintSize, Colour.White).Node.Named("Glint").PopIn(delay).PopOut(delay: delay + GlintSeconds);
 }

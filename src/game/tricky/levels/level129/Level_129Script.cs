@@ -9,6 +9,10 @@ internal sealed class Level_129Script : LevelScript
     private static readonly Vec2 zubiMovePos2 = (1.85f, 0.18f);
     private static readonly Vec2 zubiFallPos = (0, -2.5f);
 
+    // Under his weight the board creaks: it trembles where it bends, which is where a finger could hold it.
+    private static readonly Vec2 Creak = (0, -0.07f);
+    private const float CreakSeconds = 0.5f;
+
     private bool zubiMoving;
 
     public required Node zubi { get; init; }
@@ -45,6 +49,7 @@ internal sealed class Level_129Script : LevelScript
         zubi.TweenPosition(zubiMovePos1, 2);
         yield return Wait.Seconds(0.5f);
         bridge.Show(Level129Art.BoardBent);
+        bridge.PunchPosition(Creak, CreakSeconds, vibrato: 12);
         yield return Wait.Seconds(0.5f);
         yield return Wait.For(supported ? Cross() : Fall());
         zubiMoving = false;

@@ -22,7 +22,8 @@ internal sealed class ParkPlayground() : HiddenObjectScene(number: 1)
     {
         place.Row((30, 372), (420, 362), count: 6, size: 96, Stock.DeciduousTree, Stock.EvergreenTree);
         var oak = place.Put(Stock.DeciduousTree, (975, 382), 110);
-        place.Hide(Stock.TRex, (1005, 376), 56).Behind(oak).Mirrored();
+        // It lurks at the foot of the oak, green on green, well inside the picture's edge.
+        place.Hide(Stock.TRex, (962, 394), 56).InFrontOf(oak).Mirrored();
         place.Row((640, 362), (900, 368), count: 4, size: 90, Stock.EvergreenTree, Stock.DeciduousTree);
         place.Row((60, 410), (380, 405), count: 5, size: 58, PropsArt.Bush);
         place.Put(Hidden01Art.Lamp, (455, 420), 120);
@@ -107,8 +108,9 @@ internal sealed class ParkPlayground() : HiddenObjectScene(number: 1)
         place.Person(Looks.Girl with { Hair = HairStyle.Long, HairColour = Looks.BlackHair, Skin = Looks.DarkSkin }, (600, 965), 120, Pose.Reach, facesLeft: true);
         place.Put(Stock.SoftIceCream, (640, 905), 30);
         place.Put(Stock.IceCream, (455, 840), 28);
-        var bench = place.Put(Hidden01Art.Bench, (470, 1000), 110);
-        place.Hide(Stock.Saxophone, (425, 995), 56).Behind(bench).Turned(-15);
+        place.Put(Hidden01Art.Bench, (470, 1000), 110);
+        // Leant on the bench's end beside the bin, which hides no more than its foot.
+        place.Hide(Stock.Saxophone, (448, 1003), 56).Turned(-15);
         place.Put(Stock.Wastebasket, (400, 1010), 44);
         place.Person(Looks.Grandpa with { Top = Theme.Math }, (480, 1002), 135, Pose.Sit);
         place.Put(Stock.Dog, (560, 1070), 64);

@@ -89,7 +89,7 @@ internal sealed class HarvestDay() : HiddenObjectScene(number: 5)
     {
         place.Row((30, 916), (350, 916), count: 7, size: 54, Stock.EarOfCorn);
         place.Row((30, 984), (350, 984), count: 7, size: 50, Stock.LeafyGreen, Stock.Broccoli);
-        place.Hide(Stock.Lizard, (218, 1004), 44);
+        place.Hide(Stock.Lizard, (218, 1004), 50);
         place.Row((30, 1052), (290, 1052), count: 6, size: 48, Stock.Carrot);
         place.Put(Stock.Rabbit, (355, 1056), 64);
         place.Row((30, 1120), (350, 1120), count: 8, size: 40, Stock.Strawberry, Stock.Seedling);

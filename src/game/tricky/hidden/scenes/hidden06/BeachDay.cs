@@ -96,7 +96,7 @@ internal sealed class BeachDay() : HiddenObjectScene(number: 6)
         place.Row((190, 1030), (325, 1030), count: 4, size: 44, Stock.Watermelon, Stock.Grapes, Stock.BeverageBox);
         place.Row((60, 1082), (330, 1082), count: 6, size: 42, Stock.Sandwich, Stock.RedApple, Stock.HotDog, Stock.Cherries);
         place.Row((65, 1128), (195, 1128), count: 4, size: 38, Stock.Banana, Stock.Croissant);
-        place.Hide(Stock.CrescentMoon, (240, 1128), 40);
+        place.Hide(Stock.CrescentMoon, (240, 1128), 46);
         place.Row((285, 1128), (330, 1128), count: 2, size: 38, Stock.Banana, Stock.Peach);
         place.Row((40, 1172), (280, 1160), count: 7, size: 24, Stock.Ant);
         place.Row((30, 1245), (330, 1245), count: 7, size: 58, Stock.SheafOfRice, Stock.Herb);

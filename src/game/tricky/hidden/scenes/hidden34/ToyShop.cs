@@ -75,7 +75,7 @@ internal sealed class ToyShop() : HiddenObjectScene(number: 34)
         place.Put(Stock.PottedPlant, (545, 714), 36);
         place.Put(Stock.Chair, (600, 714), 46);
         place.Put(Stock.Bathtub, (446, 820), 58);
-        place.Hide(Stock.Sponge, (496, 820), 32);
+        place.Hide(Stock.Sponge, (496, 820), 40);
         place.Put(Stock.CouchAndLamp, (581, 820), 82);
     }
 
@@ -86,7 +86,7 @@ internal sealed class ToyShop() : HiddenObjectScene(number: 34)
         place.Put(Hidden34Art.Counter, (870, 1000), 330);
         place.Put(Hidden34Art.Till, (968, 826), 88);
         place.Put(Stock.ShoppingBags, (725, 826), 50);
-        place.Hide(Stock.Magnet, (772, 826), 36);
+        place.Hide(Stock.Magnet, (772, 826), 42);
         place.Put(Stock.Ribbon, (1010, 740), 34);
         place.Put(Stock.Scissors, (920, 826), 34);
     }
@@ -111,7 +111,8 @@ internal sealed class ToyShop() : HiddenObjectScene(number: 34)
     {
         place.Put(PropsArt.BoxClosed, (70, 905), 84);
         var box = place.Put(PropsArt.BoxOpen, (160, 912), 84);
-        place.Hide(Stock.Mouse, (196, 900), 40).Behind(box);
+        // It peeps over the open box's rim, clear of the girl's hair.
+        place.Hide(Stock.Mouse, (148, 872), 40).InFrontOf(box);
         place.Put(Stock.Skateboard, (60, 960), 70);
         place.Put(Stock.Drum, (120, 1000), 56);
         place.Put(Stock.Yarn, (176, 985), 36);
