@@ -75,6 +75,26 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>Starts making the bitmap that a picture resting at this size in pixels is drawn from, unless it is kept.</summary>
+    internal static void ForeseeSteady(Picture picture, float width, float height)
+    {
+        if (width >= 0.5f && height >= 0.5f && PictureCache.IsWorthKeeping(width * height))
+        {
+            PictureCache.Foresee(picture, (int)MathF.Ceiling(width - 0.01f), (int)MathF.Ceiling(height - 0.01f), isSoon: true);
+        }
+    }
+
+    /// <summary>Starts making the bitmap that a picture drawn soft at this magnification will be drawn from, unless one is kept.</summary>
+    internal static void ForeseeSoft(Picture picture, float magnification)
+    {
+        var wide = picture.Size.X * magnification;
+        if (PictureCache.Near(picture, wide / MostStretch, wide * SizeStep, takesForeseen: false) is null)
+        {
+            var (width, height) = StepSize(picture, Steps(picture, magnification));
+            PictureCache.Foresee(picture, width, height, isNear: true);
+        }
+    }
+
     private static SKImage StepBitmap(Picture picture, float magnification)
     {
         // Such as the one it had at rest, before a tap's punch began: rasterising another would cost the frame.
@@ -83,8 +103,7 @@ public sealed partial class Painter
         {
             return near;
         }
-        var longest = MathF.Max(picture.Size.X, picture.Size.Y);
-        var steps = MathF.Ceiling(MathF.Log(MathF.Max(longest * magnification / SmallestBitmap, 1), SizeStep) - 0.2f);
+        var steps = Steps(picture, magnification);
         var (width, height) = StepSize(picture, steps);
 
         // A picture that grows soon wants the next size, which another core can make meanwhile.
@@ -93,6 +112,12 @@ public sealed partial class Painter
             PictureCache.Foresee(picture, next.Width, next.Height);
         }
         return PictureCache.Bitmap(picture, width, height);
+    }
+
+    private static float Steps(Picture picture, float magnification)
+    {
+        var longest = MathF.Max(picture.Size.X, picture.Size.Y);
+        return MathF.Ceiling(MathF.Log(MathF.Max(longest * magnification / SmallestBitmap, 1), SizeStep) - 0.2f);
     }
 
     private static (int Width, int Height) StepSize(Picture picture, float steps)

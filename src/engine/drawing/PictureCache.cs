@@ -52,28 +52,35 @@ internal static partial class PictureCache
         return Bitmaps.Add((picture, width, height, tint), made, BytesPerPixel * width * height);
     }
 
-    /// <summary>A plain bitmap of the picture that is kept already, between two widths; null if there is none.</summary>
-    public static SKImage? Near(Picture picture, float leastWidth, float mostWidth)
+    /// <summary>
+    /// A plain bitmap of the picture that is kept already, between two widths; else one foreseen as near that size, waited
+    /// for if it is not quite done, unless <paramref name="takesForeseen"/> is false; null if there is none.
+    /// </summary>
+    public static SKImage? Near(Picture picture, float leastWidth, float mostWidth, bool takesForeseen = true)
     {
-        if (!Sizes.TryGetValue(picture, out var sizes))
+        if (Sizes.TryGetValue(picture, out var sizes))
         {
-            return null;
-        }
-        for (var i = sizes.Count - 1; i >= 0; i--)
-        {
-            var (width, height) = sizes[i];
-            if (Bitmaps.Peek((picture, width, height, Colour.White)) is null)
+            for (var i = sizes.Count - 1; i >= 0; i--)
             {
-                sizes.RemoveAt(i);
+                var (width, height) = sizes[i];
+                if (Bitmaps.Peek((picture, width, height, Colour.White)) is null)
+                {
+                    sizes.RemoveAt(i);
+                }
+                else if (width >= leastWidth && width <= mostWidth)
+                {
+                    return Bitmaps.Find((picture, width, height, Colour.White));
+                }
             }
-            else if (width >= leastWidth && width <= mostWidth)
+            if (sizes.Count == 0)
             {
-                return Bitmaps.Find((picture, width, height, Colour.White));
+                Sizes.Remove(picture);
             }
         }
-        if (sizes.Count == 0)
+        if (takesForeseen && ForeseenNear.TryGetValue(picture, out var near) && near.Width >= leastWidth && near.Width <= mostWidth)
         {
-            Sizes.Remove(picture);
+            ForeseenNear.Remove(picture);
+            return Bitmap(picture, near.Width, near.Height);
         }
         return null;
     }

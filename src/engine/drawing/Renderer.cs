@@ -160,7 +160,12 @@ public sealed class Renderer
         var visible = Screen.SafeArea.Transformed(screen);
         PictureCache.FitBudgetTo(visible.Width * visible.Height);
         PrefetchNewPictures(runtime);
-        list.Collect(runtime.Graph.Roots, CameraMatrix(runtime.Input) * restingView, restingView, visible);
+        var cameraView = CameraMatrix(runtime.Input) * restingView;
+        while (runtime.Graph.Foreseen.TryDequeue(out var sprite))
+        {
+            sprite.MakeForeseen(sprite.Node.WorldMatrix * (sprite.Node.IsFixedToScreen ? restingView : cameraView));
+        }
+        list.Collect(runtime.Graph.Roots, cameraView, restingView, visible);
         return new Frame(
             width, height, isAccelerated, screen, visible, Camera.Main?.Background ?? Bars, Camera.Main?.Effect is not null);
     }

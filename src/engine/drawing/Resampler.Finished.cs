@@ -39,8 +39,10 @@ internal sealed partial class Resampler
 
         public static FinishedPart Of(SKRectI extent)
         {
-            var pixels = ArrayPool<uint>.Shared.Rent(Math.Max(1, extent.Width * extent.Height));
-            Array.Clear(pixels);
+            // A rented array may be far longer than asked for, and only the part's own pixels are read.
+            var length = Math.Max(1, extent.Width * extent.Height);
+            var pixels = ArrayPool<uint>.Shared.Rent(length);
+            Array.Clear(pixels, 0, length);
             return new FinishedPart(pixels, extent);
         }
 

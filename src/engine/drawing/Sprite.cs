@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Zubi.Engine;
 
 /// <summary>Shows a picture in its node's box, tinted by <see cref="Drawable.Colour"/>.</summary>
@@ -23,6 +25,38 @@ public sealed class Sprite : Drawable
     public bool IsSoft { get; set; }
 
     protected internal override bool StaysInBox => true;
+
+    /// <summary>
+    /// Says that it is soon shown at about the size it has now, though it may be hidden yet: the bitmap it will be drawn
+    /// from is then made on another core meanwhile, as making it could take longer than a frame. A soft sprite is drawn
+    /// from that bitmap at nearby sizes too; another one once it rests at that size.
+    /// </summary>
+    public void Foresee()
+    {
+        if (Picture is not null && Material is null)
+        {
+            Runtime.Current.Graph.Foreseen.Enqueue(this);
+        }
+    }
+
+    /// <summary>Has the bitmap for <see cref="Foresee"/> made, given where its node's units land in the canvas's pixels.</summary>
+    internal void MakeForeseen(in Matrix3x2 toDevice)
+    {
+        if (Picture is null || Node.IsDestroyed)
+        {
+            return;
+        }
+        var size = Stretches ? Node.Size : Picture.FitInto(Node.Size);
+        var (across, up) = (new Vec2(toDevice.M11, toDevice.M12).Length, new Vec2(toDevice.M21, toDevice.M22).Length);
+        if (IsSoft)
+        {
+            Painter.ForeseeSoft(Picture, MathF.Max(size.X * across / Picture.Size.X, size.Y * up / Picture.Size.Y));
+        }
+        else
+        {
+            Painter.ForeseeSteady(Picture, size.X * across, size.Y * up);
+        }
+    }
 
     protected internal override void Draw(Painter painter)
     {

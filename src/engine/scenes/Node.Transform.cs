@@ -72,7 +72,7 @@ public sealed partial class Node
     internal Matrix3x2 DrawnMatrix => Compose(LocalPosition + PositionKick, Angle + AngleKick, Scale + ScaleKick);
 
     private Matrix3x2 LocalMatrix => Compose(LocalPosition, Angle, Scale);
-    private bool IsFixedToScreen => IgnoresCamera || (Parent?.IsFixedToScreen ?? false);
+    internal bool IsFixedToScreen => IgnoresCamera || (Parent?.IsFixedToScreen ?? false);
 
     public void SetScale(float scale) => Scale = new(scale, scale);
 

@@ -19,6 +19,9 @@ internal sealed class SceneGraph
     public List<Script> Scripts { get; } = [];
     public long ScriptsEverAdded { get; private set; }
 
+    /// <summary>Sprites soon shown, whose bitmaps the next frame starts making on other cores.</summary>
+    public Queue<Sprite> Foreseen { get; } = new();
+
     public void Register(Script script)
     {
         Scripts.Add(script);

@@ -19,6 +19,13 @@ public interface IPreferenceStore
 
     void SetString(string key, string value);
 
+    /// <summary>
+    /// Keeps a text that is slow to make, such as a large record written out: it is made on the thread that writes to the
+    /// disk, in its turn among the other writes, or at once by a read that comes first. It must not depend on anything that
+    /// changes after the call.
+    /// </summary>
+    void SetString(string key, Func<string> value);
+
     bool Has(string key);
 
     void Delete(string key);

@@ -7,16 +7,28 @@ public class MemoryPreferenceStore : IPreferenceStore
 
     public bool StartedAfresh { get; protected set; }
 
-    /// <summary>Each value is an <c>int</c> or a <c>string</c>.</summary>
+    /// <summary>Each value is an <c>int</c>, a <c>string</c> or a <see cref="LaterText"/>.</summary>
     protected Dictionary<string, object> Values { get; } = [];
 
     public int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
 
-    public string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
+    public string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) switch
+    {
+        string text => text,
+        LaterText later => later.Text,
+        _ => fallback,
+    };
 
     public void SetInt(string key, int value) => Set(key, value);
 
     public void SetString(string key, string value) => Set(key, value);
+
+    public void SetString(string key, Func<string> value)
+    {
+        // Whether it differs from the value before is not known until it is made, so it counts as a change.
+        Values[key] = new LaterText(value);
+        OnChanged([key]);
+    }
 
     public bool Has(string key) => Values.ContainsKey(key);
 
@@ -46,6 +58,9 @@ public class MemoryPreferenceStore : IPreferenceStore
     {
     }
 
+    /// <summary>What a value is on the disk: a text made later is made now, on the calling thread, if it is not yet.</summary>
+    protected static object Stored(object value) => value is LaterText later ? later.Text : value;
+
     private void Set(string key, object value)
     {
         if (value.Equals(Values.GetValueOrDefault(key)))
@@ -55,5 +70,13 @@ public class MemoryPreferenceStore : IPreferenceStore
 
         Values[key] = value;
         OnChanged([key]);
+    }
+
+    /// <summary>A text made once, by whichever thread wants it first.</summary>
+    protected sealed class LaterText(Func<string> make)
+    {
+        private readonly Lazy<string> text = new(make, LazyThreadSafetyMode.ExecutionAndPublication);
+
+        public string Text => text.Value;
     }
 }

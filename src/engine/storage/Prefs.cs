@@ -16,6 +16,9 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Store.SetString(key, value);
 
+    /// <inheritdoc cref="IPreferenceStore.SetString(string, Func{string})"/>
+    public static void SetString(string key, Func<string> value) => Store.SetString(key, value);
+
     public static bool Has(string key) => Store.Has(key);
 
     public static void Delete(string key) => Store.Delete(key);

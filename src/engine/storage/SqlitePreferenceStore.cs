@@ -153,6 +153,20 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
             return;
         }
 
+        // Texts given to be made later are made here, off the main thread. One that cannot be made would fail every batch.
+        foreach (var key in batch.Keys.ToArray())
+        {
+            try
+            {
+                batch[key] = batch[key] is { } value ? Stored(value) : null;
+            }
+            catch (Exception error)
+            {
+                batch.Remove(key);
+                log?.Write(LogLevel.Error, $"The preference {key} could not be made: {error.Message}");
+            }
+        }
+
         try
         {
             using var transaction = connection.BeginTransaction();

@@ -128,6 +128,65 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void ASoftSpriteForeseenWhileHiddenOpensOnTheBitmapOfItsRestingSize()
+    {
+        // Each world has a picture of its own, which draws the same: the bitmaps kept of one are no help to another.
+        var rested = Opening(1, restsFirst: true, foresees: false);
+        Assert.Equal(rested, Opening(2, restsFirst: false, foresees: true));
+        Assert.NotEqual(rested, Opening(3, restsFirst: false, foresees: false));
+
+        // Drawn at a quarter of the screen's size, the glow rests at 310 pixels, and opens at 85 % of that.
+        static string Opening(int copy, bool restsFirst, bool foresees)
+        {
+            var picture = Picture.Drawn(10, 10, $"""
+                <!--{copy}--><radialGradient id="g"><stop stop-color="#FFD54A"/><stop offset="1" stop-color="#FF7A00" stop-opacity="0"/></radialGradient>
+                <circle cx="5" cy="5" r="5" fill="url(#g)"/>
+                """);
+            using var world = new TestWorld();
+            _ = new Node("camera").With(new Camera());
+            var glow = Canvas.Create("canvas").AddSprite(picture, Vec2.Zero, 1240);
+            glow.IsSoft = true;
+            world.Tick();
+            if (restsFirst)
+            {
+                Frames.Of(world);
+            }
+            glow.Node.Active = false;
+            if (foresees)
+            {
+                glow.Foresee();
+            }
+            Frames.Of(world);
+            glow.Node.Active = true;
+            glow.Node.SetScale(0.85f);
+            world.Tick();
+            return Frames.Of(world);
+        }
+    }
+
+    [Fact]
+    public void ASpriteForeseenWhileHiddenIsMadeAtTheSizeItWillRestAtAndTakenWhenShown()
+    {
+        using var world = new TestWorld();
+        _ = new Node("camera").With(new Camera());
+        var picture = Picture.Drawn(10, 5, """<rect width="10" height="5" rx="2" fill="#3B82F6"/><!--resting-->""");
+        var sprite = Canvas.Create("canvas").AddSprite(picture, Vec2.Zero, 400);
+        sprite.Node.Active = false;
+        world.Tick();
+
+        // At a quarter of the screen's size, its 400 by 200 units are 100 by 50 pixels.
+        sprite.Foresee();
+        Frames.Of(world);
+        Assert.True(PictureCache.IsForeseen(picture, 100, 50));
+
+        sprite.Node.Active = true;
+        world.Tick();
+        Frames.Of(world);
+        Frames.Of(world);
+        Assert.False(PictureCache.IsForeseen(picture, 100, 50));
+    }
+
+    [Fact]
     public void AFingerLeftOnTheScreenShowsItsTipUntilItIsLifted()
     {
         using var world = new TestWorld();

@@ -55,6 +55,31 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void ATextMadeLaterIsStoredInItsTurnAndOneThatCannotBeMadeStopsNoOther()
+    {
+        var log = new RecordedLog();
+        using var store = new SqlitePreferenceStore(Database, log);
+        store.SetString("profile", () => "first");
+        store.SetString("profile", "second");
+        store.SetString("record", () => "third");
+        store.SetString("broken", () => throw new InvalidOperationException("no text"));
+        store.SetInt("after", 4);
+
+        using (var copy = OpenWhatAKillWouldLeave(store))
+        {
+            Assert.Equal(("second", "third", 4), (copy.GetString("profile"), copy.GetString("record"), copy.GetInt("after")));
+            Assert.False(copy.Has("broken"));
+        }
+        Assert.Contains("broken could not be made: no text", Assert.Single(log.Lines));
+
+        // A read that comes first makes it at once, and the write still reaches the disk.
+        store.SetString("read", () => "fourth");
+        Assert.Equal("fourth", store.GetString("read"));
+        using var later = OpenWhatAKillWouldLeave(store);
+        Assert.Equal("fourth", later.GetString("read"));
+    }
+
+    [Fact]
     public void DamagedFilesAreSetAsideUntouchedAndNeverReplaceEachOther()
     {
         using (var store = new SqlitePreferenceStore(Database))

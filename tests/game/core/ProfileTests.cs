@@ -120,6 +120,24 @@ public sealed class ProfileTests
         Assert.Equal(7_803_000, ProfileReader.Read(Saved)?.CurrentExp);
     }
 
+    [Fact]
+    public void ASaveKeepsTheProfileAsItWasThoughItIsWrittenOutLater()
+    {
+        using var run = Start();
+        Profile.AddBrainScoreToProfile(Farm, Round(500), isHighScore: true);
+        Profile.AddTrickyScoreToProfile(0, 3600, isHintUsed: false);
+
+        // Changed in place, with no save: the text made afterwards must not show it.
+        Profile.TrickyLevelInfos[0].HighScoreOfTheLevel = 1;
+        Profile.BrainTrainingGameInfos[Farm].LastFiveScores.Add(2);
+        Profile.BrainTrainingGameInfos[Farm].PreviousGameScores[0].FinalScore = 3;
+        var saved = ProfileReader.Read(Saved)!;
+        Assert.Equal(3600, saved.TrickGameScores[0].HighScoreOfTheLevel);
+        Assert.Equal([500], saved.BrainTrainingGameScores[0].LastFiveScores);
+        var round = Assert.Single(saved.BrainTrainingGameScores[0].PreviousGameScores);
+        Assert.Equal(500, round.FinalScore);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(7_803_000, 700)]

@@ -19,6 +19,13 @@ public sealed class BrainGameScore
 
     public int ReachedMaxLevel;
 
+    internal BrainGameScore Copy()
+    {
+        var copy = (BrainGameScore)MemberwiseClone();
+        copy.PreviousGameScores = [.. PreviousGameScores];
+        return copy;
+    }
+
     // What the backend's documents carry.
     public int FinalScoreFire => FinalScore;
     public float AverageAnswerTimeFire => AverageAnswerTime;

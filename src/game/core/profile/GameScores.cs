@@ -34,6 +34,19 @@ public sealed class GameScores
     public float CommunitySuccesFire { get => CommunitySucces; set => CommunitySucces = value; }
     public List<BrainGameScore> PreviousGameScoresFireBase { get => PreviousGameScores; set => PreviousGameScores = value; }
 
+    /// <summary>A copy with lists of its own.</summary>
+    internal GameScores Copy()
+    {
+        var copy = (GameScores)MemberwiseClone();
+        copy.PreviousGameScores = new(PreviousGameScores.Count);
+        foreach (var round in PreviousGameScores)
+        {
+            copy.PreviousGameScores.Add(round.Copy());
+        }
+        copy.LastFiveScores = [.. LastFiveScores];
+        return copy;
+    }
+
     internal void Record(BrainGameScore round, bool isHighScore)
     {
         ReachedLevel = round.ReachedMaxLevel;

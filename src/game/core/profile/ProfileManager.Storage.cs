@@ -67,17 +67,29 @@ public sealed partial class ProfileManager
         AddMissingPuzzleRecords();
     }
 
-    public UserProfile GetProfileStructFromProfile() => new()
+    public UserProfile GetProfileStructFromProfile()
     {
-        DisplayName = DisplayName,
-        CurrentExp = CurrentExp,
-        CurrentHintCount = CurrentHintCount,
-        UsedHintCount = UsedHintCount,
-        TrickyLevelNumbers = [.. TrickyLevelInfos.Keys],
-        TrickGameScores = [.. TrickyLevelInfos.Values],
-        BrainTrainingLevelKeys = [.. BrainTrainingGameInfos.Keys],
-        BrainTrainingGameScores = [.. BrainTrainingGameInfos.Values],
-    };
+        var profile = new UserProfile
+        {
+            DisplayName = DisplayName,
+            CurrentExp = CurrentExp,
+            CurrentHintCount = CurrentHintCount,
+            UsedHintCount = UsedHintCount,
+        };
+
+        // Walked as the menus walk them, so that the first save after a start finds its code compiled already.
+        foreach (var (key, puzzle) in TrickyLevelInfos)
+        {
+            profile.TrickyLevelNumbers.Add(key);
+            profile.TrickGameScores.Add(puzzle);
+        }
+        foreach (var (key, summary) in BrainTrainingGameInfos)
+        {
+            profile.BrainTrainingLevelKeys.Add(key);
+            profile.BrainTrainingGameScores.Add(summary);
+        }
+        return profile;
+    }
 
     public string ReturnProfileAsJSON() => ProfileWriter.Write(GetProfileStructFromProfile(), indented: true);
 

@@ -16,7 +16,12 @@ public static class ProfilePPManager
     /// <summary>Where the text of a damaged profile is kept. Later ones get this key followed by 2, 3 and so on.</summary>
     public const string DamagedProfileKey = "UserProfileDataDamaged";
 
-    public static void SetProfileDatas(UserProfile profile) => Prefs.SetString(ProfileKey, ProfileWriter.Write(profile));
+    /// <summary>Writing out a whole profile would cost a frame, so it is written on the store's own thread, from a copy.</summary>
+    public static void SetProfileDatas(UserProfile profile)
+    {
+        var copy = profile.Copy();
+        Prefs.SetString(ProfileKey, () => ProfileWriter.Write(copy));
+    }
 
     /// <summary>False, with an empty record, when nothing is stored or the stored text cannot be read.</summary>
     public static bool GetProfileDatas(out UserProfile profile) => ReadProfileDatas(out profile) == StoredProfile.Found;

@@ -11,6 +11,8 @@ public sealed class TrickGameScore
 
     public int HighScoreOfTheLevel;
 
+    internal TrickGameScore Copy() => (TrickGameScore)MemberwiseClone();
+
     // The backend's documents are read and written through these.
     public int TotalTrickyLevelScoreFire { get => TotalTrickyLevelScore; set => TotalTrickyLevelScore = value; }
     public bool isHintUsedFire { get => isHintUsed; set => isHintUsed = value; }

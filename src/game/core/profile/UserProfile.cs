@@ -15,4 +15,23 @@ public sealed class UserProfile
     public List<TrickGameScore> TrickGameScores = [];
     public List<string> BrainTrainingLevelKeys = [];
     public List<GameScores> BrainTrainingGameScores = [];
+
+    /// <summary>A copy that shares nothing that the game goes on changing.</summary>
+    internal UserProfile Copy()
+    {
+        var copy = (UserProfile)MemberwiseClone();
+        copy.TrickyLevelNumbers = [.. TrickyLevelNumbers];
+        copy.BrainTrainingLevelKeys = [.. BrainTrainingLevelKeys];
+        copy.TrickGameScores = new(TrickGameScores.Count);
+        foreach (var puzzle in TrickGameScores)
+        {
+            copy.TrickGameScores.Add(puzzle.Copy());
+        }
+        copy.BrainTrainingGameScores = new(BrainTrainingGameScores.Count);
+        foreach (var summary in BrainTrainingGameScores)
+        {
+            copy.BrainTrainingGameScores.Add(summary.Copy());
+        }
+        return copy;
+    }
 }

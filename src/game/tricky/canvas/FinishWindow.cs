@@ -86,6 +86,20 @@ public sealed class FinishWindow
         finishMedal.Picture = Medals[Math.Clamp(manager.Node.Get<SceneInfo>().ThisLevel / LevelsPerMedal, 0, Medals.Length - 1)];
     }
 
+    /// <summary>It opens a moment after a solve: the pictures that it shows, its glow the slowest of them, are made meanwhile.</summary>
+    internal void Foresee()
+    {
+        foreach (var sprite in popup.Card.FindAllBelow<Sprite>())
+        {
+            if (IsShownWhenOpen(sprite.Node))
+            {
+                sprite.Foresee();
+            }
+        }
+    }
+
+    private bool IsShownWhenOpen(Node node) => node == popup.Card || (node.Active && node.Parent is { } parent && IsShownWhenOpen(parent));
+
     internal void Open()
     {
         const float StarInterval = 0.22f;

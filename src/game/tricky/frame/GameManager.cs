@@ -189,6 +189,12 @@ public sealed partial class GameManager(TrickyUIController ui) : TrickyManager(u
     private void AwaitFinishWindow()
     {
         Ui.hintWindow.IsOpen = false;
+
+        // Half way, once the solve's own stir has settled, another core makes what the window opens on.
+        if (finishWindowTimer <= FinishDelay / 2 && finishWindowTimer + Time.Delta > FinishDelay / 2)
+        {
+            Ui.finishWindow.Foresee();
+        }
         finishWindowTimer += Time.Delta;
         if (finishWindowTimer > FinishDelay)
         {
