@@ -43,6 +43,29 @@ public sealed class Level120Tests
         Assert.Equal((solves, !solves), (game.IsSolved, game.SeesCross));
     }
 
+    [Fact]
+    public void TheOpenDoorStandsClearOfTheScreensEdge()
+    {
+        using var game = TrickyPlay.Puzzle(120);
+        var fridge = game.Find("fridge");
+        game.TapThing("fridge");
+        var box = fridge.WorldBox;
+        Assert.InRange(fridge.WorldToScreen((box.Right, box.Centre.Y)).X, 0, Screen.Width - 16);
+    }
+
+    [Fact]
+    public void TheWinIsSeenWithFreshVegetablesBeforeTheOnesLeftOutsideDecay()
+    {
+        using var game = TrickyPlay.Puzzle(120);
+        var broccoli = game.Thing(Stock.Broccoli).Get<Sprite>();
+        Solve(game);
+        game.Wait(0.5f);
+        Assert.True(game.IsSolved);
+        Assert.Equal(Colour.White, broccoli.Colour);
+        game.Wait(1.5f);
+        Assert.NotEqual(Colour.White, broccoli.Colour);
+    }
+
     private static readonly Picture[] Vegetables = [Stock.Broccoli, Stock.Eggplant, Stock.Carrot, Stock.BellPepper];
 
     [Theory]
