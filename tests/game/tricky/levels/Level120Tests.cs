@@ -13,16 +13,19 @@ public sealed class Level120Tests
     }
 
     [Fact]
-    public void TwoVegetablesAreRefusedAndComeBackForAnotherTry()
+    public void TwoVegetablesBehindTheShutDoorAreRefusedWithAShakeAndComeBackForAnotherTry()
     {
         using var game = TrickyPlay.Puzzle(120);
         game.TapThing("fridge");
         PutIn(game, Stock.Carrot);
         PutIn(game, Stock.Eggplant);
+        game.TapThing("fridge");
         game.Tap(Words.Confirm);
         Assert.True(game.SeesCross);
+        Assert.NotEqual(0, game.Find("fridge").AngleKick);
 
         game.Wait(1.2f);
+        game.TapThing("fridge");
         PutIn(game, Stock.Eggplant);
         game.Tap(Words.Confirm);
         Assert.True(game.IsSolved);
