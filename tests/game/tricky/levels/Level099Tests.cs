@@ -1,3 +1,5 @@
+using Zubi.DevTools;
+
 namespace Zubi.Tests;
 
 public sealed class Level099Tests
@@ -52,6 +54,26 @@ public sealed class Level099Tests
         Press(game, "2");
         game.Look("1level99-adding");
         Assert.True(game.Sees("+2") && game.Sees("4"));
+    }
+
+    [Theory]
+    [InlineData("4", 2)]
+    [InlineData("6", 3)]
+    [InlineData("3", 0)]
+    public void ALostKeysSocketShowsTheTwoKeyPressingOutItsDigitAndEntersNothing(string lost, int twos)
+    {
+        using var game = TrickyPlay.Puzzle(99);
+        game.Tap(Words.Okay);
+        var socket = game.Find("Numpad").FindAllBelow<Label>().First(label => label.Text == lost).Node.Parent!;
+        game.Tap(socket);
+        game.Wait(1);
+        game.Look($"1level99-lost-{lost}");
+        Assert.Equal(twos, VisibleLabels.All().Count(label => label.Text == "+2"));
+
+        game.Wait(1.5f);
+        Press(game, "9");
+        Assert.Equal("9", game.Find("Columns").FindAllBelow<Label>().First().Text);
+        Assert.False(game.SeesCross);
     }
 
     private static void Press(TestGame game, string keys)

@@ -13,16 +13,19 @@ public sealed class Level120Tests
     }
 
     [Fact]
-    public void TwoVegetablesAreRefusedAndComeBackForAnotherTry()
+    public void TwoVegetablesBehindTheShutDoorAreRefusedWithAShakeAndComeBackForAnotherTry()
     {
         using var game = TrickyPlay.Puzzle(120);
         game.TapThing("fridge");
         PutIn(game, Stock.Carrot);
         PutIn(game, Stock.Eggplant);
+        game.TapThing("fridge");
         game.Tap(Words.Confirm);
         Assert.True(game.SeesCross);
+        Assert.NotEqual(0, game.Find("fridge").AngleKick);
 
         game.Wait(1.2f);
+        game.TapThing("fridge");
         PutIn(game, Stock.Eggplant);
         game.Tap(Words.Confirm);
         Assert.True(game.IsSolved);
@@ -41,6 +44,29 @@ public sealed class Level120Tests
         }
         game.Tap(Words.Confirm);
         Assert.Equal((solves, !solves), (game.IsSolved, game.SeesCross));
+    }
+
+    [Fact]
+    public void TheOpenDoorStandsClearOfTheScreensEdge()
+    {
+        using var game = TrickyPlay.Puzzle(120);
+        var fridge = game.Find("fridge");
+        game.TapThing("fridge");
+        var box = fridge.WorldBox;
+        Assert.InRange(fridge.WorldToScreen((box.Right, box.Centre.Y)).X, 0, Screen.Width - 16);
+    }
+
+    [Fact]
+    public void TheWinIsSeenWithFreshVegetablesBeforeTheOnesLeftOutsideDecay()
+    {
+        using var game = TrickyPlay.Puzzle(120);
+        var broccoli = game.Thing(Stock.Broccoli).Get<Sprite>();
+        Solve(game);
+        game.Wait(0.5f);
+        Assert.True(game.IsSolved);
+        Assert.Equal(Colour.White, broccoli.Colour);
+        game.Wait(1.5f);
+        Assert.NotEqual(Colour.White, broccoli.Colour);
     }
 
     private static readonly Picture[] Vegetables = [Stock.Broccoli, Stock.Eggplant, Stock.Carrot, Stock.BellPepper];

@@ -1,6 +1,9 @@
 namespace Zubi.Tricky.Puzzles;
 
-/// <summary>The vault has lost half its keys, among them the password's 4 and 6. Presses add up: the 2 makes both.</summary>
+/// <summary>
+/// The vault has lost half its keys, among them the password's 4 and 6. Presses add up: the 2 makes both. Each bare
+/// socket still bears its lost digit, and a tap on it shows the 2 key pressing out that digit.
+/// </summary>
 internal sealed class EnterThePassword() : PuzzleScene(number: 99)
 {
     private static readonly int[] Password = [9, 5, 7, 4, 6];
@@ -15,8 +18,10 @@ internal sealed class EnterThePassword() : PuzzleScene(number: 99)
 
         var (numpad, columns) = (stage.Root.Child("Numpad"), stage.Root.Child("Columns"));
         var okay = stage.Root.Child("Okay");
+        var keys = new Dictionary<int, Node>();
         var entry = stage.Direct(new Level1_99Script
         {
+            keys = keys,
             pwNumber = Password,
             pw = note,
             confirmButton = okay,
@@ -33,10 +38,13 @@ internal sealed class EnterThePassword() : PuzzleScene(number: 99)
             {
                 var key = numpad.AddButton(value.AsText(), at, (0.96f, 0.9f), Theme.Memory, () => entry.columnInput(value));
                 key.Node.FindAllBelow<Label>().First().FontSize = 96;
+                keys[value] = key.Node;
             }
             else
             {
-                numpad.AddSprite(Level099Art.EmptySocket, at, 0.96f).Node.Touchable();
+                var socket = numpad.AddSprite(Level099Art.EmptySocket, at, 0.96f).Node;
+                socket.AddLabel(value.AsText(), (0, 0.15f), (0.5f, 0.36f), 64, LostDigit, FontWeight.Black);
+                socket.Tappable(() => entry.ShowLostKey(socket, value));
             }
         }
         stage.WhenSolved(() =>
@@ -46,6 +54,9 @@ internal sealed class EnterThePassword() : PuzzleScene(number: 99)
             stage.Place(Level042Art.ChestOpen, at: (0.2f, -1.85f), size: 2.6f).PopIn().Emit(Stock.Coin, at: (0, 0.6f));
         });
     }
+
+    /// <summary>The faded print of a lost key's digit on its socket's floor.</summary>
+    private static readonly Colour LostDigit = Colour.Rgb(0x6F69A8);
 
     private static Label Column(Node row, int index) =>
         row.AddPanel(((index - 2) * 0.82f, 1.55f), (0.74f, 1), Theme.Ink, 0.14f).Node

@@ -6,6 +6,7 @@ internal sealed class Level1_120Script : LevelScript
     private const float ResetSeconds = 1;
 
     public required Vegetable[] fruits { get; init; }
+    public required Node fridge { get; init; }
 
     public void CheckMovedState()
     {
@@ -21,9 +22,11 @@ internal sealed class Level1_120Script : LevelScript
         else
         {
             Marks.Cross(Node);
+            fridge.Wobble();
             Delay(ResetSeconds, ResetGame);
         }
     }
 
-    public void ResetGame() => Array.ForEach(fruits, vegetable => vegetable.PutBack());
+    /// <summary>Each vegetable pops up again where it was, so that the new start is seen even behind a shut door.</summary>
+    public void ResetGame() => Array.ForEach(fruits, vegetable => vegetable.PutBack().PopIn());
 }

@@ -15,11 +15,12 @@ internal sealed class Vegetable(FridgeDoor fridge, Vec2 place) : LevelScript
     /// <summary>It is inside.</summary>
     public bool moved { get; private set; }
 
-    public void PutBack()
+    public Node PutBack()
     {
         canMove = moved = Data.stopIdleAnimation = false;
         Node.Returns().Scaled(1).Position = Data.startPos;
         shadow?.Position = (shadow.Position.X, shadowHome);
+        return Node;
     }
 
     protected override void OnStart()

@@ -6,6 +6,7 @@ internal sealed class BeatTheRobot() : PuzzleScene(number: 140)
     private const int FirstChoiceSlot = 3;
     private const float HandsY = 1.4f;
     private const float Floor = -2.25f;
+    private const float HandSize = 1.55f;
 
     protected override void Stage(Staging stage)
     {
@@ -15,11 +16,14 @@ internal sealed class BeatTheRobot() : PuzzleScene(number: 140)
         var robot = stage.Stand(Level140Art.Robot, x: 1.35f, size: 2.5f, on: Floor).Touchable();
 
         Picture[] hands = [Stock.RaisedFist, Stock.RaisedHand, Stock.VictoryHand];
+        var waiting = new List<Node>();
         var game = stage.Direct(new Level_140_2Script
         {
             sprites = hands,
             playerSide = Hand(-1.35f, Theme.Math).Named("Player's hand"),
             aiSide = Hand(1.35f, Theme.Attention).Named("Robot's hand"),
+            waiting = [.. waiting],
+            robot = robot,
         });
         foreach (var (index, hand) in hands.Index())
         {
@@ -41,8 +45,8 @@ internal sealed class BeatTheRobot() : PuzzleScene(number: 140)
         {
             stage.Root.AddDisc((x, HandsY), 1.9f, colour);
             stage.Root.AddDisc((x, HandsY), 1.7f, Colour.White);
-            stage.Text("?", (x, HandsY), size: (1, 1), fontSize: 130, Theme.Mist);
-            return stage.Place(Stock.RaisedFist, at: (x, HandsY), size: 1.4f);
+            waiting.Add(stage.Text("?", (x, HandsY), size: (1, 1), fontSize: 130, Theme.Mist).Named("Waiting"));
+            return stage.Place(Stock.RaisedFist, at: (x, HandsY), size: HandSize);
         }
     }
 }
