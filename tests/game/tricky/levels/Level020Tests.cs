@@ -54,15 +54,18 @@ public sealed class Level020Tests
         Assert.True(number.PositionKick.Y > 0, "the number jumps");
     }
 
-    [Fact]
-    public void TheHeartLetGoOffTheFridgeIsStuckBackOnItsDoorAwayFromTheNumber()
+    [Theory]
+    [InlineData(-1.8f, -1.2f)] // on the girl
+    [InlineData(-0.75f, 1.35f)] // half off the door's edge, over her thought
+    public void TheHeartLetGoOffTheFridgeIsStuckBackOnItsDoorAwayFromTheNumber(float x, float y)
     {
         using var game = TrickyPlay.Puzzle(20);
-        var (heart, number) = (game.Find("Heart"), game.Find("Number"));
-        game.DragTo("Heart", (-1.8f, -1.2f));
+        var (heart, number, fridge) = (game.Find("Heart"), game.Find("Number"), game.Thing(Level020Art.Fridge).WorldBox);
+        game.DragTo("Heart", (x, y));
         game.Wait(1);
 
-        Assert.True(game.Thing(Level020Art.Fridge).WorldBox.Contains(heart.WorldBox.Centre), $"the heart lies at {heart.Position}");
+        var on = heart.WorldBox;
+        Assert.True(fridge.Contains((on.Left, on.Bottom)) && fridge.Contains((on.Right, on.Top)), $"the heart lies at {heart.Position}");
         Assert.False(number.IsCoveredBy([heart]));
     }
 

@@ -8,6 +8,9 @@ internal sealed class FindTheHiddenNumber() : PuzzleScene(number: 20)
     /// <summary>Where the heart goes when it is let go off the fridge: a bare spot on the lower door, clear of the number.</summary>
     private static readonly Vec2 SpareSpot = (0.25f, -0.45f);
 
+    /// <summary>How far in from the fridge's edge a magnet's middle must be to hold on.</summary>
+    private const float DoorRim = 0.25f;
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Kitchen);
@@ -30,11 +33,13 @@ internal sealed class FindTheHiddenNumber() : PuzzleScene(number: 20)
         ];
         var hidden = number.Add(new Level1_20_2Script { magnets = magnets });
 
-        // A magnet stays where it is put on the fridge's door; let go anywhere else, it is stuck back on the door.
+        // A magnet stays where it is put on the fridge's door; let go anywhere else, even hanging half off the door's edge, it
+        // is stuck back on the door.
         var heart = magnets[^1];
         heart.Data.Dropped += () =>
         {
-            if (!fridge.WorldBox.Contains(heart.Position))
+            var door = fridge.WorldBox;
+            if (!Box.Around(door.Centre, door.Size - Vec2.One * (2 * DoorRim)).Contains(heart.Position))
             {
                 heart.TweenPosition(SpareSpot, 0.35f).Eased(Ease.OutBack);
             }
