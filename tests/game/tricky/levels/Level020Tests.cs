@@ -1,4 +1,6 @@
+using Zubi.Kit;
 using Zubi.Tricky;
+using Zubi.Tricky.Puzzles;
 
 namespace Zubi.Tests;
 
@@ -35,6 +37,45 @@ public sealed class Level020Tests
 
         // Put on the fridge's door, the heart stuck there and left the number bare.
         Assert.InRange(Vec2.Distance(game.Find("Heart").Position, (0.9f, 0.9f)), 0, 0.01f);
+    }
+
+    [Fact]
+    public void ConfirmedWhileTheNumberIsBareTheGirlReachesForItAndItJumps()
+    {
+        using var game = TrickyPlay.Puzzle(20);
+        var (girl, number) = (game.Find<Puppet>(), game.Find("Number"));
+        game.Count(7);
+        Assert.NotEqual(Pose.Reach, girl.Pose);
+
+        game.DragTo("Heart", (0.9f, 0.9f));
+        game.Count(7);
+        Assert.True(game.SeesCross);
+        Assert.Equal(Pose.Reach, girl.Pose);
+        Assert.True(number.PositionKick.Y > 0, "the number jumps");
+    }
+
+    [Theory]
+    [InlineData(-1.8f, -1.2f)] // on the girl
+    [InlineData(-0.75f, 1.35f)] // half off the door's edge, over her thought
+    public void TheHeartLetGoOffTheFridgeIsStuckBackOnItsDoorAwayFromTheNumber(float x, float y)
+    {
+        using var game = TrickyPlay.Puzzle(20);
+        var (heart, number, fridge) = (game.Find("Heart"), game.Find("Number"), game.Thing(Level020Art.Fridge).WorldBox);
+        game.DragTo("Heart", (x, y));
+        game.Wait(1);
+
+        var on = heart.WorldBox;
+        Assert.True(fridge.Contains((on.Left, on.Bottom)) && fridge.Contains((on.Right, on.Top)), $"the heart lies at {heart.Position}");
+        Assert.False(number.IsCoveredBy([heart]));
+    }
+
+    [Fact]
+    public void TheTickLandsBesideTheNumberThatWasTapped()
+    {
+        using var game = TrickyPlay.Puzzle(20);
+        game.SolveLevel();
+        var tick = game.Find("TrueMark");
+        Assert.InRange(Vec2.Distance(tick.Position, game.Find("Number").Position), 0.3f, 1.3f);
     }
 
     private static bool PulsesWithin(TestGame game, Node thing, float seconds)

@@ -1,3 +1,5 @@
+using Zubi.Kit;
+
 namespace Zubi.Tests;
 
 public sealed class Level029Tests
@@ -21,5 +23,16 @@ public sealed class Level029Tests
         game.Wait(0.6f);
         Assert.True(game.IsSolved);
         Assert.Null(Scenes.Find("Battery"));
+    }
+
+    [Fact]
+    public void GivenTheTeddyHePushesItAsideOntoTheRug()
+    {
+        using var game = TrickyPlay.Puzzle(29);
+        var (boy, teddy) = (game.Find<Puppet>().Node, game.Find("Teddy"));
+        game.Drag(teddy, boy);
+        game.Wait(1);
+        Assert.False(boy.WorldBox.Contains(teddy.WorldBox.Centre), $"the teddy hangs on him at {teddy.Position}");
+        Assert.True(teddy.WorldBox.Bottom > -2.9f, "it sits on the rug");
     }
 }

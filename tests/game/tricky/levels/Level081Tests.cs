@@ -27,4 +27,36 @@ public sealed class Level081Tests
         game.DragTo("Sentence", (0, 1));
         game.WaitUntil(() => game.IsSolved);
     }
+
+    [Fact]
+    public void TappedCoinsAreCrossedBesideTheHeapClearOfTheSentence()
+    {
+        using var game = TrickyPlay.Puzzle(81);
+        game.TapThing("Coins");
+        Assert.True(game.SeesCross);
+        // The cross is a disc 1.1 across; the letters are the sentence's text, not its whole strip.
+        var cross = game.Find("CrossMark").Position;
+        var sentence = game.Find("Sentence");
+        var letters = Box.Around(sentence.Position, sentence.Get<Label>().TextSize);
+        var nearest = new Vec2(Math.Clamp(cross.X, letters.Left, letters.Right), Math.Clamp(cross.Y, letters.Bottom, letters.Top));
+        Assert.True(Vec2.Distance(cross, nearest) > 0.55f, $"the cross at {cross} covers the letters {letters}");
+    }
+
+    [Theory]
+    [InlineData(Tilt.RightEdgeDown)]
+    [InlineData(Tilt.UpsideDown)]
+    public void LeantTheWrongWayTheCartRocksOnItsWheelsAndStays(Tilt tilt)
+    {
+        using var game = TrickyPlay.Puzzle(81);
+        var cart = game.Find("Cart");
+        var (home, rocked) = (cart.Position, 0f);
+        for (var waited = 0f; waited < 0.6f; waited += 0.05f)
+        {
+            game.Turn(tilt, seconds: 0.05f);
+            rocked = MathF.Max(rocked, MathF.Abs(cart.AngleKick));
+        }
+        game.Wait(1);
+        Assert.True(rocked > 2, $"the cart leant {rocked} degrees");
+        Assert.Equal(home, cart.Position);
+    }
 }

@@ -45,4 +45,17 @@ public sealed class Level082Tests
         Assert.Equal(3, Scenes.FindAll("fish").Count);
         Assert.Equal(1.2f, game.Find("fish6_Main").Scale.X, 0.001f);
     }
+
+    [Theory]
+    [InlineData(1, 1.6f, -2)] // the green fish onto the red one: on its way back it passes the one with teeth
+    [InlineData(-1, 0, -3.3f)] // the one with teeth dropped on the sand: on its way back it passes the red fish
+    public void AFishPassedOnTheWayBackIsNotEaten(int dragged, float x, float y)
+    {
+        using var game = TrickyPlay.Puzzle(82);
+        var hunter = game.Find("fish6_Main");
+        var fish = dragged < 0 ? hunter : Scenes.FindAll("fish")[dragged];
+        game.Drag(0.4f, Zubi.DevTools.Player.MiddleOf(fish), Camera.WorldToScreen((x, y)));
+        game.Wait(2);
+        Assert.Equal((5, 1f), (Scenes.FindAll("fish").Count, hunter.Scale.X));
+    }
 }

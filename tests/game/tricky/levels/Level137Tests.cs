@@ -1,4 +1,6 @@
+using Zubi.DevTools;
 using Zubi.Tricky;
+using Zubi.Tricky.Puzzles;
 
 namespace Zubi.Tests;
 
@@ -33,5 +35,25 @@ public sealed class Level137Tests
         game.Release();
         game.Wait(0.1f);
         Assert.False(ring.Children.Single().IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void ATapTooShortRocksTheEggsAndTheyPeep()
+    {
+        using var game = TrickyPlay.Puzzle(137);
+        game.TapThing("Eggs");
+        game.Wait(0.1f);
+        Assert.NotNull(game.Find("Sparkle"));
+        Assert.NotEqual(0, game.Find("Eggs").AngleKick);
+        Assert.False(game.Find<Level1_137Script>().eggsCracked);
+    }
+
+    [Fact]
+    public void AWrongCountIsCrossedOnConfirmNotOverTheBirds()
+    {
+        using var game = TrickyPlay.Puzzle(137);
+        game.Count(4);
+        var confirm = Camera.ScreenToWorld(Player.MiddleOf(VisibleLabels.Find(Words.Confirm.Text)!.Node));
+        Assert.InRange(Vec2.Distance(game.Find("CrossMark").Position, confirm), 0, 0.3f);
     }
 }

@@ -9,11 +9,21 @@ internal sealed class Level1_20_2Script : LevelScript
 
     public required Node[] magnets { get; init; }
 
+    public bool IsBare => Data.ClickGoal && !IsSolved;
+
+    /// <summary>Jumps and glints: "press me, not the counter".</summary>
+    public void CallOut()
+    {
+        Node.Hop(0.3f);
+        Node.Parent!.Sparkle(Node.Position, count: 10);
+    }
+
     protected override void OnStart() => Repeat(FirstPulseAfter, PulseEvery, () =>
     {
-        if (Data.ClickGoal && !IsSolved)
+        if (IsBare)
         {
             Node.Nudge();
+            Node.Parent!.Sparkle(Node.Position, count: 5);
         }
     });
 

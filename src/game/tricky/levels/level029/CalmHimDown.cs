@@ -5,6 +5,9 @@ internal sealed class CalmHimDown() : PuzzleScene(number: 29)
 {
     private const float DresserTop = -0.58f;
 
+    /// <summary>Where the teddy lands when he will not have it: on the rug, between him and the robot.</summary>
+    private static readonly Vec2 Aside = (0, -2.6f);
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Bedroom);
@@ -21,7 +24,19 @@ internal sealed class CalmHimDown() : PuzzleScene(number: 29)
         stage.Stand(Stock.BabyBottle, x: 0.2f, size: 1.1f, on: -3.7f).JudgedOnDrop();
         stage.Stand(Stock.Lollipop, x: 1.8f, size: 1.1f, on: -3.7f).JudgedOnDrop();
         stage.Stand(Stock.Battery, x: -1.7f, size: 0.75f, on: -3.45f).Named("Battery").Goal().JudgedOnDrop();
-        stage.Stand(Stock.TeddyBear, x: -1.7f, size: 1.65f, on: -3.8f).Named("Teddy").Draggable();
+        var teddy = stage.Stand(Stock.TeddyBear, x: -1.7f, size: 1.65f, on: -3.8f).Named("Teddy").Draggable();
+
+        // Given the teddy, he sobs and pushes it away: it is not what he misses.
+        teddy.Data.Dropped += () =>
+        {
+            if (!boy.WorldBox.Contains(teddy.WorldBox.Centre))
+            {
+                return;
+            }
+            boy.Nudge();
+            var feet = teddy.Position.Y - teddy.WorldBox.Bottom;
+            teddy.TweenPosition(Aside + (0, feet), 0.45f).Eased(Ease.OutQuad).Then(teddy.Wobble);
+        };
 
         stage.WhenSolved(() =>
         {

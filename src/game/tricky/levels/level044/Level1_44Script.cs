@@ -16,6 +16,7 @@ internal sealed class Level1_44Script : LevelScript
 
     private float animationTimer;
     private int spriteNumber;
+    private bool lookedBack;
 
     public required Node MotherDuck { get; init; }
     public required Node[] Ducklings { get; init; }
@@ -38,6 +39,15 @@ internal sealed class Level1_44Script : LevelScript
         else if (MotherDuck.Position.X < RightLimit)
         {
             Walk(1);
+            lookedBack = false;
+        }
+        else if (!lookedBack)
+        {
+            // As far as she will go: the arrow shakes, and she turns to look back the other way.
+            lookedBack = true;
+            RightButton.Node.Wobble();
+            MotherDuck.Get<Sprite>().FlipX = true;
+            MotherDuck.Nudge();
         }
     }
 

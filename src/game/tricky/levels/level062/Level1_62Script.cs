@@ -6,6 +6,10 @@ internal sealed class Level1_62Script : LevelScript
     private const float LeftOfFlower = -1.6f;
     private const float RightOfFlower = -0.8f;
 
+    /// <summary>The lowest the sun hangs once it has been given to the boy: in the sky, above his head.</summary>
+    private const float LowestInTheSky = 1.3f;
+    private const float Gap = 0.05f;
+
     private bool goalWin;
 
     public required Node flower { get; init; }
@@ -16,10 +20,34 @@ internal sealed class Level1_62Script : LevelScript
     {
         goalWin = true;
         Node.Settle();
+        if (SkySpot() is var sky && sky.Y > Node.Position.Y)
+        {
+            Node.TweenPosition(sky, 0.5f).Eased(Ease.OutQuad);
+        }
     });
+
+    /// <summary>Straight up into the sky, but no higher than the underside of a cloud above it.</summary>
+    private Vec2 SkySpot()
+    {
+        var box = Node.Get<Collider>().Bounds;
+        var y = LowestInTheSky;
+        foreach (var cloud in clouds)
+        {
+            var under = cloud.Get<Collider>().Bounds;
+            if (under.Left < box.Right && box.Left < under.Right && under.Bottom > box.Top)
+            {
+                y = MathF.Min(y, under.Bottom - box.Height / 2 - Gap);
+            }
+        }
+        return Node.Position with { Y = y };
+    }
 
     protected override void OnFrame()
     {
+        if (IsSolved)
+        {
+            return;
+        }
         if (Node.IsCoveredBy(clouds))
         {
             flower.Show(Level062Art.Drooping);

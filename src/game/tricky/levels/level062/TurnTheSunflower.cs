@@ -3,6 +3,9 @@ namespace Zubi.Tricky.Puzzles;
 /// <summary>A sunflower looks only at the sun. Free it from the clouds, and hang it over the boy.</summary>
 internal sealed class TurnTheSunflower() : PuzzleScene(number: 62)
 {
+    /// <summary>The lowest a cloud floats: above the sunflower's head.</summary>
+    private const float CloudFloor = 1.2f;
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Backdrops.Farmyard);
@@ -24,6 +27,19 @@ internal sealed class TurnTheSunflower() : PuzzleScene(number: 62)
             flower.Emit(Stock.RedHeart, at: (0.9f, 0.6f));
         });
 
-        Node Cloud(string name, Vec2 at) => stage.Place(Level022Art.Cloud, at, size: 2.4f).Named(name).HitBox((2, 1.1f)).Draggable();
+        // A cloud stays where it is let go, unless that is below the sky: then it drifts back up into it.
+        Node Cloud(string name, Vec2 at)
+        {
+            var cloud = stage.Place(Level022Art.Cloud, at, size: 2.4f).Named(name).HitBox((2, 1.1f)).Draggable()
+                .Set(data => data.FallsWhenLeft = false);
+            cloud.Data.Dropped += () =>
+            {
+                if (cloud.Position.Y < CloudFloor)
+                {
+                    cloud.TweenPosition(cloud.Position with { Y = CloudFloor }, 0.6f).Eased(Ease.OutQuad);
+                }
+            };
+            return cloud;
+        }
     }
 }

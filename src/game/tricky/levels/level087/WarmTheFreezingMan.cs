@@ -22,6 +22,9 @@ internal sealed class WarmTheFreezingMan() : PuzzleScene(number: 87)
             .Animated([Level087Art.Snowman, Level087Art.SnowmanSagging, Level087Art.SnowmanMelted], ThawSeconds / 3, once: true);
         var man = stage.Person(Looks.Man with { Legwear = Legwear.Shorts }, x: -0.4f, height: 3.4f, Pose.Shiver, Expression.Sad, on: -3.5f)
             .Touchable();
+        var shirt = man.Child("Shirt", (0, -0.1f));
+        var scarf = SnowmansOwn(Level087Art.Scarf, at: (1.7f, -2.15f), size: 1.05f);
+        var hat = SnowmansOwn(Level087Art.Hat, at: (1.7f, -0.82f), size: 0.9f);
 
         sun.Add(new Level1_87Script
         {
@@ -29,8 +32,8 @@ internal sealed class WarmTheFreezingMan() : PuzzleScene(number: 87)
             tree = tree,
             snowman = snowman,
             man = man,
-            snowmanscarf = stage.Place(Level087Art.Scarf, at: (1.7f, -2.15f), size: 1.05f).JudgedOnDrop(),
-            snowmanhat = stage.Place(Level087Art.Hat, at: (1.7f, -0.82f), size: 0.9f).JudgedOnDrop(),
+            snowmanscarf = scarf,
+            snowmanhat = hat,
             SnowEffect = stage.Root.Child("Snow", at: (0, 1.2f), size: (5, 0)).With(new Particles
             {
                 Picture = Stock.Snowflake,
@@ -47,6 +50,19 @@ internal sealed class WarmTheFreezingMan() : PuzzleScene(number: 87)
             spring.TweenAlpha(1, ThawSeconds);
             roofSnow.TweenAlpha(0, ThawSeconds);
         });
+
+        // Given to the man, the snowman's things leave him cold: he shivers on, the cross stands on his shirt, clear of his
+        // face, and they go slowly back to the snowman.
+        man.DropTarget(dropped =>
+        {
+            if (dropped == scarf || dropped == hat)
+            {
+                man.Wobble();
+                shirt.Fail();
+            }
+        });
+
+        Node SnowmansOwn(Picture picture, Vec2 at, float size) => stage.Place(picture, at, size).Returns(speed: 2.5f);
 
         Node Cloud(Vec2 at) => stage.Place(Level022Art.Cloud, at, size: 2.3f).Named("Cloud").Draggable();
     }

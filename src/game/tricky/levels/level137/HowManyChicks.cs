@@ -27,11 +27,12 @@ internal sealed class HowManyChicks() : PuzzleScene(number: 137)
         HoldRing.Create(stage.Root, () => hatching.eggsCracked ? 1 : warmth.Progress);
 
         var counter = stage.Counter(Chicks);
-        (counter.Most, counter.MarkAt, counter.OnlyIf) = (HighestAnswer, stage.Manager.Node, () => hatching.eggsCracked);
+        (counter.Most, counter.OnlyIf) = (HighestAnswer, () => hatching.eggsCracked);
 
         stage.WhenSolved(() => eggs.Emit(Stock.RedHeart, at: (0, 0.8f)));
 
+        // The nearer a bird's feet, the more it is drawn in front, so that the hen passes before the rooster behind her.
         Node Bird(Picture[] steps, Vec2 feet, float size) =>
-            stage.Stand(steps[0], feet.X, size, on: feet.Y).Animated(steps, StepSeconds).Touchable();
+            stage.Stand(steps[0], feet.X, size, on: feet.Y).Animated(steps, StepSeconds).Touchable().Ordered((int)(-feet.Y * 10));
     }
 }

@@ -4,6 +4,7 @@ namespace Zubi.Tricky.Puzzles;
 internal sealed class Level1_137Script : Script
 {
     private const float HatchingSeconds = 1;
+    private static readonly Vec2 PeepsFrom = (0, 0.9f);
 
     public required Picture eggSprite { get; init; }
 
@@ -12,7 +13,18 @@ internal sealed class Level1_137Script : Script
     protected override void OnAttach()
     {
         Node.Add(new PressAndHold(HatchingSeconds, Hatch));
-        Node.Get<PointerArea>().Pressed += _ => Node.PunchAngle(4, HatchingSeconds, vibrato: 14);
+        var area = Node.Get<PointerArea>();
+        area.Pressed += _ => Node.PunchAngle(4, HatchingSeconds, vibrato: 14);
+
+        // Let go too soon, the eggs rock and peep: there is life in them, and the finger should stay.
+        area.Released += () =>
+        {
+            if (!eggsCracked)
+            {
+                Node.Wobble();
+                Node.Parent!.Sparkle(Node.Position + PeepsFrom, count: 3, Stock.MusicalNote);
+            }
+        };
     }
 
     private void Hatch()
