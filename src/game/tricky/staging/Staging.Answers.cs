@@ -20,7 +20,11 @@ public sealed partial class Staging
         AddStepButton(card, Icons.MinusBold, -395, Theme.Attention, () => counter.plusOrMinus(-1), arrow, direction: -1);
         AddStepButton(card, Icons.PlusBold, -35, Theme.Math, () => counter.plusOrMinus(1), arrow, direction: 1);
         // The tick and cross answer on the button that asked, where they cover neither the number nor its steps.
-        counter.MarkAt = card.AddButton(caption ?? Words.Confirm, (260, 0), (400, 130), Theme.Right, counter.ConfirmAction).Node;
+        var confirm = card.AddButton(caption ?? Words.Confirm, (260, 0), (400, 130), Theme.Right, counter.ConfirmAction);
+        counter.MarkAt = confirm.Node;
+
+        // A level's own word for it is still the answer bar's way on, which Enter presses.
+        confirm.IsMain = true;
         return counter;
     }
 

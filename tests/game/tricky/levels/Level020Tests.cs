@@ -25,6 +25,14 @@ public sealed class Level020Tests
     }
 
     [Fact]
+    public void EnterPressesTheCountersConfirmThoughItCarriesTheLevelsOwnWord()
+    {
+        using var game = TrickyPlay.Puzzle(20);
+        game.PressKey(Key.Enter);
+        Assert.True(game.SeesCross);
+    }
+
+    [Fact]
     public void TheNumberPulsesOnceTheHeartIsOffIt()
     {
         using var game = TrickyPlay.Puzzle(20);
