@@ -56,6 +56,16 @@ public sealed class Level057Tests
     }
 
     [Fact]
+    public void ATouchOnTheSpoutShakesTheHandleThatOpensIt()
+    {
+        using var game = TrickyPlay.Puzzle(57);
+        game.Tap(Camera.WorldToScreen((-1.05f, -0.55f)));
+        game.Wait(0.1f);
+        Assert.NotEqual(0, game.Find("Handle").AngleKick);
+        Assert.Null(Scenes.Find("Stream"));
+    }
+
+    [Fact]
     public void AShortTiltLeavesTheStreamSplashingOnTheRimAndTheNextFillsTheGlass()
     {
         using var game = TrickyPlay.Puzzle(57);

@@ -35,6 +35,9 @@ internal sealed class FillTheGlass() : PuzzleScene(number: 57)
 
         var handle = stage.Place(Level057Art.Handle, at: (-2.13f, -1.3f), size: 1.05f).Named("Handle");
         var tap = handle.Add(new Level1_57_2Script { waterFall = waterFall });
+
+        // The spout doesn't move, but a touch on it turns the eye to the handle that opens it.
+        stage.Spot("Spout", at: (-1.17f, -0.08f), size: (0.9f, 1.1f)).Tappable(handle.Wobble).AnswersDrags(handle.Wobble);
         var tinted = PropsArt.Glass.Recoloured(("#BFE6F7", Colour.Rgb(0x93C4F2)), ("#A2D4EC", Colour.Rgb(0x5E9BDB)));
         var glass = stage.Stand(tinted, x: GlassX, size: 1.7f, on: Worktop).Named("Glass").Ordered(2);
         var filling = new Level1_57Script { level57manager = tap, MovePos = glass.Position with { X = SpoutX + UnderTheStream } };
