@@ -43,6 +43,46 @@ public sealed class Level057Tests
     }
 
     [Fact]
+    public void PulledByHandTheGlassOnlyBudgesTowardsTheFinger()
+    {
+        using var game = TrickyPlay.Puzzle(57);
+        var glass = game.Find("Glass");
+        var place = glass.Position;
+        game.Drag(0.4f, game.PointOf("Glass"), game.PointOf("Glass") + Vec2.Left * 300);
+        game.Wait(0.15f);
+        Assert.True(glass.PositionKick.X < 0, "it budges to the left");
+        game.Wait(1);
+        Assert.Equal((place, Vec2.Zero), (glass.Position, glass.PositionKick));
+    }
+
+    [Fact]
+    public void ATouchOnTheSpoutShakesTheHandleThatOpensIt()
+    {
+        using var game = TrickyPlay.Puzzle(57);
+        game.Tap(Camera.WorldToScreen((-1.05f, -0.55f)));
+        game.Wait(0.1f);
+        Assert.NotEqual(0, game.Find("Handle").AngleKick);
+        Assert.Null(Scenes.Find("Stream"));
+    }
+
+    [Fact]
+    public void AShortTiltLeavesTheStreamSplashingOnTheRimAndTheNextFillsTheGlass()
+    {
+        using var game = TrickyPlay.Puzzle(57);
+        game.TapThing("Handle");
+        game.Turn(Tilt.LeftEdgeDown, 0.4f);
+        game.Wait(0.5f);
+        var (glass, stream) = (game.Find("Glass"), game.Find("Stream").Get<Line>());
+        var spout = stream.Points[0].X;
+        Assert.InRange(spout, glass.WorldBox.Left - 0.09f, glass.WorldBox.Left + 0.3f);
+        Assert.Equal(glass.WorldBox.Top, stream.Points[^1].Y, 0.01f);
+        Assert.Equal(0, game.Find<GlassFill>().Level);
+
+        game.Turn(Tilt.LeftEdgeDown, 0.4f);
+        game.WaitUntil(() => game.IsSolved, mostSeconds: 3);
+    }
+
+    [Fact]
     public void TheGlassSlidesToTheTapWithoutCrossingTheBoy()
     {
         using var game = TrickyPlay.Puzzle(57);

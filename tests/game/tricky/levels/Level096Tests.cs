@@ -1,3 +1,5 @@
+using Zubi.Tricky.Puzzles;
+
 namespace Zubi.Tests;
 
 public sealed class Level096Tests
@@ -10,19 +12,32 @@ public sealed class Level096Tests
     }
 
     [Fact]
-    public void ASevenIsRefusedAndTheFirstEightShownIsTaken()
+    public void ASmallNumberIsTriedInTheGapAndTakenBackWhileTheFirstEightIsKept()
     {
         using var game = TrickyPlay.Puzzle(96);
+        game.WaitUntil(() => game.Find("Number").Get<Label>().Text == "3");
+        game.DragOnto("Number", "TimeHere");
+        Assert.Equal(Level1_96Script.Blushing, Line(game, "2 + 7 < 2 + 3").Colour);
+        game.Wait(1);
+        Assert.Equal((Colour.White, false), (Line(game, "2 + 7 < 2 + ?").Colour, game.IsSolved));
+
+        // A button's answer blushes too, but stays written.
+        game.Tap("6");
+        Assert.Equal(Level1_96Script.Blushing, Line(game, "2 + 7 < 2 + 6").Colour);
+        game.Wait(1);
+        Assert.Equal((Colour.White, false), (Line(game, "2 + 7 < 2 + 6").Colour, game.IsSolved));
+
         game.WaitUntil(() => game.Find("Number").Get<Label>().Text == "7");
         game.DragOnto("Number", "TimeHere");
-        Assert.NotEqual(0, Scenes.FindScripts<Label>().Single(label => label.Text == "2 + 7 < 2 + ?").Node.AngleKick);
-        game.Tap("6");
-        Assert.Equal((true, false), (game.Sees("2 + 7 < 2 + 6"), game.IsSolved));
-        var line = Scenes.FindScripts<Label>().Single(label => label.Text == "2 + 7 < 2 + 6");
-        Assert.NotEqual(Colour.White, line.Colour);
-        game.Wait(1);
-        Assert.Equal(Colour.White, line.Colour);
+        Assert.False(game.IsSolved);
         Solve(game);
-        Assert.Equal((true, true), (game.Sees("2 + 7 < 2 + 8"), game.IsSolved));
+        game.Wait(1);
+        Assert.Equal((Level1_96Script.Glowing, true), (Line(game, "2 + 7 < 2 + 8").Colour, game.IsSolved));
+    }
+
+    private static Label Line(TestGame game, string text)
+    {
+        Assert.True(game.Sees(text), text);
+        return Scenes.FindScripts<Label>().Single(label => label.Text == text);
     }
 }

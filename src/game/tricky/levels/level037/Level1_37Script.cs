@@ -2,7 +2,8 @@ namespace Zubi.Tricky.Puzzles;
 
 /// <summary>
 /// On the ball: a pinch sizes it, and while it fits the neck it falls out of a phone that has been upside down. On
-/// water it floats, but while it is too big for the neck it sticks under the vase's shoulders.
+/// water it floats, but while it is too big for the neck it sticks under the vase's shoulders; it falls against them
+/// too when the phone is turned upside down, and back when it is turned again.
 /// </summary>
 internal sealed class Level1_37Script : LevelScript
 {
@@ -14,9 +15,11 @@ internal sealed class Level1_37Script : LevelScript
     private const float ShoulderRise = 0.38f;
     private const float Submerged = 0.2f;
     private const float FloatSpeed = 0.8f;
-    private const float KnockHeight = 0.06f;
+    private const float FallSpeed = 3;
+    private const float KnockHeight = 0.12f;
     private const float KnockSeconds = 0.35f;
 
+    private Vec2 startPos;
     private Vec2 movePos;
     private bool startMove;
     private Func<float>? waterLine;
@@ -29,6 +32,7 @@ internal sealed class Level1_37Script : LevelScript
 
     protected override void OnStart()
     {
+        startPos = Node.Position;
         movePos = Node.Position + Vec2.Up * Rise;
         shoulders = Node.Position.Y + Height + ShoulderRise;
         Node.Add(new PinchScaler { Min = minSize, Max = maxSize, Scaled = KeepReach });
@@ -40,9 +44,9 @@ internal sealed class Level1_37Script : LevelScript
         {
             return;
         }
-        if (!startMove && waterLine is { } line)
+        if (!startMove)
         {
-            Float(line());
+            Rest();
         }
         if (Node.Scale.X > goalSize)
         {
@@ -74,11 +78,13 @@ internal sealed class Level1_37Script : LevelScript
 
     private float Height => Node.Size.Y * Node.Scale.Y;
 
-    private void Float(float line)
+    // Upright, it floats on the water or lies on the vase's bottom; upside down, a ball too big to leave falls against the shoulders.
+    private void Rest()
     {
-        var bottom = line - Submerged * Height;
         var tooBig = Node.Scale.X > goalSize;
-        if (tooBig && bottom > shoulders - Height)
+        var upsideDown = tooBig && TiltTrigger.IsTilted(Tilt.UpsideDown);
+        var bottom = upsideDown ? shoulders - Height : waterLine is { } line ? line() - Submerged * Height : startPos.Y;
+        if (tooBig && bottom >= shoulders - Height)
         {
             bottom = shoulders - Height;
             if (!stuck && Node.Position.Y >= bottom)
@@ -87,7 +93,8 @@ internal sealed class Level1_37Script : LevelScript
             }
         }
         stuck = tooBig && Node.Position.Y >= bottom;
-        Node.Position = (Node.Position.X, Maths.MoveTowards(Node.Position.Y, bottom, FloatSpeed * Time.Delta));
+        var speed = upsideDown || bottom < Node.Position.Y && waterLine is null ? FallSpeed : FloatSpeed;
+        Node.Position = (Node.Position.X, Maths.MoveTowards(Node.Position.Y, bottom, speed * Time.Delta));
     }
 
     private void Knock() => Node.PunchPosition(Vec2.Down * KnockHeight, KnockSeconds, vibrato: 4);

@@ -17,14 +17,16 @@ internal sealed class TakeTheBallOut() : PuzzleScene(number: 37)
 
         var vase = stage.Stand(Level037Art.Vase, VaseX, size: 2.4f, on: TableTop).Named("Vase").Rooted();
         var water = vase.AddSprite(Level037Art.Water, (0, -1.18f), 2.2f).Node.Named("Water").Standing().Hidden();
+        var turnedWater = vase.AddSprite(Level037Art.WaterTurned, Vec2.Zero, 2.4f).Node.Named("TurnedWater").Hidden();
         var ball = stage.Place(Level017Art.Ball, at: (VaseX, TableTop + 0.1f), size: 1.45f).Named("Ball").Standing().Rooted();
         var floating = ball.Add(new Level1_37Script { minSize = 0.35f, maxSize = 1.1f, goalSize = 0.5f });
-        vase.Add(new Level1_37_2Script { Can = can, Water = water, Ball = floating });
+        vase.Add(new Level1_37_2Script { Can = can, Water = water, TurnedWater = turnedWater, Ball = floating });
 
         stage.WhenSolved(() =>
         {
             boy.Act(Pose.Cheer, Expression.Happy);
-            ball.TweenJump(boy.Position + (0, 1.7f), height: 1, seconds: 0.7f).After(0.3f);
+            // Out of the neck, it springs over to the boy at once, before the tick can hide it.
+            ball.TweenJump(boy.Position + (0, 1.7f), height: 1, seconds: 0.7f).After(0.1f);
         });
     }
 }

@@ -1,24 +1,27 @@
 namespace Zubi.Tricky.Puzzles;
 
 /// <summary>On the dart: its two flights.</summary>
-internal sealed class Level1_43_2Script(Vec2 bullseye) : LevelScript
+internal sealed class Level1_43_2Script : LevelScript
 {
     private const float FlightSeconds = 0.25f;
     private const float FallSeconds = 0.55f;
     private const float FarScale = 0.9f;
     private const float StuckAngle = 25;
 
+    /// <summary>From the tip of a dart stuck in the board, the way its shaft points.</summary>
+    public static readonly Vec2 Shaft = Vec2.Down.Rotated(StuckAngle);
+
     /// <summary>The dart is back in the hand.</summary>
     public bool animationEnded { get; private set; } = true;
 
-    public void GoalShoot() => Fly().Then(() =>
+    public void GoalShoot(Vec2 tip) => Fly(tip).Then(() =>
     {
         Node.Wobble();
-        Node.Parent?.Sparkle(bullseye);
+        Node.Parent?.Sparkle(Node.Parent.ToLocal(tip));
     });
 
     /// <summary>It flies to the turning board and glances off; <paramref name="glanced"/> runs as it strikes.</summary>
-    public void FailShoot(Action glanced) => Fly().Then(() =>
+    public void FailShoot(Vec2 tip, Action glanced) => Fly(tip).Then(() =>
     {
         glanced();
         Node.TweenAngle(-360, FallSeconds);
@@ -28,12 +31,11 @@ internal sealed class Level1_43_2Script(Vec2 bullseye) : LevelScript
 
     private void AnimationEnd() => (animationEnded, Node.Angle) = (true, 0);
 
-    private Tween Fly()
+    private Tween Fly(Vec2 tip)
     {
         animationEnded = false;
-        var tip = Vec2.Up.Rotated(StuckAngle) * (Node.Size.Y / 2 * FarScale);
         Node.TweenScale(FarScale, FlightSeconds);
         Node.TweenAngle(StuckAngle, FlightSeconds);
-        return Node.TweenPosition(bullseye - tip, FlightSeconds);
+        return Node.TweenPosition(tip + Shaft * (Node.Size.Y / 2 * FarScale), FlightSeconds);
     }
 }

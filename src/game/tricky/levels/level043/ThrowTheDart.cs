@@ -19,7 +19,7 @@ internal sealed class ThrowTheDart() : PuzzleScene(number: 43)
         stage.Direct(new Level1_43Script
         {
             Target = board.Add(new Rotater { Speed = 300, Turn = true }),
-            dart = dart.Add(new Level1_43_2Script(Bullseye)),
+            dart = dart.Add(new Level1_43_2Script()),
         });
 
         stage.Manager.Node.Position = (1.5f, -1.5f);

@@ -11,6 +11,9 @@ internal sealed class Level1_57Script : LevelScript
 
     public required Level1_57_2Script level57manager { get; init; }
 
+    /// <summary>The glass stands under the tap.</summary>
+    public bool IsUnderTap => moved;
+
     /// <summary>The place under the tap.</summary>
     public required Vec2 MovePos { get; init; }
 

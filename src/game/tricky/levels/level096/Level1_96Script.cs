@@ -5,6 +5,12 @@ internal sealed class Level1_96Script : LevelScript
 {
     public static readonly Vec2 Home = (1.012f, -0.976f);
 
+    /// <summary>The chalk of a false inequality, while it blushes.</summary>
+    public static readonly Colour Blushing = Theme.Wrong.Lighter(0.35f);
+
+    /// <summary>The chalk of the true one.</summary>
+    public static readonly Colour Glowing = Theme.Gold.Lighter(0.3f);
+
     private const string Inequality = "2 + 7 < 2 + ";
     private const int SmallestAnswer = 8;
     private const float PullDistance = 1;
@@ -15,6 +21,9 @@ internal sealed class Level1_96Script : LevelScript
     // The number as it is shown, so that an 8 is never refused for being 7.6.
     private int mover;
 
+    // What stays on the board once a blush is over: a button's answer stays written, a number tried from the clock doesn't.
+    private string written = Inequality + "?";
+
     public required Label timerText { get; init; }
     public required Label hereText { get; init; }
     public required Node Gap { get; init; }
@@ -23,20 +32,25 @@ internal sealed class Level1_96Script : LevelScript
     {
         if (!IsSolved)
         {
-            // Written in, the false inequality blushes and shakes on the board: too small, as every button is.
-            hereText.Text = Inequality + answer.AsText();
-            hereText.Colour = Theme.Wrong.Lighter(0.35f);
-            hereText.Node.Wobble();
-            CancelCalls(WhitenLine);
-            Delay(BlushSeconds, WhitenLine);
+            written = Inequality + answer.AsText();
+            Blush(written);
         }
     }
 
-    private void WhitenLine() => hereText.Colour = Colour.White;
+    // Written in, the false inequality blushes and shakes on the board: too small, as every button is.
+    private void Blush(string line)
+    {
+        (hereText.Text, hereText.Colour) = (line, Blushing);
+        hereText.Node.Wobble();
+        CancelCalls(Settle);
+        Delay(BlushSeconds, Settle);
+    }
+
+    private void Settle() => (hereText.Text, hereText.Colour) = (written, Colour.White);
 
     protected override void OnAttach()
     {
-        hereText.Text = Inequality + "?";
+        hereText.Text = written;
         Data.Dropped += Offer;
     }
 
@@ -56,19 +70,21 @@ internal sealed class Level1_96Script : LevelScript
 
     private void Offer()
     {
-        if (!Gap.IsCoveredBy([Node]))
+        if (!Gap.IsCoveredBy([Node]) || IsSolved)
         {
             return;
         }
         if (mover >= SmallestAnswer)
         {
-            Write(mover);
+            CancelCalls(Settle);
+            (hereText.Text, hereText.Colour) = (Inequality + mover.AsText(), Glowing);
+            hereText.Node.Nudge();
             Solve();
         }
         else
         {
-            // Too small yet: the board shakes it off, and the number goes home to count on.
-            hereText.Node.Wobble();
+            // Too small yet: it is tried in the gap, blushes, and the gap asks again while the number goes home to count on.
+            Blush(Inequality + mover.AsText());
         }
     }
 }
