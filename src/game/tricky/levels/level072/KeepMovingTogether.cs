@@ -13,7 +13,9 @@ internal sealed class KeepMovingTogether() : PuzzleScene(number: 72)
         {
             var car = cars[index].Add(new Level1_72Script
             {
-                Other = cars[1 - index], targetVector = Level1_72Script.Locs[1 - index], Heading = index == 0 ? -1 : 1,
+                Other = cars[1 - index],
+                targetVector = Level1_72Script.Locs[1 - index],
+                Heading = index == 0 ? -1 : 1,
             });
             // Each car, and the arrow it is about to follow, shows a touch which way it would go: away from the other.
             cars[index].Data.Tapped += car.Creep;
