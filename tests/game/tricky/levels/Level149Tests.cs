@@ -17,16 +17,21 @@ public sealed class Level149Tests
 
     [Theory]
     [MemberData(nameof(EveryLanguage.Codes), MemberType = typeof(EveryLanguage))]
-    public void TheHintNamesTheLevelThatShowsThePassword(int language)
+    public void TheHintNamesTheLevelThatShowsThePasswordWhoseNoteIsSeenTornOffHere(int language)
     {
         string password;
         int position;
+        Box note;
         using (var earlier = TrickyPlay.Puzzle(148, language))
         {
-            (password, position) = (earlier.Find("Note").FindAllBelow<Label>().Single().Text, earlier.Manager.Position);
+            var shown = earlier.Find("Note");
+            (password, position, note) = (shown.FindAllBelow<Label>().Single().Text, earlier.Manager.Position, shown.WorldBox);
         }
         using var game = TrickyPlay.Puzzle(149, language);
         Assert.Contains($"{position}", game.Ui.hintWindow.hintText.Text, StringComparison.Ordinal);
+        var scrap = game.Find("Torn note").WorldBox;
+        Assert.True(note.Contains(scrap.Centre));
+        Assert.Equal(note.Top, scrap.Top, 0.1f);
         Enter(game, password);
         Assert.True(game.IsSolved);
     }

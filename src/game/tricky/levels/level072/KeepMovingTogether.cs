@@ -9,8 +9,18 @@ internal sealed class KeepMovingTogether() : PuzzleScene(number: 72)
     {
         stage.Backdrop(Level072Art.CountryRoad);
         Node[] cars = [Car(0, Looks.Woman, Theme.Attention), Car(1, Looks.Man, Theme.Math).Mirrored()];
-        cars[0].Add(new Level1_72Script { Other = cars[1], targetVector = Level1_72Script.Locs[1] });
-        cars[1].Add(new Level1_72Script { Other = cars[0], targetVector = Level1_72Script.Locs[0] });
+        for (var index = 0; index < cars.Length; index++)
+        {
+            var car = cars[index].Add(new Level1_72Script
+            {
+                Other = cars[1 - index],
+                targetVector = Level1_72Script.Locs[1 - index],
+                Heading = index == 0 ? -1 : 1,
+            });
+            // Each car, and the arrow it is about to follow, shows a touch which way it would go: away from the other.
+            cars[index].Data.Tapped += car.Creep;
+            cars[index].FindChild("Arrow")!.Tappable(car.Creep).AnswersDrags(car.Creep);
+        }
 
         stage.WhenSolved(() => Array.ForEach(cars, car =>
         {
@@ -23,7 +33,7 @@ internal sealed class KeepMovingTogether() : PuzzleScene(number: 72)
             var car = stage.Root.Child($"car{index}", Level1_72Script.Locs[index], (Length, 1));
             car.SortsAsGroup = true;
             car.AddShadow((0, -0.52f), Length);
-            car.AddSprite(Icons.ArrowFatLeftFill, (-0.2f, -1), 0.7f);
+            car.AddSprite(Icons.ArrowFatLeftFill, (-0.2f, -1), 0.7f).Node.Named("Arrow");
             var body = car.Child("Body").Bobbing(0.03f, seconds: 0.25f);
             body.AddPuppet(driver with { HeadSize = 1.4f }, (0.12f, -0.3f), 1.6f, Pose.Stand, Expression.Sad, facesLeft: true)
                 .Node.SortsAsGroup = true;

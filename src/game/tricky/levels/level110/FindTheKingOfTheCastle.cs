@@ -29,14 +29,18 @@ internal sealed class FindTheKingOfTheCastle() : PuzzleScene(number: 110)
                 }
             }
         }
-        var king = stage.Place(Level110Art.CardBack, at: (Middle, 2.15f), size: 0.8f).Wrong().TickAtCentre()
+        // The tick comes on the king's card as it turns over on top of the castle, before it grows out of the fall.
+        var king = stage.Place(Level110Art.CardBack, at: (Middle, 2.15f), size: 0.8f).Named("King").Wrong()
             .Animated([Level110Art.CardBack, Level110Art.CardTurning, Level110Art.CardKing], secondsPerFrame: 0.2f, once: true);
-        stage.Direct(new Level1_110Script { boy = king });
-        stage.Manager.Node.Position = (-1.7f, 1);
+        var castle = stage.Direct(new Level1_110Script { boy = king, castle = cards });
+        foreach (var card in cards.Append(king))
+        {
+            card.AnswersDrags(() => castle.Tremble(0.06f, 0.6f));
+        }
 
         stage.WhenSolved(() =>
         {
-            builder.Act(Pose.Cheer, Expression.Surprised);
+            builder.Act(Pose.Cheer, Expression.Happy);
             king.TweenPosition((Middle, 0.2f), 0.7f);
             king.TweenScale(3.8f, 0.7f).Eased(Ease.OutBack);
             foreach (var card in cards)
@@ -50,7 +54,7 @@ internal sealed class FindTheKingOfTheCastle() : PuzzleScene(number: 110)
         {
             var card = stage.Root.AddSprite(Level110Art.CardBack, at, new Vec2(width, StoreyHeight));
             card.Stretches = true;
-            cards.Add(card.Node.Turned(angle).Rooted().Wrong());
+            cards.Add(card.Node.Named("Card").Turned(angle).Wrong());
         }
     }
 }

@@ -15,6 +15,7 @@ internal sealed class RollOverSix() : PuzzleScene(number: 121)
             dice1 = Die((-1.1f, -1.65f), 12, [Level121Art.Two, Level121Art.One, Level121Art.Three], [Level121Art.Five, Level121Art.Six]),
             dice2 = Die((1.1f, -1.95f), -9, [Level121Art.One, Level121Art.Two], [Level121Art.Six]),
         });
+        stage.Manager.Node.Position = (0, -0.4f);
         stage.WhenSolved(() => player.Animated(Mascot.Frames(MascotMood.Cheering), 0.25f).Play());
 
         Level1_121Script Die(Vec2 at, float angle, Picture[] low, Picture[] high) =>

@@ -104,7 +104,7 @@ internal sealed class FishingHarbour() : HiddenObjectScene(number: 16)
         place.Put(Stock.Anchor, (470, 1070), 90);
         place.Row((640, 1000), (730, 1000), count: 2, size: 80, Hidden16Art.Creel);
         var topCreel = place.Put(Hidden16Art.Creel, (685, 940), 80);
-        place.Hide(Stock.AlarmClock, (685, 930), 34).Behind(topCreel);
+        place.Hide(Stock.AlarmClock, (657, 934), 36).InFrontOf(topCreel);
         place.Put(Stock.Lobster, (640, 985), 34).Turned(20);
         place.Put(Stock.Wood, (560, 1050), 50);
     }

@@ -19,10 +19,14 @@ internal sealed class HalloweenStreet() : HiddenObjectScene(number: 26)
 
     private static void Hill(Crowd place)
     {
-        place.Row((80, 400), (320, 338), count: 4, size: 42, Stock.Headstone);
-        place.Row((720, 342), (960, 400), count: 4, size: 42, Stock.Headstone);
-        place.Row((120, 388), (280, 352), count: 2, size: 34, Stock.JackOLantern, Stock.Skull);
-        place.Put(Stock.Coffin, (840, 372), 48).Turned(20);
+        // The graves stand on the hill's moonlit side, clear of the roofs in front of it.
+        foreach (var grave in (ReadOnlySpan<Vec2>)[(70, 388), (150, 349), (235, 321), (310, 305), (720, 310), (780, 321), (950, 370), (1010, 396)])
+        {
+            place.Put(Stock.Headstone, grave, 42);
+        }
+        place.Put(Stock.JackOLantern, (110, 366), 34);
+        place.Put(Stock.Skull, (272, 312), 34);
+        place.Put(Stock.Coffin, (836, 334), 48).Turned(-12);
         place.Hide(Stock.Peacock, (460, 106), 58);
         place.Put(Stock.SpiderWeb, (610, 200), 40);
         place.Put(Stock.Bat, (470, 250), 26);
