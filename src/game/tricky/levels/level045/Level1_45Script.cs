@@ -24,6 +24,9 @@ internal sealed class Level1_45Script : LevelScript
     private static readonly Vec2 WetSize = (0.75f, 0.2f);
     private static readonly Colour WetSand = Colour.Rgb(0x8F5E33).WithAlpha(0.6f);
 
+    private const int MostMarks = 3;
+
+    private readonly Queue<Ellipse> marks = [];
     private bool wasHeld;
     private float dripClock;
     private float whip;
@@ -120,7 +123,18 @@ internal sealed class Level1_45Script : LevelScript
         var fall = from.Y - ground;
         var seconds = (velocity.Y + MathF.Sqrt(velocity.Y * velocity.Y + 2 * -Gravity.Y * fall)) / -Gravity.Y;
         var at = new Vec2(MathF.Min(from.X + velocity.X * seconds, fish.WorldBox.Left - WetSize.X * 0.4f), ground + WetSize.Y / 2);
-        Delay(seconds, () => leaves0.Parent!.AddEllipse(at, WetSize, WetSand).Node.Named("Wet").Ordered(fish.Order).PopIn());
+        Delay(seconds, () =>
+        {
+            var mark = leaves0.Parent!.AddEllipse(at, WetSize, WetSand);
+            mark.Node.Named("Wet").Ordered(fish.Order).PopIn();
+            marks.Enqueue(mark);
+            if (marks.Count > MostMarks)
+            {
+                // The sand dries where it was wetted first.
+                var driest = marks.Dequeue();
+                driest.TweenOpacity(0, SpringSeconds).Then(driest.Node.Destroy);
+            }
+        });
     }
 
     private IEnumerable<Wait> Revive()
