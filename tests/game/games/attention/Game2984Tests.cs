@@ -1,3 +1,4 @@
+using Zubi.DevTools;
 using Zubi.MiniGames.Game2984;
 
 namespace Zubi.Tests;
@@ -64,22 +65,46 @@ public class Game2984Tests
         using var game = new TestGame();
         game.Open(Game2984.SceneName());
         var clip = game.Find<ClipPlayer>().Node;
-        var trailSeen = new List<float>();
-        var presses = game.WatchHand(() => [], look: seconds =>
+        var (trailSeen, oddOnes) = (new List<float>(), new HashSet<Node>());
+        var presses = game.WatchHand(() => clip.FindAllBelow<Attention3ObjectScript>().Select(alien => alien.Node), look: seconds =>
         {
+            oddOnes.UnionWith(clip.FindAllBelow<Attention3ObjectScript>().Where(alien => alien.isGoalObject).Select(alien => alien.Node));
             if (clip.FindAllBelow<Line>().Any(trail => trail.Points.Count > 1 && trail.Colour.A > 0.5f))
             {
                 trailSeen.Add(seconds);
             }
         });
 
-        Assert.Equal(2, presses.Count);
+        // Two swipes, and then two touches on aliens, which answer at once: a plain one is wrong, the odd one right.
+        Assert.Equal(4, presses.Count);
+        Assert.All(presses[2..], tap => Assert.NotNull(tap.Carried));
+        Assert.Equal([false, true], presses[2..].Select(tap => oddOnes.Contains(tap.Carried!)));
+        presses = presses[..2];
         Assert.All(presses, swipe =>
         {
             Assert.True(MathF.Abs(swipe.Travel.X) > 2 && MathF.Abs(swipe.Travel.Y) < 0.1f);
             Assert.Contains(trailSeen, seconds => seconds > swipe.Start && seconds <= swipe.End);
         });
         Assert.NotEqual(MathF.Sign(presses[0].Travel.X), MathF.Sign(presses[1].Travel.X));
+    }
+
+    [Fact]
+    public void ATouchOnAPlainAlienAnswersWithItAndShowsWhichOneWasTaken()
+    {
+        using var game = new TestGame();
+        game.Open(Game2984.SceneName());
+        game.WatchClipAndStart("2984");
+        var crowd = WaitForCrowd(game);
+        var way = WayOfOddOne(game);
+        var start = Player.MiddleOf(crowd[0].Node);
+        game.Drag(0.2f, start, start + way * 300);
+        game.Wait(0.2f);
+        game.Look("2984-taken");
+
+        Assert.Equal(0, game.Find<Attention3Manager>().Score);
+        Colour Ground(Attention3ObjectScript alien) => alien.Node.FindChild("Ground")!.FindAllBelow<Ellipse>().Single().Colour;
+        Assert.Equal(Theme.Wrong.WithAlpha(0.8f), Ground(crowd[0]));
+        Assert.All(crowd.Skip(1), alien => Assert.NotEqual(Ground(crowd[0]), Ground(alien)));
     }
 
     [Fact]

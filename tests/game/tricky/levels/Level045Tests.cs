@@ -27,6 +27,47 @@ public sealed class Level045Tests
         Assert.Equal((0, false), (leaves.Angle, game.IsSolved));
     }
 
+    [Fact]
+    public void HeldOverTowardsTheFishTheLeavesRunTheRainOffTheirTipTheQuickerTheFurther()
+    {
+        using var game = TrickyPlay.Puzzle(45);
+        var start = game.PointOf("leaves");
+        game.Press(start);
+        game.MoveTo(start - (300, 0), seconds: 1);
+        game.Wait(0.5f);
+        Assert.Null(Scenes.Find("Drip"));
+
+        game.MoveTo(start + (300, 0), seconds: 2);
+        game.Wait(0.3f);
+        game.Look("1level45-dripping");
+        var drip = Scenes.Find("Drip");
+        Assert.NotNull(drip);
+        Assert.True(drip.Position.X > game.Find("leaves").Position.X, "it runs off on the fish's side");
+        Assert.False(game.IsSolved);
+        game.Release();
+    }
+
+    [Fact]
+    public void EachPullLeavesTheSandWetWhereItsRainCameDownNearerTheFishTheQuickerItWas()
+    {
+        using var game = TrickyPlay.Puzzle(45);
+        var (start, fish) = (game.PointOf("leaves"), game.Find("Fish").WorldBox);
+        float Mark(float seconds)
+        {
+            game.Press(start);
+            game.MoveTo(start + (150, 0), seconds);
+            game.Release();
+            game.Wait(2);
+            return game.Find("leaves").Parent!.Children.Where(node => node.Name == "Wet").Max(mark => mark.Position.X);
+        }
+
+        var slow = Mark(2);
+        var quicker = Mark(0.2f);
+        game.Look("1level45-wet");
+        Assert.True(slow > game.Find("leaves").Position.X && quicker > slow + 0.5f, $"marks at {slow} and {quicker}");
+        Assert.True(quicker < fish.Left && !game.IsSolved, "short of the fish");
+    }
+
     [Theory]
     [InlineData(150)]
     [InlineData(-150)]

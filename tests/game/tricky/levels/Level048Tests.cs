@@ -60,6 +60,24 @@ public sealed class Level048Tests
     }
 
     [Fact]
+    public void ThePlugPeeksOutBesideTheOvenButReachesTheSocketOnlyOnceTheOvenIsSlidAway()
+    {
+        using var game = TrickyPlay.Puzzle(48);
+        var (plug, oven) = (game.Find("Plug"), game.Find("oven"));
+        Assert.InRange(oven.WorldBox.Left - plug.WorldBox.Left, 0.15f, plug.WorldBox.Width);
+        Assert.False(plug.WorldBox.Overlaps(game.Find("Person").WorldBox));
+
+        game.Drag(0.4f, game.PointOf("Plug") - (plug.WorldBox.Width * 0.3f * Screen.PixelsPerUnit, 0), game.PointOf("socket"));
+        game.Wait(1);
+        Assert.True(plug.IsActiveInHierarchy, "the plug went into a socket that the oven hides");
+        Assert.True(SeesNoPower());
+
+        game.Wait(2);
+        PlugIn(game);
+        Assert.False(plug.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void TheSlidOvenStaysOnTheScreen()
     {
         using var game = TrickyPlay.Puzzle(48);

@@ -66,8 +66,18 @@ public sealed class Attention3Manager : BrainGameManager
             AnnounceLevelUp();
         }
         var crowd = rules.DrawCrowd(Rand.Source);
-        Square.Gather(crowd, Rand.Source.Shuffled(Square.Locations(crowd.Length)), alien => Answer(alien.isGoalObject));
+        Square.Gather(crowd, Rand.Source.Shuffled(Square.Locations(crowd.Length)), TapAnswer);
         Delay(OpenSeconds, () => inputBlock = false);
+    }
+
+    /// <summary>A touch on an alien answers at once, before any swipe: a plain one shows that it was the one taken.</summary>
+    private void TapAnswer(Attention3ObjectScript alien)
+    {
+        if (!alien.isGoalObject && !inputBlock && !paused)
+        {
+            alien.Picked();
+        }
+        Answer(alien.isGoalObject);
     }
 
     private void CheckGoal(Side movedSide) => Answer(Square.Crowd is [.., var odd] && odd.Alien.Facing == movedSide);

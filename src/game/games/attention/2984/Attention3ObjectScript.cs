@@ -9,9 +9,11 @@ public sealed class Attention3ObjectScript(Alien alien) : Script
     private const float SwingDegrees = 25;
     private const float SwingPull = 50;
     private const float FlightSpeed = 4;
+    private static readonly Colour PickedGround = Theme.Wrong.WithAlpha(0.8f);
 
     private Node? Ufo;
     private Node? ground;
+    private Ellipse? shadow;
     private bool failAnim;
     private float failAnimTimer;
     private float moveRotation;
@@ -22,6 +24,13 @@ public sealed class Attention3ObjectScript(Alien alien) : Script
 
     public void RiseDownObjects() => Node.PopOut(seconds: ShrinkSeconds);
     public void FailAnimation() => failAnim = true;
+
+    /// <summary>Shows that a touch took this one for the odd alien: it starts, and the ground under it reddens.</summary>
+    public void Picked()
+    {
+        Node.Nudge();
+        shadow?.Colour = PickedGround;
+    }
 
     public void GoToUfo(Node ufo)
     {
@@ -37,7 +46,7 @@ public sealed class Attention3ObjectScript(Alien alien) : Script
         // Only the body answers, which leaves room to begin a swipe between two aliens.
         Node.Get<BoxCollider>().Size = Node.Size * new Vec2(0.7f, 0.9f);
         ground = Node.Child("Ground").Ordered(-1);
-        ground.AddEllipse((0, -0.48f * Node.Size.Y), (1.3f, 0.24f), Colour.Black.WithAlpha(0.25f));
+        shadow = ground.AddEllipse((0, -0.48f * Node.Size.Y), (1.3f, 0.24f), Colour.Black.WithAlpha(0.25f));
         Node.PopIn(seconds: GrowSeconds);
     }
 

@@ -5,6 +5,7 @@ public sealed class Game2984Clip : HowToPlayClip
     private const float SwipeY = 0.9f;
     private const float SwipeReach = 1.8f;
     private const float SwipeSeconds = 0.6f;
+    private const int TappedFrom = 2;
 
     private static readonly Alien Plain = new(AlieanType.Anarchan, ObjectColor.Green, Side.Right);
 
@@ -34,10 +35,34 @@ public sealed class Game2984Clip : HowToPlayClip
         {
             yield return board.At(10 + 2 * index);
             Gather(Differences[index], (index + 2) % 3);
-            yield return Wait.Seconds(0.8f);
-            square.Expose();
+            if (index < TappedFrom)
+            {
+                yield return Wait.Seconds(0.8f);
+                square.Expose();
+            }
+            else
+            {
+                // The last two are answered by a touch, as in the game: a touch on an alien takes that one, right or wrong.
+                var isRight = index == Differences.Length - 1;
+                var touched = square.Crowd[isRight ? ^1 : 0];
+                yield return board.Tap(touched.Node, isRight ? Hit : () => Miss(touched));
+                board.WithdrawHand();
+            }
             yield return Wait.Seconds(0.9f);
             square.Disperse();
+        }
+
+        void Hit()
+        {
+            square.Arrest();
+            board.Tick(Vec2.Zero);
+        }
+
+        void Miss(Attention3ObjectScript touched)
+        {
+            touched.Picked();
+            square.Expose();
+            board.Cross(Vec2.Zero);
         }
 
         void Gather(Alien odd, int place)

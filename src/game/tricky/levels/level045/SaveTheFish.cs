@@ -38,7 +38,7 @@ internal sealed class SaveTheFish() : PuzzleScene(number: 45)
             Seconds = (0.6f, 0.75f),
         });
         stage.Place(Level022Art.Cloud, at: (PlantX, 2.1f), size: 2.3f).Rooted();
-        stage.Stand(PropsArt.Glass, x: -0.7f, size: 0.9f, on: -3.65f).JudgedOnDrop();
+        stage.Stand(PropsArt.Glass, x: -0.4f, size: 0.9f, on: -3.4f).JudgedOnDrop();
 
         var script = stage.Direct(new Level1_45Script
         {

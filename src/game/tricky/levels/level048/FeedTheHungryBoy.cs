@@ -5,7 +5,7 @@ internal sealed class FeedTheHungryBoy() : PuzzleScene(number: 48)
 {
     private const float ShelfTop = 1.1f;
     // Slid aside as far as the wall allows, the oven's right side still shows.
-    private const float OvenSlidesTo = 1.5f;
+    private const float OvenSlidesTo = 1.35f;
 
     // Let go anywhere else, the meat and the pan are back on the shelf in time for the next try.
     private const float ReturnSpeed = 12;
@@ -18,14 +18,26 @@ internal sealed class FeedTheHungryBoy() : PuzzleScene(number: 48)
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Level048Art.Kitchen);
-        var socket = stage.Place(Level048Art.Socket, at: (-0.3f, -1.05f), size: 0.8f).Named("socket");
+        var socket = stage.Place(Level048Art.Socket, at: (-0.45f, -1.05f), size: 0.8f).Named("socket");
         var cord = stage.Root.AddLine([], 0.07f, Colour.Rgb(0x3D3566));
-        var plug = stage.Place(Level048Art.Plug, at: (0.2f, -2.05f), size: 0.7f).Named("Plug").HitBox((0.9f, 0.9f)).Returns();
+        // Its head peeks out on the floor past the oven's side: something is plugged in behind it, or should be.
+        var plug = stage.Place(Level048Art.Plug, at: (-0.95f, -2.5f), size: 0.7f).Named("Plug").HitBox((0.9f, 0.9f)).Returns();
         var oven = stage.Stand(Level048Art.Oven, x: 0.1f, size: 2.5f, on: -2.85f).Named("oven").Touchable()
             .With(new DragSlider(0.1f, OvenSlidesTo));
         var lamp = oven.AddDisc((0, 0.75f), 0.17f, Theme.Logic).Node.Hidden();
         var power = socket.Add(new Level1_48_5Script { Plug = plug, Cord = cord, Oven = oven, Lamp = lamp });
-        socket.Tappable(power.ToggleSwitch).Accepts(plug, power.ToggleSwitch);
+        // Behind the oven the socket cannot be reached: the plug comes back, and the oven, still cold, shudders where it stands.
+        socket.Tappable(power.ToggleSwitch).Accepts(plug, () =>
+        {
+            if (oven.WorldBox.Overlaps(socket.WorldBox))
+            {
+                power.ShowIfCold();
+            }
+            else
+            {
+                power.ToggleSwitch();
+            }
+        });
         oven.Tappable(power.ShowIfCold);
 
         var boy = stage.Person(Looks.Boy, x: -1.95f, height: 3.2f, expression: Expression.Sad, on: -3.4f).Touchable();

@@ -26,6 +26,9 @@ internal sealed class SheNeedsWater() : PuzzleScene(number: 53)
         var pouring = stage.Direct(new Level1_53Script { Bottle = bottle, glass = glass, Crack = crack, strok = girl });
         glass.With(new Level1_53_2Script(pouring));
 
+        // The tick takes the place of her wish, clear of the glass and of the hand that holds it.
+        stage.Manager.Node.Position = (-1.05f, 1.55f);
+
         stage.WhenSolved(() =>
         {
             wish.PopOut();
