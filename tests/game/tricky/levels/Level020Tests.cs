@@ -62,6 +62,24 @@ public sealed class Level020Tests
         Assert.True(number.PositionKick.Y > 0, "the number jumps");
     }
 
+    [Fact]
+    public void TheBareNumberDraggedJumpsAndTheGirlReachesForItButOnlyATapSolves()
+    {
+        using var game = TrickyPlay.Puzzle(20);
+        var (girl, number) = (game.Find<Puppet>(), game.Find("Number"));
+        game.DragTo("Heart", (0.9f, 0.9f));
+        game.Wait(1);
+
+        game.DragTo("Number", number.Position + (0, 1.5f));
+        Assert.Equal(Pose.Reach, girl.Pose);
+        Assert.True(number.PositionKick.Y > 0, "the number jumps");
+        Assert.False(game.IsSolved);
+
+        game.Wait(1);
+        game.TapThing("Number");
+        Assert.True(game.IsSolved);
+    }
+
     [Theory]
     [InlineData(-1.8f, -1.2f)] // on the girl
     [InlineData(-0.75f, 1.35f)] // half off the door's edge, over her thought

@@ -21,7 +21,7 @@ internal sealed class FindTheHiddenNumber() : PuzzleScene(number: 20)
         // The tick lands on the door beside the number, which grows as it is found.
         var beside = stage.Root.Child("Beside the number", HidingPlace + (-0.7f, 0.75f));
         var number = stage.Text("7", HidingPlace, size: (1, 1.2f), fontSize: 150, Theme.Memory).Named("Number")
-            .HitBox((0.6f, 0.7f)).Touchable().TickOn(beside);
+            .HitBox((0.6f, 0.7f)).TickOn(beside);
         Node[] magnets =
         [
             stage.Place(Stock.Star, at: (0.3f, 1.8f), size: 1).Turned(10).Returns(),
@@ -32,6 +32,24 @@ internal sealed class FindTheHiddenNumber() : PuzzleScene(number: 20)
             stage.Place(Stock.RedHeart, HidingPlace, size: 1.35f).Named("Heart").Draggable().LiesWhereDropped(),
         ];
         var hidden = number.Add(new Level1_20_2Script { magnets = magnets });
+
+        // Asked for by the counter, or pulled at while it is bare, the girl reaches for it and it jumps: tap it.
+        void CallForATap()
+        {
+            girl.Act(Pose.Reach, Expression.Surprised);
+            hidden.CallOut();
+        }
+        number.AnswersDrags(() =>
+        {
+            if (hidden.IsBare)
+            {
+                CallForATap();
+            }
+            else
+            {
+                number.Wobble();
+            }
+        });
 
         // A magnet stays where it is put on the fridge's door; let go anywhere else, even hanging half off the door's edge, it
         // is stuck back on the door.
@@ -45,15 +63,14 @@ internal sealed class FindTheHiddenNumber() : PuzzleScene(number: 20)
             }
         };
 
-        // The counter takes no guess. Asked while the number is bare, the girl reaches for it and it jumps: tap it.
+        // The counter takes no guess.
         var counter = stage.Counter(goal: 0, caption: stage.Word(3));
         counter.OnlyIf = () => false;
         counter.MarkAt!.Get<RaisedButton>().Clicked += () =>
         {
             if (hidden.IsBare)
             {
-                girl.Act(Pose.Reach, Expression.Surprised);
-                hidden.CallOut();
+                CallForATap();
             }
         };
 
