@@ -37,6 +37,21 @@ public sealed class Level037Tests
     }
 
     [Fact]
+    public void PulledUpTheBallJumpsTowardsTheFingerOnceItFitsTheNeckButStaysIn()
+    {
+        using var game = TrickyPlay.Puzzle(37);
+        var ball = game.Find("Ball");
+        game.DragTo("Ball", ball.Position + (0, 3));
+        Assert.Equal(0, ball.PositionKick.Y);
+
+        game.Pinch("Ball", notches: -3);
+        game.DragTo("Ball", ball.Position + (0, 3));
+        Assert.True(ball.PositionKick.Y > 0, "the small ball jumps");
+        game.Wait(1);
+        Assert.Equal((0f, false), (ball.PositionKick.Y, game.IsSolved));
+    }
+
+    [Fact]
     public void PouredWaterFloatsTheBigBallUpUnderTheNeckWhereItSticksAndMoreWaterSplashes()
     {
         using var game = TrickyPlay.Puzzle(37);

@@ -48,7 +48,7 @@ internal sealed class Level1_37Script : LevelScript
         {
             Rest();
         }
-        if (Node.Scale.X > goalSize)
+        if (!FitsTheNeck)
         {
             return;
         }
@@ -63,6 +63,9 @@ internal sealed class Level1_37Script : LevelScript
             Solve();
         }
     }
+
+    /// <summary>Small enough to come out of the neck.</summary>
+    public bool FitsTheNeck => Node.Scale.X <= goalSize;
 
     /// <summary>Water stands in the vase up to the height that this reads.</summary>
     public void FloatOn(Func<float> line) => waterLine = line;

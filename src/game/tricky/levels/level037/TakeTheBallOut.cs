@@ -6,6 +6,7 @@ internal sealed class TakeTheBallOut() : PuzzleScene(number: 37)
     private const float TableTop = -1.62f;
     private const float VaseX = 1.05f;
     private const float CanX = 1.15f;
+    private const float SmallBallJump = 0.45f;
 
     protected override void Stage(Staging stage)
     {
@@ -18,8 +19,21 @@ internal sealed class TakeTheBallOut() : PuzzleScene(number: 37)
         var vase = stage.Stand(Level037Art.Vase, VaseX, size: 2.4f, on: TableTop).Named("Vase").Rooted();
         var water = vase.AddSprite(Level037Art.Water, (0, -1.18f), 2.2f).Node.Named("Water").Standing().Hidden();
         var turnedWater = vase.AddSprite(Level037Art.WaterTurned, Vec2.Zero, 2.4f).Node.Named("TurnedWater").Hidden();
-        var ball = stage.Place(Level017Art.Ball, at: (VaseX, TableTop + 0.1f), size: 1.45f).Named("Ball").Standing().Rooted();
+        var ball = stage.Place(Level017Art.Ball, at: (VaseX, TableTop + 0.1f), size: 1.45f).Named("Ball").Standing();
         var floating = ball.Add(new Level1_37Script { minSize = 0.35f, maxSize = 1.1f, goalSize = 0.5f });
+
+        // A finger can't reach in, but pulled at, a ball small enough for the neck jumps towards it and drops back.
+        ball.AnswersDrags(() =>
+        {
+            if (floating.FitsTheNeck)
+            {
+                ball.Peek(Vec2.Up * SmallBallJump, seconds: 0.6f);
+            }
+            else
+            {
+                ball.Wobble();
+            }
+        });
         vase.Add(new Level1_37_2Script { Can = can, Water = water, TurnedWater = turnedWater, Ball = floating });
 
         stage.WhenSolved(() =>
