@@ -89,6 +89,25 @@ public sealed class HiddenFrameTests : IDisposable
     }
 
     [Fact]
+    public void HintsGivenWhileZoomedInRingTheirThingsWhereverTheyLie()
+    {
+        game.Wheel(Screen.Centre, 12);
+        game.Wait(1);
+        for (var hint = 0; hint < Manager.hiddenObjectsToFind.Count; hint++)
+        {
+            game.Tap(Words.HintButton);
+            game.Wait(0.2f);
+        }
+        var rings = Scenes.FindAll("yellowCircle");
+        Assert.Equal(Manager.hiddenObjectsToFind.Count, rings.Count);
+        Assert.All(rings, ring =>
+        {
+            var (thing, around) = (ring.Parent!.WorldBox, ring.WorldBox);
+            Assert.True(Vec2.Distance(thing.Centre, around.Centre) < around.Size.X / 4, $"{ring.Parent.Name} is ringed off its place");
+        });
+    }
+
+    [Fact]
     public void TheWheelZoomsAboutTheCursorAndSpringsBackFromTooFarOut()
     {
         var target = Manager.hiddenObjectsToFind[1].Node;

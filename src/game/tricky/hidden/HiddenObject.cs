@@ -56,15 +56,18 @@ public sealed class HiddenObject(HiddenObjectManager manager, Node realObject) :
         }
     }
 
-    /// <summary>A ring round the thing, moved in from the edge of the view so that the frame cuts none of it.</summary>
+    /// <summary>
+    /// A ring round the thing, moved in from the edge of the picture so that the frame cuts none of it. The whole picture
+    /// counts, not the part in view: a thing out of view when zoomed in keeps its ring round it.
+    /// </summary>
     private Node AddRing(string name, Colour colour)
     {
         var ring = Node.Child(name, size: Vec2.One * (Node.Size.Length + 2 * RingWidth)).Ordered(Crowd.MarksOrder)
             .With(new Ellipse { Colour = Colour.White, Stroke = 2 * RingWidth }, new Ellipse { Colour = colour, Stroke = RingWidth });
-        if (Node.FindAbove<Mask>()?.Node is { } view)
+        if ((Node.FindAbove<ScrollView>()?.Content ?? Node.FindAbove<Mask>()?.Node) is { } picture)
         {
             var box = ring.WorldBox.Grown(RingWidth * MathF.Abs(ring.WorldScale.X));
-            ring.Position = box.Centre + box.ShiftInto(view.WorldBox);
+            ring.Position = box.Centre + box.ShiftInto(picture.WorldBox);
         }
         return ring;
     }
