@@ -57,6 +57,15 @@ public sealed class Level043Tests
     }
 
     [Fact]
+    public void TheDartCarriedSlowlyOntoTheBoardDoesNotStopItAndMisses()
+    {
+        using var game = TrickyPlay.Puzzle(43);
+        game.Drag(1.5f, game.PointOf("Dart"), game.PointOf("Board"));
+        game.Wait(0.5f);
+        Assert.Equal((false, true), (game.IsSolved, game.SeesCross));
+    }
+
+    [Fact]
     public void TheDartStrikesWhereItIsLetGoOverTheBoard()
     {
         var bull = StuckAfter(game => StopAndThrow(game));

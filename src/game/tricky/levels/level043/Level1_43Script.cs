@@ -14,6 +14,7 @@ internal sealed class Level1_43Script : LevelScript
 
     private float reStartTimer;
     private Vec2 pressedAt;
+    private long? dartFinger;
 
     public required Rotater Target { get; init; }
     public required Level1_43_2Script dart { get; init; }
@@ -27,14 +28,20 @@ internal sealed class Level1_43Script : LevelScript
     /// <summary>A finger rests on the board: the one that took it, or another left there while the dart is thrown.</summary>
     private bool IsHeld => Manager.interactingGameObject == Target.Node || RestingFingers.Any(Target.Node.Get<Collider>().Contains);
 
-    // The finger that throws has just been lifted.
-    private static IEnumerable<Vec2> RestingFingers => Input.Touches.Where(touch => !touch.IsOver).Select(touch => touch.WorldPosition);
+    // Not the finger that carries the dart, even over the board, and not the one that throws, which has just been lifted.
+    private IEnumerable<Vec2> RestingFingers =>
+        Input.Touches.Where(touch => !touch.IsOver && touch.Id != dartFinger).Select(touch => touch.WorldPosition);
 
     protected override void OnFrame()
     {
         if (Input.PointerPressed && dart.Node.Data.touching)
         {
             pressedAt = Input.PointerPosition;
+            dartFinger = Input.Touches.FirstOrDefault(touch => touch.Phase == TouchPhase.Began).Id;
+        }
+        else if (!dart.Node.Data.touching)
+        {
+            dartFinger = null;
         }
         if (IsHeld)
         {
