@@ -28,23 +28,29 @@ public sealed class Level045Tests
     }
 
     [Fact]
-    public void HeldOverTowardsTheFishTheLeavesRunTheRainOffTheirTipTheQuickerTheFurther()
+    public void HeldOverTheLeavesShedNothingButAQuickPullShortOfAFlickStirsTheFish()
     {
         using var game = TrickyPlay.Puzzle(45);
-        var start = game.PointOf("leaves");
-        game.Press(start);
-        game.MoveTo(start - (300, 0), seconds: 1);
-        game.Wait(0.5f);
-        Assert.Null(Scenes.Find("Drip"));
+        var (start, fish) = (game.PointOf("leaves"), game.Find("Fish"));
+        bool Stirred(float seconds)
+        {
+            game.Press(start);
+            game.MoveTo(start + (200, 0), seconds);
+            var shed = Scenes.Find("Shed rain") is not null;
+            game.Release();
+            var stirred = false;
+            for (var step = 0; step < 40 && !stirred; step++)
+            {
+                game.Wait(0.05f);
+                stirred = fish.PositionKick.Y > 0.01f;
+            }
+            game.Wait(1.5f);
+            Assert.False(shed || game.IsSolved);
+            return stirred;
+        }
 
-        game.MoveTo(start + (300, 0), seconds: 2);
-        game.Wait(0.3f);
-        game.Look("1level45-dripping");
-        var drip = Scenes.Find("Drip");
-        Assert.NotNull(drip);
-        Assert.True(drip.Position.X > game.Find("leaves").Position.X, "it runs off on the fish's side");
-        Assert.False(game.IsSolved);
-        game.Release();
+        Assert.False(Stirred(2));
+        Assert.True(Stirred(0.25f));
     }
 
     [Fact]

@@ -17,9 +17,9 @@ internal sealed class Level1_45Script : LevelScript
     // The right leaf's tip, in shares of the leaves' width and height from their root.
     private static readonly Vec2 RightLeafTip = (0.3f, 0.75f);
 
-    // Held over towards the fish, the leaves let the rain they caught run off their tip: the further they lean, the further it goes.
-    private const float DripLean = 8;
-    private const float DripSeconds = 0.12f;
+    // A pull this quick, of the flick that bends them for good, splashes near enough for the fish to stir.
+    private const float StirringQuickness = 0.5f;
+    private const float StirHeight = 0.25f;
 
     private static readonly Vec2 WetSize = (0.75f, 0.2f);
     private static readonly Colour WetSand = Colour.Rgb(0x8F5E33).WithAlpha(0.6f);
@@ -28,7 +28,6 @@ internal sealed class Level1_45Script : LevelScript
 
     private readonly Queue<Ellipse> marks = [];
     private bool wasHeld;
-    private float dripClock;
     private float whip;
     private float quickest;
 
@@ -59,12 +58,6 @@ internal sealed class Level1_45Script : LevelScript
             whip = MathF.Abs(kick) > MathF.Abs(whip * WhipFade) ? kick : whip * WhipFade;
             var pull = Input.PointerPosition.X - Manager.touchStartPos.X;
             leaves0.Angle = -Math.Clamp(pull * LeanPerPixel, -MostLean, MostLean) - whip;
-            dripClock += Time.Delta;
-            if (-leaves0.Angle > DripLean && dripClock >= DripSeconds)
-            {
-                dripClock = 0;
-                Drip();
-            }
         }
         else if (wasHeld)
         {
@@ -76,24 +69,6 @@ internal sealed class Level1_45Script : LevelScript
             (whip, quickest) = (0, 0);
         }
         wasHeld = isHeld;
-    }
-
-    private void Drip()
-    {
-        var tip = leaves0.ToWorld((leaves0.Size.X * RightLeafTip.X, leaves0.Size.Y * RightLeafTip.Y));
-        var ground = fish.WorldBox.Bottom;
-        leaves0.Parent!.Child("Drip", tip).Add(new Particles
-        {
-            Picture = Stock.Droplet,
-            Burst = 1,
-            Direction = (-80, -60),
-            Speed = (0.3f, 0.5f),
-            Size = (0.14f, 0.19f),
-            Seconds = (1.2f, 1.2f),
-            Gravity = Gravity,
-            EndsAt = point => point.Y < ground,
-            EndsWithLast = true,
-        });
     }
 
     private void Shed(float quickness)
@@ -114,11 +89,14 @@ internal sealed class Level1_45Script : LevelScript
             EndsAt = point => point.Y < ground,
             EndsWithLast = true,
         });
-        Wet(tip, Vec2.FromAngle(12.5f) * (speed * 0.92f), ground);
+        Wet(tip, Vec2.FromAngle(12.5f) * (speed * 0.92f), ground, quickness);
     }
 
-    /// <summary>Where the shaken-off rain comes down, the sand stays dark: each pull's mark shows how far short of the fish it fell.</summary>
-    private void Wet(Vec2 from, Vec2 velocity, float ground)
+    /// <summary>
+    /// Where the shaken-off rain comes down, the sand stays dark: each pull's mark shows how far short of the fish it fell,
+    /// and the fish stirs at a near one.
+    /// </summary>
+    private void Wet(Vec2 from, Vec2 velocity, float ground, float quickness)
     {
         var fall = from.Y - ground;
         var seconds = (velocity.Y + MathF.Sqrt(velocity.Y * velocity.Y + 2 * -Gravity.Y * fall)) / -Gravity.Y;
@@ -128,6 +106,11 @@ internal sealed class Level1_45Script : LevelScript
             var mark = leaves0.Parent!.AddEllipse(at, WetSize, WetSand);
             mark.Node.Named("Wet").Ordered(fish.Order).PopIn();
             marks.Enqueue(mark);
+            if (quickness >= StirringQuickness)
+            {
+                // So near: it flaps up towards the water. A quicker flick still would reach it.
+                fish.Hop(StirHeight * quickness);
+            }
             if (marks.Count > MostMarks)
             {
                 // The sand dries where it was wetted first.
