@@ -72,7 +72,7 @@ internal sealed class OasisMarket() : HiddenObjectScene(number: 21)
         place.Put(PropsArt.Table, (830, 1040), 220);
         place.Row((740, 918), (930, 918), count: 4, size: 44, Stock.Flatbread, Stock.StuffedFlatbread, Stock.Bread, Stock.Falafel);
         place.Hide(Stock.Pretzel, (862, 1004), 38).InFrontOf(place.Put(Stock.Basket, (860, 1030), 54));
-        place.Put(Stock.Donkey, (960, 1060), 110);
+        place.Put(Stock.Goat, (970, 1062), 90).Mirrored();
     }
 
     private static void Well(Crowd place)
