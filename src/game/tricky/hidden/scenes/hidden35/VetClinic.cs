@@ -73,7 +73,7 @@ internal sealed class VetClinic() : HiddenObjectScene(number: 35)
     {
         var table = place.Put(Hidden35Art.Table, (790, 880), 320);
         place.Person(Vet, (860, 860), 210, Pose.Hold, facesLeft: true).Behind(table);
-        place.Put(Stock.Stethoscope, (805, 712), 36).InFrontOf(table);
+        place.Put(Stock.Stethoscope, (858, 768), 34).InFrontOf(table);
         place.Put(Stock.Poodle, (730, 790), 100).InFrontOf(table);
         place.Row((900, 790), (935, 790), count: 2, size: 34, Stock.AdhesiveBandage, Stock.Syringe).InFrontOf(table);
         place.Person(Looks.Athlete with { LongSleeves = true }, (600, 880), 190, Pose.Wave);
