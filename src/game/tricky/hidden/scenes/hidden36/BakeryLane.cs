@@ -59,7 +59,7 @@ internal sealed class BakeryLane() : HiddenObjectScene(number: 36)
         place.Row((755, 536), (990, 536), count: 5, size: 54, Stock.BirthdayCake, Stock.Shortcake, Stock.Cupcake, Stock.Custard);
         place.Hide(Stock.Soap, (870, 536), 40);
         place.Row((750, 606), (990, 606), count: 5, size: 48, Stock.Teapot, Stock.HoneyPot, Stock.Jar, Stock.HotBeverage, Stock.Shortcake);
-        place.Put(Stock.PottedPlant, (545, 662), 66);
+        place.Put(Stock.PottedPlant, (322, 664), 50);
         place.Put(Stock.Cat, (630, 660), 50);
     }
 
