@@ -64,7 +64,7 @@ internal sealed class ScienceLab() : HiddenObjectScene(number: 33)
         place.Put(Stock.HighVoltage, (885, 740), 50);
         place.Put(Stock.Bubbles, (935, 412), 34);
         place.Put(Stock.Battery, (1005, 880), 60);
-        place.Put(Stock.ElectricPlug, (640, 890), 40);
+        place.Put(Stock.ElectricPlug, (724, 904), 36);
         place.Put(Stock.Toolbox, (770, 860), 64);
         place.Put(Stock.Wrench, (830, 870), 44).Turned(30);
         place.Put(Stock.Robot, (930, 900), 60);
