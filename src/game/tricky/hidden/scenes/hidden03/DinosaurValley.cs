@@ -67,7 +67,7 @@ internal sealed class DinosaurValley() : HiddenObjectScene(number: 3)
         place.Put(Stock.Crocodile, (420, 850), 70).Turned(60);
         place.Patch((300, 920), spread: (120, 80), count: 4, size: 30, Stock.Fish);
         place.Put(Stock.Turtle, (540, 700), 44);
-        place.Put(Stock.Frog, (470, 775), 32);
+        place.Put(Stock.Frog, (530, 764), 30);
         place.Patch((80, 1170), spread: (120, 90), count: 3, size: 30, Stock.Fish);
         place.Put(Stock.Wood, (200, 1060), 46).Turned(30);
         place.Put(Stock.Crocodile, (100, 1110), 60).Turned(-50);

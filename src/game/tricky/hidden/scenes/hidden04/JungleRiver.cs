@@ -87,7 +87,7 @@ internal sealed class JungleRiver() : HiddenObjectScene(number: 4)
         var canoe = place.Put(Boats.Canoe, (520, 930), 170);
         place.Person(Explorer(Looks.Boy), (480, 932), 105, Pose.Cheer).Behind(canoe);
         place.Person(Explorer(Looks.Man with { Skin = Looks.DarkSkin, Extras = Extras.Beard }), (570, 930), 120, Pose.Hold, facesLeft: true).Behind(canoe);
-        place.Put(Stock.FishingPole, (630, 880), 56);
+        place.Put(Stock.FishingPole, (606, 914), 56).InFrontOf(canoe);
         place.Hide(Stock.PolarBear, (628, 984), 46);
         place.Patch((470, 1040), spread: (160, 70), count: 5, size: 34, Stock.Fish, Stock.TropicalFish);
         place.Hide(Stock.Bathtub, (400, 1160), 66);

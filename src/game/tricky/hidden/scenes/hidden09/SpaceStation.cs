@@ -65,7 +65,7 @@ internal sealed class SpaceStation() : HiddenObjectScene(number: 9)
         place.Pile((742, 826), width: 2, size: 52, Stock.Package);
         place.Put(Stock.DivingMask, (847, 826), 66);
         place.Put(PropsArt.Bucket, (924, 826), 50);
-        place.Hide(Stock.Broom, (970, 826), 86);
+        place.Hide(Stock.Broom, (970, 826), 70);
     }
 
     private static void Garden(Crowd place)

@@ -36,8 +36,8 @@ internal sealed class PirateIsland() : HiddenObjectScene(number: 13)
         place.Put(Stock.PirateFlag, (165, 252), 48);
         place.Person(Captain, (375, 425), 140, Pose.Hold, facesLeft: true).Behind(ship);
         place.Person(Pirate(Looks.Man with { Skin = Looks.DarkSkin }, Theme.Math), (90, 468), 140, Pose.Wave).Behind(ship);
-        place.Put(Stock.Parrot, (212, 300), 36);
-        place.Put(Stock.Monkey, (300, 380), 44);
+        place.Put(Stock.Parrot, (132, 268), 34).InFrontOf(ship);
+        place.Put(Stock.Monkey, (300, 380), 44).InFrontOf(ship);
         place.Row((165, 448), (205, 448), count: 2, size: 42, Hidden13Art.Barrel).InFrontOf(ship);
         place.Hide(Stock.Headphone, (248, 446), 40).InFrontOf(ship);
         place.Put(Stock.Telescope, (330, 400), 36).InFrontOf(ship);

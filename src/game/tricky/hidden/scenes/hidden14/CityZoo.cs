@@ -94,7 +94,7 @@ internal sealed class CityZoo() : HiddenObjectScene(number: 14)
     private static void LionRocks(Crowd place)
     {
         place.Put(Stock.Leopard, (760, 738), 90);
-        place.Put(Stock.Eagle, (975, 688), 40);
+        place.Put(Stock.Eagle, (936, 716), 40);
         place.Put(Stock.Lion, (690, 802), 70);
         place.Put(Stock.Lion, (870, 792), 62).Mirrored();
         place.Put(Stock.MeatOnBone, (735, 940), 40);

@@ -96,7 +96,7 @@ internal sealed class Classroom() : HiddenObjectScene(number: 15)
         place.Put(PropsArt.Chair, (590, 955), 120).Mirrored();
         place.Person(Looks.Girl with { Top = Theme.Math, HairColour = Looks.BlondHair }, (595, 960), 145, Pose.Sit, facesLeft: true);
         Desk(place, (820, 940), Stock.ArtistPalette, Stock.BeverageBox, Stock.Sandwich);
-        place.Put(PropsArt.Chair, (930, 960), 120);
+        place.Put(PropsArt.Chair, (950, 960), 120).Mirrored();
         place.Put(Stock.Airplane, (300, 720), 44).Turned(20);
     }
 

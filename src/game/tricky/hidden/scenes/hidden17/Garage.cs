@@ -48,8 +48,8 @@ internal sealed class Garage() : HiddenObjectScene(number: 17)
 
     private static void Lift(Crowd place)
     {
-        var car = place.Put(Stock.Automobile, (520, 606), 380);
-        place.Hide(Stock.Ewe, (560, 420), 56).InFrontOf(car);
+        var car = place.Put(Stock.Automobile, (520, 642), 380);
+        place.Hide(Stock.Ewe, (560, 456), 56).InFrontOf(car);
         place.Person(Mechanic(Looks.Man, Theme.Math), (480, 830), 220, Pose.Reach);
         place.Person(Mechanic(Looks.Athlete, Theme.Logic), (640, 840), 210, Pose.Hold, facesLeft: true);
         place.Put(Stock.Flashlight, (590, 740), 40).Turned(40);

@@ -52,7 +52,7 @@ internal sealed class ArtistStudio() : HiddenObjectScene(number: 20)
         place.Put(Stock.Dog, (880, 812), 54).InFrontOf(couch);
         place.Hide(Stock.Maracas, (950, 812), 42).InFrontOf(couch).Turned(15);
         place.Put(PropsArt.BoxClosed, (640, 845), 70);
-        place.Put(Stock.Moai, (640, 790), 56);
+        place.Put(Stock.Moai, (640, 812), 56);
         place.Row((230, 845), (320, 845), count: 2, size: 70, Stock.FramedPicture);
         place.Put(Stock.Package, (190, 845), 50);
         place.Put(Stock.RolledUpNewspaper, (990, 850), 34);

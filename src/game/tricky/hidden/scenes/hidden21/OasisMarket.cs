@@ -62,9 +62,9 @@ internal sealed class OasisMarket() : HiddenObjectScene(number: 21)
         place.Row((715, 594), (985, 594), count: 4, size: 38, Stock.Teapot, Stock.Mate, Stock.Hamsa, Stock.HotBeverage);
         place.Row((715, 730), (800, 730), count: 3, size: 42, Stock.DiyaLamp, Stock.CrystalBall, Stock.Amphora);
         place.Hide(Stock.Watch, (848, 730), 38);
-        place.Row((895, 730), (990, 730), count: 3, size: 40, Stock.GemStone, Stock.PrayerBeads, Stock.NazarAmulet);
+        place.Row((895, 730), (962, 730), count: 3, size: 38, Stock.GemStone, Stock.PrayerBeads, Stock.NazarAmulet);
         place.Person(Robed(Looks.Girl, Theme.Logic), (640, 880), 160, Pose.Reach);
-        place.Person(Robed(Looks.Grandma, Theme.Attention), (1000, 890), 190, Pose.Wave, facesLeft: true);
+        place.Person(Robed(Looks.Grandma, Theme.Attention), (990, 890), 190, Pose.Wave, facesLeft: true);
     }
 
     private static void Bakery(Crowd place)
@@ -72,7 +72,7 @@ internal sealed class OasisMarket() : HiddenObjectScene(number: 21)
         place.Put(PropsArt.Table, (830, 1040), 220);
         place.Row((740, 918), (930, 918), count: 4, size: 44, Stock.Flatbread, Stock.StuffedFlatbread, Stock.Bread, Stock.Falafel);
         place.Hide(Stock.Pretzel, (862, 1004), 38).InFrontOf(place.Put(Stock.Basket, (860, 1030), 54));
-        place.Put(Stock.Donkey, (960, 1060), 110);
+        place.Put(Stock.Goat, (970, 1062), 90).Mirrored();
     }
 
     private static void Well(Crowd place)

@@ -83,7 +83,7 @@ internal sealed class ForestCamp() : HiddenObjectScene(number: 22)
         place.Put(Boats.Canoe, (810, 635), 110);
         place.Row((790, 690), (860, 694), count: 3, size: 34, Stock.Duck);
         place.Person(Looks.Boy, (800, 830), 130, Pose.Hold);
-        place.Put(Stock.FishingPole, (868, 815), 68);
+        place.Put(Stock.FishingPole, (866, 800), 68).Mirrored().Turned(-20);
         place.Put(Stock.Otter, (820, 930), 66);
         place.Patch((830, 1060), spread: (130, 120), count: 5, size: 42, Stock.Fish);
         place.Hide(Stock.Dolphin, (925, 1110), 48);

@@ -42,7 +42,7 @@ internal sealed class HikingTrail() : HiddenObjectScene(number: 23)
     {
         place.Put(Stock.TriangularFlag, (895, 430), 40);
         place.Row((775, 490), (865, 490), count: 2, size: 26, Stock.Blossom);
-        place.Put(Stock.Dog, (780, 565), 46);
+        place.Put(Stock.Dog, (750, 576), 44);
         place.Person(Hiker(Looks.Man, Theme.Attention), (700, 575), 120, Pose.Wave);
         place.Put(Stock.Backpack, (660, 572), 40);
         place.Hide(Stock.Laptop, (925, 566), 42);

@@ -96,7 +96,7 @@ internal sealed class TrainStation() : HiddenObjectScene(number: 24)
         place.Put(Hidden24Art.Trolley, (120, 1140), 130);
         place.Pile((130, 1120), width: 3, size: 40, Stock.Luggage, Stock.Briefcase, Stock.Package);
         place.Hide(Stock.Accordion, (170, 1050), 40);
-        place.Person(Guard, (260, 1150), 175, Pose.Hold, facesLeft: true);
+        place.Person(Guard, (260, 1150), 175, Pose.Hold);
         place.Put(Stock.Ticket, (205, 1040), 30);
         place.Put(Stock.Backpack, (40, 1040), 50);
         place.Put(Stock.ShoppingBags, (330, 1160), 44);
@@ -130,15 +130,15 @@ internal sealed class TrainStation() : HiddenObjectScene(number: 24)
         place.Put(Stock.PawPrints, (860, 1180), 30);
         place.Put(Stock.AdmissionTickets, (350, 1230), 30);
         place.Put(Stock.Skateboard, (440, 1235), 50);
-        place.Person(Looks.Toddler, (330, 1110), 85, Pose.Cheer);
+        place.Person(Looks.Toddler, (322, 1152), 85, Pose.Cheer);
         place.Person(Looks.Man with { Hair = HairStyle.Curly, Top = Theme.Tricky, Hat = Hat.Beanie, Accent = Theme.Memory }, (60, 1245), 165, Pose.Hold);
         place.Put(Stock.Violin, (105, 1195), 50).Turned(-25);
         place.Put(Stock.WomansHat, (130, 1248), 40);
         place.Put(Stock.MusicalNote, (120, 1120), 28);
-        place.Put(PropsArt.Table, (920, 1235), 110);
-        place.Row((890, 1190), (950, 1190), count: 2, size: 28, Stock.HotBeverage, Stock.Croissant);
-        place.Put(PropsArt.Chair, (1010, 1245), 70);
-        place.Person(Looks.Grandma with { Hat = Hat.Straw }, (1010, 1245), 150, Pose.Sit, facesLeft: true);
+        place.Put(PropsArt.Table, (900, 1235), 110);
+        place.Row((870, 1190), (930, 1190), count: 2, size: 28, Stock.HotBeverage, Stock.Croissant);
+        place.Put(PropsArt.Chair, (985, 1245), 70);
+        place.Person(Looks.Grandma with { Hat = Hat.Straw }, (985, 1245), 150, Pose.Sit, facesLeft: true);
         place.Put(Stock.GuideDog, (240, 1245), 56);
     }
 }

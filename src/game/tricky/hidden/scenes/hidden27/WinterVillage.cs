@@ -43,7 +43,7 @@ internal sealed class WinterVillage() : HiddenObjectScene(number: 27)
         place.Put(Stock.Owl, (165, 322), 40);
         place.Put(Stock.SantaClaus, (975, 400), 52);
         place.Pile((235, 590), width: 3, size: 34, Stock.Wood);
-        place.Put(Stock.Skis, (480, 570), 66);
+        place.Put(Stock.Skis, (490, 590), 60).Turned(-45);
         place.Put(Stock.Broom, (30, 595), 56);
         place.Put(Stock.Postbox, (800, 610), 54);
         place.Put(Stock.Bell, (401, 495), 30);

@@ -24,8 +24,8 @@ internal sealed class BuildingSite() : HiddenObjectScene(number: 29)
     {
         place.Pile((410, 300), width: 3, size: 34, Stock.Brick);
         place.Hide(Stock.Accordion, (478, 300), 42);
-        place.Put(Stock.Chains, (300, 150), 36).Turned(10);
-        place.Put(Stock.Hook, (880, 150), 34);
+        place.Put(Stock.Chains, (300, 166), 36);
+        place.Put(Stock.Hook, (880, 164), 34);
     }
 
     private static void Roof(Crowd place)

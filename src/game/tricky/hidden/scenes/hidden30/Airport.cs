@@ -115,7 +115,6 @@ internal sealed class Airport() : HiddenObjectScene(number: 30)
         place.Hide(Stock.Moai, (560, 1228), 60);
         place.Row((640, 1228), (940, 1230), count: 6, size: 58,
             Hidden30Art.Suitcase, Stock.Basket, Hidden30Art.Holdall, Stock.Package, Stock.Luggage, Stock.Sled);
-        place.Person(Tourist(Looks.Woman, Theme.Tricky), (30, 1110), 200, Pose.Reach);
-        place.Put(Stock.PersonInManualWheelchair, (1000, 1130), 90);
+        place.Person(Tourist(Looks.Woman, Theme.Tricky), (70, 1110), 200, Pose.Reach);
     }
 }

@@ -114,7 +114,7 @@ internal sealed class MuseumHall() : HiddenObjectScene(number: 31)
     private static void ModernArt(Crowd place)
     {
         place.Row((60, 1245), (290, 1245), count: 3, size: 100, Hidden31Art.Plinth);
-        place.Put(Stock.Dna, (60, 1147), 60);
+        place.Put(Stock.Dna, (60, 1152), 64).Turned(45);
         place.Hide(Stock.Skateboard, (175, 1147), 60).Turned(30);
         place.Put(Stock.Cyclone, (290, 1147), 56);
         place.Put(Stock.PottedPlant, (20, 1090), 70);

@@ -84,7 +84,7 @@ internal sealed class Library() : HiddenObjectScene(number: 32)
         place.Pile((405, 1110), width: 3, size: 36, Stock.ClosedBook, Stock.BlueBook, Stock.GreenBook);
         place.Pile((650, 1100), width: 2, size: 36, Stock.OrangeBook, Stock.Books);
         place.Row((440, 1150), (600, 1150), count: 3, size: 40, Stock.Notebook, Stock.Pencil, Stock.Ledger);
-        place.Put(Stock.CouchAndLamp, (560, 1250), 140);
+        place.Pile((560, 1250), width: 2, size: 46, Stock.Books);
         place.Put(PropsArt.BoxOpen, (190, 1245), 90);
         place.Row((170, 1185), (210, 1185), count: 2, size: 36, Stock.Books, Stock.BlueBook);
         place.Put(Stock.Backpack, (310, 1245), 60);

@@ -64,7 +64,7 @@ internal sealed class ScienceLab() : HiddenObjectScene(number: 33)
         place.Put(Stock.HighVoltage, (885, 740), 50);
         place.Put(Stock.Bubbles, (935, 412), 34);
         place.Put(Stock.Battery, (1005, 880), 60);
-        place.Put(Stock.ElectricPlug, (640, 890), 40);
+        place.Put(Stock.ElectricPlug, (724, 904), 36);
         place.Put(Stock.Toolbox, (770, 860), 64);
         place.Put(Stock.Wrench, (830, 870), 44).Turned(30);
         place.Put(Stock.Robot, (930, 900), 60);
@@ -116,7 +116,7 @@ internal sealed class ScienceLab() : HiddenObjectScene(number: 33)
         place.Put(Stock.Books, (60, 1045), 44);
         place.Put(Stock.Wastebasket, (40, 1245), 56);
         place.Put(Stock.PottedPlant, (995, 1245), 86);
-        place.Put(Stock.Broom, (1010, 1010), 80);
+        place.Put(Stock.Broom, (992, 1010), 80);
         place.Put(PropsArt.Bucket, (140, 1245), 50);
         place.Row((660, 1245), (830, 1240), count: 3, size: 44, Stock.Package, Stock.StraightRuler, Stock.TriangularRuler);
         place.Put(Stock.Cat, (420, 1245), 48);

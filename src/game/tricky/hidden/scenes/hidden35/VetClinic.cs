@@ -73,7 +73,7 @@ internal sealed class VetClinic() : HiddenObjectScene(number: 35)
     {
         var table = place.Put(Hidden35Art.Table, (790, 880), 320);
         place.Person(Vet, (860, 860), 210, Pose.Hold, facesLeft: true).Behind(table);
-        place.Put(Stock.Stethoscope, (805, 712), 36).InFrontOf(table);
+        place.Put(Stock.Stethoscope, (858, 768), 34).InFrontOf(table);
         place.Put(Stock.Poodle, (730, 790), 100).InFrontOf(table);
         place.Row((900, 790), (935, 790), count: 2, size: 34, Stock.AdhesiveBandage, Stock.Syringe).InFrontOf(table);
         place.Person(Looks.Athlete with { LongSleeves = true }, (600, 880), 190, Pose.Wave);
@@ -97,8 +97,8 @@ internal sealed class VetClinic() : HiddenObjectScene(number: 35)
         place.Hide(Stock.HighHeeledShoe, (320, 1236), 44);
         place.Put(Stock.Dog, (250, 1240), 60).Mirrored();
         place.Row((370, 1180), (395, 1240), count: 2, size: 34, Stock.Tennis, Stock.Bone);
-        place.Person(Looks.Woman with { Top = Theme.Tricky }, (420, 1060), 190, Pose.Hold, facesLeft: true);
-        place.Put(Stock.Turtle, (370, 955), 40);
+        place.Person(Looks.Woman with { Top = Theme.Tricky }, (420, 1060), 190, Pose.Hold);
+        place.Put(Stock.Turtle, (470, 955), 40).Mirrored();
     }
 
     private static void FrontDesk(Crowd place)
@@ -114,7 +114,7 @@ internal sealed class VetClinic() : HiddenObjectScene(number: 35)
         place.Put(Stock.Pig, (900, 1012), 72);
         var box = place.Put(PropsArt.BoxOpen, (700, 1010), 80);
         place.Row((680, 960), (720, 960), count: 2, size: 30, Stock.BabyChick).InFrontOf(box);
-        place.Person(Looks.Toddler, (610, 1000), 110, Pose.Cheer, Expression.Surprised);
+        place.Person(Looks.Toddler, (522, 1068), 110, Pose.Cheer, Expression.Surprised);
         place.Put(Stock.GuideDog, (665, 1248), 70);
     }
 }

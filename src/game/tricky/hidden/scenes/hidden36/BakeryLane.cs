@@ -59,7 +59,7 @@ internal sealed class BakeryLane() : HiddenObjectScene(number: 36)
         place.Row((755, 536), (990, 536), count: 5, size: 54, Stock.BirthdayCake, Stock.Shortcake, Stock.Cupcake, Stock.Custard);
         place.Hide(Stock.Soap, (870, 536), 40);
         place.Row((750, 606), (990, 606), count: 5, size: 48, Stock.Teapot, Stock.HoneyPot, Stock.Jar, Stock.HotBeverage, Stock.Shortcake);
-        place.Put(Stock.PottedPlant, (545, 662), 66);
+        place.Put(Stock.PottedPlant, (322, 664), 50);
         place.Put(Stock.Cat, (630, 660), 50);
     }
 
@@ -87,8 +87,8 @@ internal sealed class BakeryLane() : HiddenObjectScene(number: 36)
         var far = place.Put(PropsArt.Table, (940, 890), 170);
         place.Row((890, 798), (990, 798), count: 3, size: 32, Stock.Pancakes, Stock.GlassOfMilk, Stock.Cookie).InFrontOf(far);
         place.Hide(Stock.Kangaroo, (860, 880), 78);
-        place.Put(PropsArt.Chair, (1012, 894), 96).Mirrored();
-        place.Person(Looks.Grandpa, (1010, 898), 165, Pose.Sit, facesLeft: true);
+        place.Put(PropsArt.Chair, (996, 894), 96).Mirrored();
+        place.Person(Looks.Grandpa, (994, 898), 165, Pose.Sit, facesLeft: true);
         place.Put(Stock.Poodle, (720, 880), 50);
     }
 
@@ -103,7 +103,7 @@ internal sealed class BakeryLane() : HiddenObjectScene(number: 36)
         place.Put(Stock.MotorScooter, (735, 1015), 140);
         place.Put(Stock.Package, (715, 935), 40);
         var flowers = place.Put(Hidden36Art.Cart, (900, 1100), 250);
-        place.Person(Looks.Woman with { Top = Theme.Logic, Hat = Hat.Straw, Accent = Theme.Attention }, (990, 1060), 190, Pose.Hold, facesLeft: true)
+        place.Person(Looks.Woman with { Top = Theme.Logic, Hat = Hat.Straw, Accent = Theme.Attention }, (976, 1060), 190, Pose.Hold, facesLeft: true)
             .Behind(flowers);
         place.Patch((880, 958), spread: (200, 40), count: 8, size: 40, Stock.Tulip, Stock.Rose, Stock.Sunflower, Stock.Bouquet, Stock.Hibiscus)
             .InFrontOf(flowers);
@@ -111,8 +111,8 @@ internal sealed class BakeryLane() : HiddenObjectScene(number: 36)
         place.Put(Stock.Poodle, (715, 1160), 56);
         place.Person(Looks.Boy with { Skin = Looks.TanSkin }, (820, 1180), 150, Pose.Cheer, facesLeft: true);
         place.Put(Stock.SoftIceCream, (770, 1075), 34);
-        place.Person(Looks.Toddler, (300, 1150), 120, Pose.Walk);
-        place.Put(Stock.Balloon, (340, 1050), 46);
+        place.Person(Looks.Toddler, (582, 1158), 120, Pose.Walk);
+        place.Put(Stock.Balloon, (560, 1060), 46);
         place.Put(Stock.ShoppingBags, (60, 1130), 64);
         place.Person(Looks.Boy with { Top = Theme.Tricky, Hair = HairStyle.Curly, Skin = Looks.DarkSkin }, (170, 1190), 150, Pose.Run);
         place.Put(Stock.KickScooter, (230, 1195), 70);

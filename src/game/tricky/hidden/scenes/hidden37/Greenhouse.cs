@@ -111,7 +111,7 @@ internal sealed class Greenhouse() : HiddenObjectScene(number: 37)
         place.Put(Stock.Hedgehog, (230, 1180), 44);
         place.Patch((560, 1060), spread: (120, 60), count: 3, size: 26, Stock.Honeybee, Stock.Butterfly);
         place.Pile((420, 1110), width: 2, size: 40, Hidden37Art.Pot);
-        place.Patch((60, 1010), spread: (90, 40), count: 5, size: 28, Stock.FallenLeaf, Stock.Mushroom);
+        place.Patch((300, 1168), spread: (90, 24), count: 5, size: 28, Stock.FallenLeaf, Stock.Mushroom);
         place.Person(Looks.Boy with { Skin = Looks.TanSkin, Top = Theme.Attention }, (640, 1245), 125, Pose.Reach, facesLeft: true);
         place.Put(Stock.Seedling, (585, 1240), 30);
     }

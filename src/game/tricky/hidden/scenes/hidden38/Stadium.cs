@@ -64,7 +64,7 @@ internal sealed class Stadium() : HiddenObjectScene(number: 38)
         place.Put(Stock.ChequeredFlag, (180, 640), 44);
         place.Person(Looks.Athlete, (310, 692), PlayerHeight, Pose.Run, facesLeft: true);
         place.Person(Looks.Athlete with { Top = Theme.Logic }, (430, 728), PlayerHeight, Pose.Run, facesLeft: true);
-        place.Hide(Stock.Kangaroo, (570, 732), 92).Mirrored();
+        place.Hide(Stock.Kangaroo, (570, 732), 72).Mirrored();
         place.Person(Looks.Athlete with { Top = Theme.Memory, Skin = Looks.TanSkin }, (700, 766), PlayerHeight, Pose.Run, facesLeft: true);
         place.Put(Stock.MovieCamera, (900, 700), 56);
         place.Person(Looks.Woman with { Top = Theme.Ink }, (990, 770), 150, Pose.Hold, facesLeft: true);
