@@ -36,7 +36,7 @@ internal sealed class FindTheHiddenNumber() : PuzzleScene(number: 20)
         // Asked for by the counter, or pulled at while it is bare, the girl reaches for it and it jumps: tap it.
         void CallForATap()
         {
-            girl.Act(Pose.Reach, Expression.Surprised);
+            girl.Act(Pose.Reach, Expression.Happy);
             hidden.CallOut();
         }
         number.AnswersDrags(() =>

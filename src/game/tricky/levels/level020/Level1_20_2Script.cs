@@ -11,12 +11,8 @@ internal sealed class Level1_20_2Script : LevelScript
 
     public bool IsBare => Data.ClickGoal && !IsSolved;
 
-    /// <summary>Jumps and glints: "press me, not the counter".</summary>
-    public void CallOut()
-    {
-        Node.Hop(0.3f);
-        Node.Parent!.Sparkle(Node.Position, count: 10);
-    }
+    /// <summary>Jumps: "press me, not the counter". No glint, which beside the counter's cross would read as praise.</summary>
+    public void CallOut() => Node.Hop(0.3f);
 
     protected override void OnStart() => Repeat(FirstPulseAfter, PulseEvery, () =>
     {
