@@ -26,7 +26,7 @@ internal sealed class PirateIsland() : HiddenObjectScene(number: 13)
         place.Patch((250, 110), spread: (300, 90), count: 5, size: 26, Stock.Dove);
         place.Put(Stock.Cloud, (220, 170), 80);
         place.Hide(Stock.FlyingSaucer, (255, 150), 44).InFrontOf(place.Put(Stock.Cloud, (305, 170), 90));
-        place.Put(Stock.Bird, (1000, 250), 30);
+        place.Put(Stock.Dove, (1000, 250), 30);
         place.Put(Boats.Sailboat, (700, 318), 54);
     }
 

@@ -12,7 +12,7 @@ internal sealed class CityZoo() : HiddenObjectScene(number: 14)
     {
         place.Put(Stock.Sun, (760, 90), 70);
         place.Row((90, 90), (500, 70), count: 2, size: 96, Stock.Cloud);
-        place.Patch((620, 110), spread: (160, 60), count: 3, size: 28, Stock.Bird);
+        place.Patch((620, 110), spread: (160, 60), count: 3, size: 28, Stock.Dove);
     }
 
     private static void Savanna(Crowd place)

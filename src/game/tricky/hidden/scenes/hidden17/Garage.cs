@@ -12,7 +12,7 @@ internal sealed class Garage() : HiddenObjectScene(number: 17)
     private static void Street(Crowd place)
     {
         place.Put(Stock.Cloud, (110, 240), 70);
-        place.Row((260, 230), (300, 220), count: 2, size: 26, Stock.Bird);
+        place.Row((260, 230), (300, 220), count: 2, size: 26, Stock.Dove);
         place.Put(Stock.PoliceCar, (120, 560), 120);
         place.Put(Stock.Bicycle, (90, 648), 80);
         place.Put(Stock.Postbox, (60, 392), 44);

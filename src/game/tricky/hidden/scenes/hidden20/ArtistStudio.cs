@@ -27,7 +27,7 @@ internal sealed class ArtistStudio() : HiddenObjectScene(number: 20)
         place.Row((700, 526), (800, 526), count: 3, size: 40, Stock.PottedPlant, Stock.Cactus, Stock.Seedling);
         place.Put(Stock.Cat, (870, 526), 54);
         place.Put(Stock.Teapot, (950, 526), 40);
-        place.Put(Stock.Bird, (760, 300), 30);
+        place.Put(Stock.Dove, (760, 300), 30);
         place.Put(Stock.Butterfly, (900, 420), 28);
     }
 

@@ -11,8 +11,8 @@ internal sealed class Airport() : HiddenObjectScene(number: 30)
 
     private static void Apron(Crowd place)
     {
-        place.Put(Stock.AirplaneDeparture, (230, 170), 80);
-        place.Row((80, 90), (160, 110), count: 2, size: 28, Stock.Bird);
+        place.Put(Stock.Airplane, (230, 170), 80);
+        place.Row((80, 90), (160, 110), count: 2, size: 28, Stock.Dove);
         place.Put(Stock.Cloud, (800, 110), 80);
         place.Put(Stock.Cloud, (60, 230), 60);
         place.Put(Stock.Airplane, (190, 400), 170);
@@ -23,7 +23,7 @@ internal sealed class Airport() : HiddenObjectScene(number: 30)
         place.Put(Stock.FireEngine, (920, 425), 70);
         place.Put(Stock.Airplane, (880, 230), 60).Mirrored();
         place.Put(Stock.FlyingSaucer, (760, 190), 46);
-        place.Patch((1000, 120), spread: (60, 60), count: 3, size: 24, Stock.Bird);
+        place.Patch((1000, 120), spread: (60, 60), count: 3, size: 24, Stock.Dove);
         place.Put(Stock.Tractor, (330, 428), 56);
         place.Hide(Stock.Koala, (400, 70), 46);
         place.Put(Stock.Dove, (660, 70), 32);

@@ -46,7 +46,7 @@ internal sealed class Library() : HiddenObjectScene(number: 32)
     {
         place.Put(Stock.SunBehindSmallCloud, (575, 230), 60);
         place.Put(Stock.DeciduousTree, (450, 430), 100);
-        place.Put(Stock.Bird, (470, 330), 30);
+        place.Put(Stock.Dove, (470, 330), 30);
         place.Row((420, 468), (620, 468), count: 4, size: 44, Stock.PottedPlant, Stock.Books, Stock.Tulip, Stock.HotBeverage);
         place.Put(Stock.FramedPicture, (420, 585), 52);
         place.Put(Stock.WorldMap, (625, 585), 60);

@@ -18,7 +18,7 @@ internal sealed class VetClinic() : HiddenObjectScene(number: 35)
     private static void Window(Crowd place)
     {
         place.Put(Stock.Sun, (110, 170), 44);
-        place.Put(Stock.Bird, (190, 160), 26);
+        place.Put(Stock.Dove, (190, 160), 26);
         place.Hide(Stock.CowFace, (205, 298), 62);
         place.Put(Stock.PottedPlant, (75, 300), 46);
         place.Put(Stock.Cactus, (120, 300), 36);
