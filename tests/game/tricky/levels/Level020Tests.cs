@@ -48,22 +48,22 @@ public sealed class Level020Tests
     }
 
     [Fact]
-    public void ConfirmedWhileTheNumberIsBareTheGirlReachesForItAndItJumps()
+    public void ConfirmedWhileTheNumberIsBareTheGirlHoldsHerHandOutToItAndItJumps()
     {
         using var game = TrickyPlay.Puzzle(20);
         var (girl, number) = (game.Find<Puppet>(), game.Find("Number"));
         game.Count(7);
-        Assert.NotEqual(Pose.Reach, girl.Pose);
+        Assert.NotEqual(Pose.Hold, girl.Pose);
 
         game.DragTo("Heart", (0.9f, 0.9f));
         game.Count(7);
         Assert.True(game.SeesCross);
-        Assert.Equal(Pose.Reach, girl.Pose);
+        Assert.Equal(Pose.Hold, girl.Pose);
         Assert.True(number.PositionKick.Y > 0, "the number jumps");
     }
 
     [Fact]
-    public void TheBareNumberDraggedJumpsAndTheGirlReachesForItButOnlyATapSolves()
+    public void TheBareNumberDraggedJumpsAndTheGirlHoldsHerHandOutToItButOnlyATapSolves()
     {
         using var game = TrickyPlay.Puzzle(20);
         var (girl, number) = (game.Find<Puppet>(), game.Find("Number"));
@@ -71,7 +71,7 @@ public sealed class Level020Tests
         game.Wait(1);
 
         game.DragTo("Number", number.Position + (0, 1.5f));
-        Assert.Equal(Pose.Reach, girl.Pose);
+        Assert.Equal(Pose.Hold, girl.Pose);
         Assert.True(number.PositionKick.Y > 0, "the number jumps");
         Assert.False(game.IsSolved);
 

@@ -33,10 +33,10 @@ internal sealed class FindTheHiddenNumber() : PuzzleScene(number: 20)
         ];
         var hidden = number.Add(new Level1_20_2Script { magnets = magnets });
 
-        // Asked for by the counter, or pulled at while it is bare, the girl reaches for it and it jumps: tap it.
+        // Asked for by the counter, or pulled at while it is bare, the girl holds her hand out to it, unmoved, and it jumps: tap it.
         void CallForATap()
         {
-            girl.Act(Pose.Reach, Expression.Happy);
+            girl.Act(Pose.Hold, Expression.Calm);
             hidden.CallOut();
         }
         number.AnswersDrags(() =>

@@ -11,12 +11,23 @@ internal sealed class Level1_20_2Script : LevelScript
 
     public bool IsBare => Data.ClickGoal && !IsSolved;
 
+    private bool calledOut;
+
     /// <summary>Jumps: "press me, not the counter". No glint, which beside the counter's cross would read as praise.</summary>
-    public void CallOut() => Node.Hop(0.3f);
+    public void CallOut()
+    {
+        Node.Hop(0.3f);
+        calledOut = true;
+    }
 
     protected override void OnStart() => Repeat(FirstPulseAfter, PulseEvery, () =>
     {
-        if (IsBare)
+        // Nor the next pulse's glint, which could come with the cross.
+        if (calledOut)
+        {
+            calledOut = false;
+        }
+        else if (IsBare)
         {
             Node.Nudge();
             Node.Parent!.Sparkle(Node.Position, count: 5);
