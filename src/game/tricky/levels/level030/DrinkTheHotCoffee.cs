@@ -66,7 +66,7 @@ internal sealed class DrinkTheHotCoffee() : PuzzleScene(number: 30)
 
         // Given the pen, she thinks of a cup with a handle, and a dotted handle shows where to draw one.
         var guide = HandleGuide(side: 1);
-        var idea = girl.Thinks(Level030Art.HandledCup, at: (1.1f, 1.6f), size: 1.2f).Named("Handled cup").Hidden();
+        var idea = girl.Thinks(Level030Art.HandledCup, at: (1.2f, 1.75f), size: 1.5f).Named("Handled cup").Hidden();
         girl.Accepts(pen, () =>
         {
             pen.Destroy();
