@@ -29,18 +29,34 @@ public sealed class Level030Tests
     }
 
     [Fact]
-    public void GivenThePenSheTriesItsInkInTheAirAndTheStrokeFades()
+    public void GivenThePenSheThinksOfAHandleAndDotsShowWhereOneIsDrawn()
     {
         using var game = TrickyPlay.Puzzle(30);
         game.DragOnto("Pen", "Girl");
         game.Wait(0.6f);
-        game.Look("1level30-trying-the-pen");
-        var stroke = game.Find("Trial stroke");
-        Assert.InRange(Vec2.Distance(stroke.Get<Line>().Points[0], game.Find("Girl").Puppet.Hand.WorldBox.Centre), 0, 1.2f);
+        game.Look("1level30-given-the-pen");
+        Assert.True(game.Find("Handled cup").IsActiveInHierarchy);
 
-        game.Wait(2);
-        Assert.Null(Scenes.Find("Trial stroke"));
-        Assert.False(game.IsSolved);
+        var dots = game.Find("Handle guide").Children.Select(dot => Camera.WorldToScreen(dot.WorldBox.Centre)).ToArray();
+        game.Drag(0.6f, dots);
+        Assert.True(game.IsSolved);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void SheTakesTheCupByTheHandleOnWhicheverSideItIsDrawn(int side)
+    {
+        using var game = TrickyPlay.Puzzle(30);
+        game.DragOnto("Pen", "Girl");
+        DrawHandle(game, side);
+        game.Wait(1.2f);
+        game.Look($"1level30-held-by-the-handle-{side}");
+        var line = game.Find("Line");
+        var handle = line.Get<Line>().Points.Average(point => line.ToWorld(point).X);
+        var (cup, girl) = (game.Find("Cup").WorldBox, game.Find("Girl").WorldBox);
+        Assert.True(handle < cup.Left + 0.1f, $"The handle at x {handle} is not on her side of the cup at {cup}");
+        Assert.True(cup.Left > girl.Centre.X, "The cup is held in front of her, not over her");
     }
 
     [Fact]
@@ -63,7 +79,7 @@ public sealed class Level030Tests
         game.DragTo("Pen", game.Find("Cup").Position);
         game.Wait(0.5f);
         game.Look("1level30-asking");
-        Assert.Equal((Pose.Reach, false), (girl.Pose, game.IsSolved));
+        Assert.Equal((Pose.Reach, Expression.Happy, false), (girl.Pose, girl.Expression, game.IsSolved));
         Assert.NotNull(game.Thing(PropsArt.ThoughtBubble));
     }
 

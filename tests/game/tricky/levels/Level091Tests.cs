@@ -33,12 +33,32 @@ public sealed class Level091Tests
     }
 
     [Fact]
-    public void TheTickLandsOnTheTrapezoidBelowThePlate()
+    public void FoundTheTriangleTucksItsTipInAndTheTickLeavesTheTrapezoidsMiddleClear()
     {
         using var game = TrickyPlay.Puzzle(91);
-        Solve(game);
+        game.Drag(0.5f, game.PointOf("Triangle"), Camera.WorldToScreen((0, 2.3f)));
         game.WaitUntil(() => Scenes.Find("TrueMark") is not null, mostSeconds: 1);
         var (tick, triangle) = (game.Find("TrueMark").Position, game.Find("Triangle").WorldBox);
         Assert.True(triangle.Contains(tick) && tick.Y < triangle.Centre.Y, $"The tick at {tick} is off the trapezoid at {triangle}");
+        Assert.True(MathF.Abs(tick.X - triangle.Centre.X) > 0.4f, $"The tick at {tick} covers the middle of {triangle}");
+
+        game.Wait(0.6f);
+        game.Look("1level91-found");
+        var (plate, tucked) = (game.Thing(Level091Art.Plate).WorldBox, game.Find("Triangle").WorldBox);
+        Assert.InRange(tucked.Top - plate.Bottom, 0.45f, tucked.Height / 2);
+        Assert.NotNull(game.Find("Traced trapezoid"));
+    }
+
+    [Theory]
+    [InlineData(-2.0f, 0.05f)]
+    [InlineData(0.3f, 0.05f)]
+    [InlineData(-0.7f, -1.7f)]
+    [InlineData(1.9f, -2.8f)]
+    public void TheBracketsAndTheTableAnswerATapWithTheCross(float x, float y)
+    {
+        using var game = TrickyPlay.Puzzle(91);
+        game.Tap(Camera.WorldToScreen((x, y)));
+        Assert.NotNull(Scenes.Find("CrossMark"));
+        Assert.False(game.IsSolved);
     }
 }

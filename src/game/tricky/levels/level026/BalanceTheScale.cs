@@ -14,16 +14,18 @@ internal sealed class BalanceTheScale() : PuzzleScene(number: 26)
     {
         stage.Manager.LetsGoOfReturningObjects = true;
         stage.Backdrop(Backdrops.Stage);
-        stage.Place(Level026Art.Rail, at: (0.15f, RailTop - 0.12f), size: 3.96f);
+        // The rail ends in stops where the support's wheels reach its range's ends.
+        stage.Place(Level026Art.Rail, at: (0.15f, RailTop - 0.058f), size: 3.56f);
 
         var piston = stage.Root.AddPanel(Vec2.Zero, (0.14f, 1.2f), Theme.Lilac).Node;
         var support = stage.Place(Level026Art.Support, at: (ScaleBeam.Middle.X, 0), SupportHeight).Named("Support").Returns(RollingSpeed);
         support.Pivot = (0.5f, -RailTop / SupportHeight);
         support.TickAtCentre();
 
-        var (left, right) = (Pan(Stock.Elephant, 1.45f), Pan(Stock.Mouse, 0.75f));
+        // The elephant stands back from its trunk's side, so that it stays on its pan.
+        var (left, right) = (Pan(Stock.Elephant, 1.3f, shift: 0.1f), Pan(Stock.Mouse, 0.75f));
         var beam = stage.Place(Level026Art.Beam, ScaleBeam.Middle, size: 2 * HalfBeam + 0.3f).Named("balancebar").Rooted()
-            .Add(new ScaleBeam { left = left, right = right, HalfLength = HalfBeam });
+            .Add(new ScaleBeam { left = left, right = right, HalfLength = HalfBeam, Support = support });
         var bearing = stage.Root.AddDisc(Vec2.Zero, 0.42f, Theme.Memory).Node;
         bearing.AddDisc(Vec2.Zero, 0.18f, Colour.White);
         support.Add(new Level1_26Script { balanceBar = beam, bearing = bearing, piston = piston });
@@ -34,13 +36,13 @@ internal sealed class BalanceTheScale() : PuzzleScene(number: 26)
 
         stage.WhenSolved(() => right.Emit(Stock.Star, at: (0, -1)));
 
-        Node Pan(Picture load, float size)
+        Node Pan(Picture load, float size, float shift = 0)
         {
             const float Depth = 2.05f;
             const float Dish = -1.76f;
             var pan = stage.Place(Level026Art.Pan, at: (0, 0), Depth).Wrong();
             pan.Pivot = (0.5f, 1);
-            pan.AddSprite(load, (0, Dish + size * 0.42f), size);
+            pan.AddSprite(load, (shift, Dish + size * 0.42f), size);
             return pan;
         }
     }

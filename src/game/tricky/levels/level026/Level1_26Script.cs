@@ -16,9 +16,23 @@ internal sealed class Level1_26Script : LevelScript
 
     public required Node piston { get; init; }
 
+    private bool wasReturning;
+    private float lastX;
+    private float travel = 1;
+
+    protected override void OnAttach() => Data.Tapped += () => Roll(0.05f);
+
     protected override void OnFrame()
     {
         Node.Position = (Math.Clamp(Node.Position.X, RailLeft, RailRight), 0);
+
+        // Home again, it rolls on a little and back, as a thing on wheels does, instead of rocking off its rail.
+        travel = Node.Position.X == lastX ? travel : MathF.Sign(Node.Position.X - lastX);
+        if (wasReturning && !Data.returningStartPos)
+        {
+            Roll(0.07f * travel);
+        }
+        (wasReturning, lastX) = (Data.returningStartPos, Node.Position.X);
         if (IsSolved)
         {
             balanceBar.rotateValue -= LevellingPerFrame;
@@ -29,6 +43,14 @@ internal sealed class Level1_26Script : LevelScript
         {
             Solve();
         }
+    }
+
+    /// <summary>Stands in for the frame's wobble and squeeze, which would tip the column or sink the wheels into the rail.</summary>
+    private void Roll(float distance)
+    {
+        Node.PunchAngle(0, 0.01f);
+        Node.PunchScale(0, 0.01f);
+        Node.PunchPosition((distance, 0), 0.45f, vibrato: 3);
     }
 
     protected override void OnLateStep()

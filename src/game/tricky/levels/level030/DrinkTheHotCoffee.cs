@@ -12,10 +12,8 @@ internal sealed class DrinkTheHotCoffee() : PuzzleScene(number: 30)
     private const float SaucerSink = 0.04f;
     private const float SaucerRise = 0.12f;
 
-    private const float TrialStrokeSeconds = 1.6f;
     private const float ReachSeconds = 0.3f;
-    private static readonly Vec2 TrialStrokeOffset = (-0.5f, -0.85f);
-    private static readonly Vec2[] TrialStroke = [(0, 0), (0.18f, 0.25f), (0.36f, 0), (0.54f, 0.25f), (0.72f, 0)];
+    private const int GuideDots = 9;
 
     protected override void Stage(Staging stage)
     {
@@ -47,13 +45,13 @@ internal sealed class DrinkTheHotCoffee() : PuzzleScene(number: 30)
                 pen.Wobble();
             }
         });
-        // The pen put down anywhere else, she holds out her hand for it and thinks of it: the pen is hers to draw with.
+        // The pen put down anywhere else, she smiles and holds out her hand for it, thinking of it: the pen is hers to draw with.
         var wish = girl.Thinks(Stock.Pen, at: (1.1f, 1.6f), size: 1.2f).Hidden();
         pen.Data.Dropped += () =>
         {
             if (!drawing.penTaken)
             {
-                girl.Act(Pose.Reach, Expression.Sad).Hop(0.2f);
+                girl.Act(Pose.Reach, Expression.Happy).Hop(0.2f);
                 if (wish.Active)
                 {
                     wish.Nudge();
@@ -65,6 +63,10 @@ internal sealed class DrinkTheHotCoffee() : PuzzleScene(number: 30)
                 }
             }
         };
+
+        // Given the pen, she thinks of a cup with a handle, and a dotted handle shows where to draw one.
+        var guide = HandleGuide(side: 1);
+        var idea = girl.Thinks(Level030Art.HandledCup, at: (1.2f, 1.75f), size: 1.5f).Named("Handled cup").Hidden();
         girl.Accepts(pen, () =>
         {
             pen.Destroy();
@@ -72,33 +74,52 @@ internal sealed class DrinkTheHotCoffee() : PuzzleScene(number: 30)
             {
                 wish.PopOut();
             }
-            var hand = girl.Act(Pose.Reach, Expression.Calm).Puppet.Hand;
-            hand.AddSprite(Stock.Pen, Vec2.Zero, 0.8f);
+            girl.Act(Pose.Reach, Expression.Calm).Puppet.Hand.AddSprite(Stock.Pen, Vec2.Zero, 0.8f);
             drawing.penTaken = true;
-
-            // She tries the pen in the air beside her: a stroke of its ink shows that it draws, and fades.
             stage.Manager.Delay(ReachSeconds, () =>
             {
-                var at = hand.WorldBox.Centre + TrialStrokeOffset;
-                stage.Root.AddLine(TrialStroke.Select(point => at + point), 0.14f, Theme.Attention).Node.Named("Trial stroke")
-                    .PopIn().PopOut(delay: TrialStrokeSeconds);
+                idea.Active = guide.Active = true;
+                idea.PopIn();
+                guide.PopIn();
             });
         });
 
         stage.WhenSolved(() =>
         {
+            guide.Destroy();
+            if (idea.Active)
+            {
+                idea.PopOut();
+            }
             drawing.Pen.currentLine?.SetParent(cup);
+
+            // She takes the cup by its new handle: one drawn on the far side is turned towards her.
+            var facing = drawing.DrawnHandle?.Side ?? -1;
+            cup.Scale = (-facing, 1);
             girl.Act(Pose.Hold, Expression.Happy).Puppet.Hand.DestroyChildren();
-            cup.TweenPosition(girl.Position + (1.15f, 0.3f), 0.6f).After(0.4f);
-            cup.TweenScale(0.7f, 0.6f).After(0.4f);
+            cup.TweenPosition(girl.Position + (1.4f, 0.3f), 0.6f).After(0.4f);
+            cup.TweenScale((-facing * 0.7f, 0.7f), 0.6f).After(0.4f);
             girl.Emit(Stock.RedHeart, at: (0, 2.2f));
         });
+
+        Node HandleGuide(int side)
+        {
+            var dots = cup.Child("Handle guide").Hidden();
+            for (var i = 0; i < GuideDots; i++)
+            {
+                var turn = float.Pi * (i / (GuideDots - 1f) - 0.5f);
+                var at = new Vec2(side * (CupSize * 0.48f + 0.55f * MathF.Cos(turn)), 0.38f * MathF.Sin(turn));
+                dots.AddDisc(at, 0.12f, Theme.Attention.WithAlpha(0.7f));
+            }
+            return dots;
+        }
 
         Level1_30_2Script HandleMarks(int side)
         {
             var wall = cup.Position + Vec2.Right * (side * CupSize / 2);
             return cup.Add(new Level1_30_2Script
             {
+                Side = side,
                 point1 = stage.Spot("point1", wall + (side * -0.1f, 0.4f), size: (0.5f, 0.7f)),
                 point2 = stage.Spot("point2", wall + (side * -0.1f, -0.4f), size: (0.5f, 0.7f)),
                 point3 = stage.Spot("point3", wall + (side * 0.7f, 0), size: (0.9f, 0.5f)),

@@ -6,6 +6,9 @@ internal sealed class Level1_30Script : LevelScript
     /// <summary>The places where a handle may be drawn.</summary>
     public required Level1_30_2Script[] Handles { get; init; }
 
+    /// <summary>The handle that the winning stroke drew.</summary>
+    public Level1_30_2Script? DrawnHandle { get; private set; }
+
     public FingerLine Pen => Node.Get<FingerLine>();
 
     public bool penTaken
@@ -28,7 +31,8 @@ internal sealed class Level1_30Script : LevelScript
 
     private void Judge()
     {
-        if (Handles.Any(handle => handle.IsDrawnBy(Pen)))
+        DrawnHandle = Handles.FirstOrDefault(handle => handle.IsDrawnBy(Pen));
+        if (DrawnHandle is not null)
         {
             Pen.CantDraw = true;
             Solve();

@@ -6,6 +6,9 @@ internal sealed class Level1_91Script : LevelScript
     private static readonly Box Window = new(Left: -1.3f, Bottom: 2.5f, Right: 1, Top: 2.8f);
     private static readonly Box Stops = Window.Grown(-0.03f);
 
+    /// <summary>How high its middle goes once it is found: as far into the plate as the window lets it.</summary>
+    public static float Tucked => Stops.Top;
+
     // Where its middle is when its tip reaches the plate's lower edge, a little below the window.
     private const float TipMeetsPlate = 2.25f;
 
