@@ -1,3 +1,5 @@
+using Zubi.Tricky;
+
 namespace Zubi.Tests;
 
 public sealed class Level031Tests
@@ -66,6 +68,25 @@ public sealed class Level031Tests
             $"pushed from {pair.at} to {pair.fruit.Position}"));
         Assert.True(melon.IsAlive() && melon.Position.Y > others.Max(pair => pair.at.Y), $"the melon ended at {melon.Position}");
         Assert.InRange(melon.WorldBox.Right, 0, Camera.ScreenToWorld((Screen.Width, 0)).X);
+    }
+
+    [Fact]
+    public void AFruitThatWouldPileUpIntoTheQuestionGoesBackToItsPan()
+    {
+        using var game = TrickyPlay.Puzzle(31);
+        game.Wait(1.5f);
+        var pan = Scenes.FindAll("Pan").MaxBy(pan => pan.Position.X)!;
+        var left = Scenes.FindAll("obj").Where(fruit => fruit.Position.X < 0).OrderByDescending(fruit => fruit.Position.Y).ToList();
+        foreach (var fruit in left)
+        {
+            game.Drag(0.8f, DevTools.Player.MiddleOf(fruit), Camera.WorldToScreen(pan.Position + (0.4f, 1.5f)));
+            game.Wait(2);
+        }
+
+        var question = GameManager.Of(pan).PlayAreaInWorld(pan).Top;
+        Assert.All(Scenes.FindAll("obj"), fruit => Assert.True(fruit.WorldBox.Top <= question, $"{fruit.Get<Sprite>().Picture} reaches {fruit.WorldBox.Top}"));
+        Assert.Equal(5, Scenes.FindAll("obj").Count);
+        Assert.Contains(left, fruit => fruit.Position.X < 0);
     }
 
     [Fact]
