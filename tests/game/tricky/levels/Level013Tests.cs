@@ -58,13 +58,22 @@ public sealed class Level013Tests
         Assert.False(game.SeesCross || game.IsSolved);
     }
 
-    [Fact]
-    public void DraggingTheReadableCodeOntoTheLockAsksForATap()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DraggingTheReadableCodeOntoTheLockOrTypingItAsksForATap(bool types)
     {
         using var game = TrickyPlay.Puzzle(13);
         game.DragOnto("glasses", "Girl");
         game.Wait(0.5f);
-        game.Drag(0.5f, game.PointOf("Note"), game.PointOf("Padlock"));
+        if (types)
+        {
+            game.PressKey(Key.Digit5);
+        }
+        else
+        {
+            game.Drag(0.5f, game.PointOf("Note"), game.PointOf("Padlock"));
+        }
 
         Assert.True(CodeSwells(game));
         Assert.Equal(0, game.Find("Note").AngleKick);

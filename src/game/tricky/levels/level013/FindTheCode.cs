@@ -5,6 +5,9 @@ internal sealed class FindTheCode() : PuzzleScene(number: 13)
 {
     private const float HomeSpeed = 10;
 
+    private static readonly Key[] Digits =
+        [Key.Digit0, Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9];
+
     protected override void Stage(Staging stage)
     {
         stage.Backdrop(Level013Art.Hallway);
@@ -26,9 +29,16 @@ internal sealed class FindTheCode() : PuzzleScene(number: 13)
 
         // With her glasses on she reaches up to the note she can read at last: the note wants the tap. From then on the locked
         // door is no wrong answer but points to the note: the lock rattles, she reaches for the note again and its code swells.
-        // Dragging the code off the note, say onto the lock, asks for the tap in the same way.
+        // Dragging the code off the note, say onto the lock, or typing it, asks for the tap in the same way.
         reader.Add(new Hooks
         {
+            Step = () =>
+            {
+                if (Digits.Any(Input.WasPressed))
+                {
+                    Rattle();
+                }
+            },
             Shown = () =>
             {
                 reader.Act(Pose.Reach, Expression.Surprised);
