@@ -11,11 +11,11 @@ internal sealed class FeedTheRabbit() : PuzzleScene(number: 11)
     private const float HangSeconds = 0.7f;
     private const float TipToTheMouth = -135;
 
-    private static readonly Vec2 InThePit = (-0.1f, -2.8f);
+    private static readonly Vec2 InThePit = (-0.1f, -2.566f);
 
     // Where the carrot hangs, tied under the apple, in the picture of the stretched hook, and where the rabbit holds it to its mouth.
     private static readonly Vec2 OnTheHook = (0.55f, -2.134f);
-    private static readonly Vec2 InItsPaws = (0.3f, -3.15f);
+    private static readonly Vec2 InItsPaws = (0.3f, -2.916f);
 
     protected override void Stage(Staging stage)
     {
