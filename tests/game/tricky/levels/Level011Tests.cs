@@ -9,6 +9,40 @@ public sealed class Level011Tests
         game.DragTo("Carrot", (0.55f, -0.4f));
     }
 
+    [Theory]
+    [InlineData("Carrot")]
+    [InlineData("Banana")]
+    public void FoodTooLightForTheBareSpringHangsOutOfTheRabbitsReachThenGoesBack(string food)
+    {
+        using var game = TrickyPlay.Puzzle(11);
+        var home = game.Find(food).Position;
+        game.DragOnto(food, "hook");
+        game.Wait(0.3f);
+
+        var (hung, hook) = (game.Find(food).WorldBox, game.Find("hook").WorldBox);
+        Assert.InRange(hung.Centre.X, hook.Left, hook.Right);
+        Assert.InRange(hung.Top, hook.Centre.Y + 1, hook.Centre.Y + 1.3f);
+        Assert.True(game.Find("Rabbit").PositionKick.Y > 0.1f, "the rabbit doesn't hop for it");
+        Assert.True(game.Find("hook").PositionKick.Y < -0.05f, "the spring doesn't give under it");
+        Assert.False(game.SeesCross);
+
+        game.Wait(2.5f);
+        Assert.Equal(home, game.Find(food).Position);
+        Assert.False(game.IsSolved);
+    }
+
+    [Fact]
+    public void TheBananaNeverFeedsTheRabbit()
+    {
+        using var game = TrickyPlay.Puzzle(11);
+        game.DragTo("Apple", (0.55f, 1.2f));
+        game.DragOnto("Banana", "hook");
+        game.Wait(2.5f);
+        Assert.False(game.IsSolved);
+        Assert.Equal(Level011Art.HookApple, game.Find("hook").Get<Sprite>().Picture);
+        Assert.NotNull(Scenes.Find("Banana"));
+    }
+
     [Fact]
     public void TheCarrotIsRefusedUntilTheAppleHangs()
     {

@@ -11,11 +11,11 @@ internal sealed class FeedTheRabbit() : PuzzleScene(number: 11)
     private const float HangSeconds = 0.7f;
     private const float TipToTheMouth = -135;
 
-    private static readonly Vec2 InThePit = (-0.1f, -2.8f);
+    private static readonly Vec2 InThePit = (-0.1f, -2.566f);
 
-    // Where the carrot hangs in the picture of the stretched hook, and where the rabbit holds it to its mouth.
-    private static readonly Vec2 OnTheHook = (0.55f, -2.03f);
-    private static readonly Vec2 InItsPaws = (0.3f, -3.15f);
+    // Where the carrot hangs, tied under the apple, in the picture of the stretched hook, and where the rabbit holds it to its mouth.
+    private static readonly Vec2 OnTheHook = (0.55f, -2.134f);
+    private static readonly Vec2 InItsPaws = (0.3f, -2.916f);
 
     protected override void Stage(Staging stage)
     {
@@ -39,9 +39,10 @@ internal sealed class FeedTheRabbit() : PuzzleScene(number: 11)
 
         var apple = stage.Stand(Level011Art.Apple, x: -2.25f, size: 0.85f, on: Grass).Named("Apple").JudgedOnDrop()
             .With(new Level1_11_2Script(feeding) { apple = true });
-        stage.Stand(Stock.Banana, x: -1.35f, size: 0.85f, on: Grass).JudgedOnDrop();
-        stage.Stand(Level011Art.Carrot, x: 1.7f, size: 1.15f, on: Grass).Named("Carrot").HitBox((0.9f, 1.2f)).JudgedOnDrop()
+        stage.Stand(Stock.Banana, x: -1.35f, size: 0.85f, on: Grass).Named("Banana").JudgedOnDrop()
             .With(new Level1_11_2Script(feeding) { heavier = apple });
+        stage.Stand(Level011Art.Carrot, x: 1.7f, size: 1.15f, on: Grass).Named("Carrot").HitBox((0.9f, 1.2f)).JudgedOnDrop()
+            .With(new Level1_11_2Script(feeding) { carrot = true, heavier = apple });
 
         stage.WhenSolved(() =>
         {

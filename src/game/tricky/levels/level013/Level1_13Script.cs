@@ -21,6 +21,6 @@ internal sealed class Level1_13Script : LevelScript
         codeText.Text = Manager.WordAt(CodeSlot).Text;
 
         // It pulses to ask for the tap.
-        codeText.Node.FadeIn(0.4f).TweenScale(1.08f, 0.5f).Swinging();
+        codeText.Node.FadeIn(0.4f).TweenScale(1.12f, 0.5f).Swinging();
     }
 }

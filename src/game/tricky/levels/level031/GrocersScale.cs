@@ -14,8 +14,8 @@ internal static class GrocersScale
     private const float Swing = 70;
     private const float NeedleDegrees = 42;
 
-    /// <summary>From the scale's middle, in world units; the left side, -1, is the low one.</summary>
-    public static Vec2 TiltedPanTop(int side) => new Vec2(side * Arm, PictureHeight / 2 - LevelPanY + side * Swing) * Unit;
+    /// <summary>From the scale's middle, in world units, at a tilt as <see cref="Draw"/> takes it; the left side is -1.</summary>
+    public static Vec2 PanTop(int side, float tilt) => new Vec2(side * Arm, PictureHeight / 2 - LevelPanY + side * Swing * tilt) * Unit;
 
     /// <param name="tilt">1 with the left pan right down, 0 when level.</param>
     public static Picture Draw(float tilt) => Picture.Drawn(PictureWidth, PictureHeight, FormattableString.Invariant($"""

@@ -14,6 +14,9 @@ internal sealed class Level1_31_2Script : LevelScript
     private bool isJolting;
     private bool isLevelling;
 
+    /// <summary>Says which picture the scale shows now, whenever it changes.</summary>
+    public event Action<int>? Swung;
+
     public required Node Scale { get; init; }
     public required Picture[] ScaleSprite { get; init; }
 
@@ -41,20 +44,26 @@ internal sealed class Level1_31_2Script : LevelScript
             {
                 break;
             }
-            Scale.Show(ScaleSprite[picture]);
+            Show(picture);
             yield return Wait.Seconds(2 * AnimationSpeed);
         }
         isJolting = false;
+    }
+
+    private void Show(int picture)
+    {
+        Scale.Show(ScaleSprite[picture]);
+        Swung?.Invoke(picture);
     }
 
     private IEnumerable<Wait> Level()
     {
         yield return Wait.Until(static () => Scenes.Find(Level1_31Script.Load) is null);
         isLevelling = true;
-        foreach (var picture in ScaleSprite.Skip(1))
+        for (var picture = 1; picture < ScaleSprite.Length; picture++)
         {
             yield return Wait.Seconds(AnimationSpeed);
-            Scale.Show(picture);
+            Show(picture);
         }
         yield return Wait.Seconds(2 * AnimationSpeed);
         Solve(Scale);
