@@ -25,8 +25,11 @@ internal sealed class Airport() : HiddenObjectScene(number: 30)
         place.Put(Stock.FlyingSaucer, (760, 190), 46);
         place.Patch((1000, 120), spread: (60, 60), count: 3, size: 24, Stock.Dove);
         place.Put(Stock.Tractor, (330, 428), 56);
-        place.Hide(Stock.Koala, (400, 70), 46);
-        place.Put(Stock.Dove, (660, 70), 32);
+        place.Hide(Stock.Koala, (335, 226), 46);
+        place.Put(Stock.Dove, (600, 130), 32);
+
+        // The window wall again, in front of what stands outside: the planes are seen through its bars.
+        place.Put(Hidden30Art.WindowWall, (520, 440), 1040);
     }
 
     private static void CheckIn(Crowd place)
